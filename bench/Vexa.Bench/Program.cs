@@ -1,0 +1,12 @@
+var benches = new SortedDictionary<string, Action>
+{
+};
+
+if (args is not [var name] || !benches.TryGetValue(name, out var run))
+{
+    Console.Error.WriteLine($"Name one bench: {string.Join(", ", benches.Keys)}.");
+    return 2;
+}
+
+run();
+return 0;
