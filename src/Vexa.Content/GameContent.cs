@@ -1,0 +1,15 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>Everything that the game loads by name.</summary>
+public static class GameContent
+{
+    public static Catalogue Catalogue { get; } = new()
+    {
+        Scenes =
+        [
+        ],
+        Recipes =
+        [
+        ],
+    };
+}

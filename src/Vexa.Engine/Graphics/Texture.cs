@@ -1,0 +1,38 @@
+namespace Brontel.Vexa.Engine;
+
+/// <summary>One pixel of a texture: sRGB, with alpha that is not premultiplied.</summary>
+public readonly record struct Pixel(byte R, byte G, byte B, byte A)
+{
+    public static Pixel From(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
+
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+}
+
+/// <summary>
+/// A picture for meshes and widgets. Rows run from the top, where v is 0. It is painted when first needed, perhaps on
+/// another thread, so <paramref name="paint"/> must not touch the runtime.
+/// </summary>
+public class Texture(int width, int height, Func<Pixel[]> paint) : Asset
+{
+    private readonly Lazy<Pixel[]> pixels = new(paint);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Whether the picture tiles beyond its edges.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>How many pixels along each edge keep their size when a widget shows the picture sliced.</summary>
+    public int Border { get; init; }
+
+    public ReadOnlySpan<Pixel> Pixels => pixels.Value;
+
+    /// <summary>The pixel nearest to a texture coordinate.</summary>
+    public Color ColorAt(Vector2 uv) => Pixels[Nearest(uv.Y, height) * width + Nearest(uv.X, width)].ToColor();
+
+    private int Nearest(float coordinate, int size) =>
+        Math.Clamp((int)((Repeats ? Maths.Wrap(coordinate, 1) : coordinate) * size), 0, size - 1);
+}

@@ -1,0 +1,10 @@
+namespace Brontel.Vexa.Engine;
+
+/// <summary>Everything that a game can ask for by name. A name is only ever a key in here, never a path.</summary>
+public sealed class Catalogue
+{
+    /// <summary>The scenes; a scene's place in this list is its build index.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public IReadOnlyList<Recipe> Recipes { get; init; } = [];
+}

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>Which callbacks a component class overrides, so that the frame visits only those that have work to do.</summary>
+internal sealed class ComponentKind
+{
+    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, ComponentKind> Known = [];
+
+    private readonly HashSet<string> overridden = [];
+    private readonly bool[] callbacks;
+
+    private ComponentKind(Type type)
+    {
+        for (var level = type; level != typeof(Component); level = level.BaseType!)
+            overridden.UnionWith(level.GetMethods(OwnMethods).Where(method => method.IsVirtual).Select(method => method.Name));
+        callbacks = [.. Enum.GetValues<Callback>().Select(callback => Overrides($"On{callback}"))];
+    }
+
+    public static ComponentKind Of(Component component) => Known.GetOrAdd(component.GetType(), type => new ComponentKind(type));
+
+    public bool Overrides(string methodName) => overridden.Contains(methodName);
+
+    public bool Takes(Callback callback) => callbacks[(int)callback];
+}

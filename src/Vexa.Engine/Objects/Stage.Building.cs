@@ -1,0 +1,54 @@
+namespace Brontel.Vexa.Engine;
+
+internal sealed partial class Stage
+{
+    private SceneDefinition? requested;
+    private bool awaitingFirstStart;
+
+    public string SceneName { get; private set; } = "";
+
+    /// <summary>True from the request for a scene until that scene's components have started.</summary>
+    public bool IsLoading => requested is not null || awaitingFirstStart;
+
+    /// <summary>While a scene is put together its objects sleep, to wake all at once.</summary>
+    public bool IsBuildingScene { get; private set; }
+
+    public bool IsBuildingTemplate { get; private set; }
+
+    public void Request(SceneDefinition scene) => requested = scene;
+
+    public void LoadRequestedScene()
+    {
+        if (requested is not { } scene) return;
+        Clear();
+        requested = null;
+        SceneName = scene.Name;
+        awaitingFirstStart = true;
+
+        IsBuildingScene = true;
+        try
+        {
+            scene.Build();
+        }
+        finally
+        {
+            IsBuildingScene = false;
+        }
+
+        RefreshActivity(Roots.Snapshot());
+    }
+
+    public SceneObject BuildTemplate(Func<SceneObject> build)
+    {
+        var wasBuilding = IsBuildingTemplate;
+        IsBuildingTemplate = true;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            IsBuildingTemplate = wasBuilding;
+        }
+    }
+}
