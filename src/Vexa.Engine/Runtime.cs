@@ -35,6 +35,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal NavigationWorld Navigation { get; } = new();
+
     /// <summary>Points this thread's static fronts at this runtime. Creating or stepping a runtime does so too.</summary>
     public void MakeCurrent() => current = this;
 
@@ -50,6 +52,7 @@ public sealed class Runtime : IDisposable
 
         Stage.Run(Callback.Frame);
         Routines.Resume();
+        Navigation.Step(Clock.Delta);
         Stage.Run(Callback.LateFrame);
         Stage.RemoveWhatIsDue();
         Stage.LoadRequestedScene();

@@ -20,10 +20,9 @@ public sealed class NavigationGeometry
     private readonly List<Slab> column = [];
     private int solid;
 
-    public NavigationGeometry(Vector3 min, Vector3 max)
+    public NavigationGeometry(Bounds box)
     {
-        this.min = min;
-        this.max = max;
+        (min, max) = box;
         Width = Math.Max(1, (int)MathF.Ceiling((max.X - min.X) / CellSize));
         Depth = Math.Max(1, (int)MathF.Ceiling((max.Z - min.Z) / CellSize));
         newestSlab = new int[Width * Depth];

@@ -8,19 +8,18 @@ internal sealed record Block(Vector3 Center, Vector3 Size, float Yaw = 0, float 
     private static readonly int[] CornerOrder =
         [0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, 0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3];
 
-    private readonly Quaternion rotation =
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw), float.DegreesToRadians(Pitch), 0);
+    private readonly Quaternion rotation = Quaternion.FromEuler(Pitch, Yaw, 0);
 
     public static NavigationMesh MeshOf(IEnumerable<Block> blocks)
     {
-        var geometry = new NavigationGeometry(new(-25, -2, -25), new(25, 10, 25));
+        var geometry = new NavigationGeometry(Bounds.Around(Vector3.Zero, new(50, 20, 50)));
         foreach (var block in blocks.Append(Ground)) geometry.AddSolid([.. CornerOrder.Select(block.Corner)]);
         return new NavigationMesh(geometry);
     }
 
     public float DistanceTo(Vector3 point)
     {
-        var local = Vector3.Transform(point - Center, Quaternion.Conjugate(rotation));
+        var local = rotation.Inverted * (point - Center);
         return Vector3.Max(Vector3.Abs(local) - Size / 2, Vector3.Zero).Length();
     }
 
