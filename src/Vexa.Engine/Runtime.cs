@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Brontel.Vexa.Engine;
 
 /// <summary>
@@ -14,7 +12,8 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         MakeCurrent();
-        Logger = options.Logger;
+        Options = options;
+        Settings = new SettingsFile(options.ProfileFolder);
         Random = new Random(options.Seed);
         Assets = new AssetStore(options.Catalogue);
         Stage = new Stage(Clock);
@@ -23,7 +22,18 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
-    internal ILogger Logger { get; }
+    public InputDevices Devices { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>The window's size in pixels, which the host keeps up to date.</summary>
+    public Vector2 DisplaySize { get; set; } = new(1280, 720);
+
+    public bool WantsToQuit { get; internal set; }
+
+    internal RuntimeOptions Options { get; }
+
+    internal SettingsFile Settings { get; }
 
     internal Random Random { get; }
 
@@ -45,6 +55,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(seconds);
+        Devices.BeginFrame();
         Stage.StartNewcomers();
 
         while (Clock.BeginPhysicsStep())
@@ -56,12 +67,15 @@ public sealed class Runtime : IDisposable
         Stage.Run(Callback.LateFrame);
         Stage.RemoveWhatIsDue();
         Stage.LoadRequestedScene();
+        Mixer.Advance(Clock.UnscaledDelta);
+        Settings.SaveChanges();
     }
 
     public void Dispose()
     {
         MakeCurrent();
         Stage.Clear();
+        Settings.SaveChanges();
     }
 
     private void StepPhysics()

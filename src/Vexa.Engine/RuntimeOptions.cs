@@ -11,4 +11,16 @@ public sealed record RuntimeOptions
     public int Seed { get; init; }
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>Where <see cref="StoredSettings"/> are kept; without a folder they last as long as the runtime.</summary>
+    public string? ProfileFolder { get; init; }
+
+    /// <summary>The values of <see cref="Host.Setting"/>.</summary>
+    public IReadOnlyDictionary<string, string> Configuration { get; init; } = new Dictionary<string, string>();
+
+    /// <inheritdoc cref="Host.IsMobile"/>
+    public bool IsMobile { get; init; }
+
+    /// <summary>Hands a link that <see cref="Host.OpenLink"/> has accepted to the program that shows it.</summary>
+    public Action<string> OpenLink { get; init; } = _ => { };
 }

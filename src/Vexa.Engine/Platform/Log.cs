@@ -18,5 +18,5 @@ public static class Log
         Write(LogLevel.Error, "A callback failed.", about, exception);
 
     private static void Write(LogLevel level, string message, SceneItem? about, Exception? exception = null) =>
-        Runtime.Current.Logger.Log(level, exception, "{Message}", about is null ? message : $"{message} ({about})");
+        Runtime.Current.Options.Logger.Log(level, exception, "{Message}", about is null ? message : $"{message} ({about})");
 }

@@ -1,0 +1,37 @@
+namespace Brontel.Vexa.Engine;
+
+/// <summary>How the game wants the mouse cursor to look and behave.</summary>
+public static class Cursor
+{
+    public static bool Visible
+    {
+        get => State.Visible;
+        set => State.Visible = value;
+    }
+
+    /// <summary>A locked cursor is hidden and stays in the window's middle, while the mouse axes go on reporting.</summary>
+    public static bool Locked
+    {
+        get => State.Locked;
+        set => State.Locked = value;
+    }
+
+    private static CursorState State => Runtime.Current.Devices.Cursor;
+
+    /// <summary>Shows a picture in place of the system's arrow; none brings the arrow back.</summary>
+    /// <param name="picture">Shown pixel for pixel.</param>
+    /// <param name="hotSpot">The pixel that points, from the picture's top left.</param>
+    public static void SetPicture(Texture? picture, Vector2 hotSpot = default) => (State.Picture, State.HotSpot) = (picture, hotSpot);
+}
+
+/// <summary>What the game has asked of the <see cref="Cursor"/>, for the host to carry out.</summary>
+public sealed class CursorState
+{
+    public bool Visible { get; internal set; } = true;
+
+    public bool Locked { get; internal set; }
+
+    public Texture? Picture { get; internal set; }
+
+    public Vector2 HotSpot { get; internal set; }
+}
