@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Brontel.Vexa.Engine;
 
-/// <summary>The names of the input axes. Right and up are positive on all of them.</summary>
+/// <summary>The names of the input axes. Right and up are positive, except that the right stick counts downward.</summary>
 public static class Axes
 {
     public const string MouseX = "Mouse X";

@@ -32,7 +32,7 @@ public static class VectorExtensions
         /// <summary>The direction's heading in degrees: 0 along z, 90 along x.</summary>
         public float Yaw => Maths.Atan2(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Some unit vector at right angles to this one.</summary>
         public Vector3 Perpendicular =>

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Brontel.Vexa.Content;
+
+namespace Brontel.Vexa.Desktop;
+
+/// <summary>The game in its window: each frame reads the devices, steps the runtime and draws what the scene holds.</summary>
+internal sealed class Game : IDisposable
+{
+    private readonly ConsoleLog log = new();
+    private readonly GameWindow window;
+    private readonly Runtime runtime;
+    private readonly DeviceReader devices;
+    private readonly CursorView cursor;
+    private readonly Speakers speakers;
+    private readonly SceneRenderer renderer;
+    private readonly Stopwatch sinceLastFrame = new();
+
+    public Game(Launch launch)
+    {
+        window = new GameWindow(launch.Size, log);
+        runtime = new Runtime(new RuntimeOptions
+        {
+            Catalogue = GameContent.Catalogue,
+            Seed = Random.Shared.Next(),
+            Logger = log,
+            ProfileFolder = launch.ProfileFolder,
+            Configuration = ConfigurationFile.Read(log),
+            OpenLink = LinkOpener.Open,
+        });
+        devices = new DeviceReader(runtime.Devices, mouseIsFinger: launch.Touch);
+        cursor = new CursorView(runtime.Devices.Cursor);
+        speakers = new Speakers(runtime.Mixer);
+        renderer = new SceneRenderer();
+        Scene.Load(launch.Scene);
+    }
+
+    /// <summary>Runs the game to its end, and returns the program's exit code.</summary>
+    public static int Play(Launch launch)
+    {
+        using var game = new Game(launch);
+        for (var frame = 1; ; frame++)
+        {
+            game.RunFrame();
+            if (frame == launch.Frames || game.runtime.WantsToQuit || game.window.WasClosed) break;
+            game.window.Present();
+        }
+
+        if (launch.Screenshot is { } file && !game.window.TrySaveFrame(file)) return 1;
+        return launch.Frames is not null && game.log.HasErrors ? 1 : 0;
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        runtime.Dispose();
+        renderer.Dispose();
+        cursor.Dispose();
+        window.Dispose();
+    }
+
+    private void RunFrame()
+    {
+        runtime.DisplaySize = window.Size;
+        devices.Read();
+
+        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
+        sinceLastFrame.Restart();
+        runtime.Step(seconds);
+
+        window.BeginFrame();
+        renderer.Draw();
+        cursor.Show();
+    }
+}
