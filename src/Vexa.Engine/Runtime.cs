@@ -37,6 +37,11 @@ public sealed class Runtime : IDisposable
 
     internal Random Random { get; }
 
+    /// <summary>For what is only seen, so that the number of sparks never changes the course of a game.</summary>
+    internal Random EffectsRandom { get; } = new(0);
+
+    internal QualityLevel Quality { get; set; } = QualityLevel.Medium;
+
     internal Clock Clock { get; } = new();
 
     internal AssetStore Assets { get; }

@@ -20,6 +20,12 @@ public sealed class Material : Asset
 
     public Texture? Texture { get; set; }
 
+    /// <summary>
+    /// Above 0, the texture is a grain: it ignores the mesh's coordinates and is laid over the world from above and from the
+    /// sides, repeating at this distance.
+    /// </summary>
+    public float GrainSize { get; set; }
+
     public Blending Blending { get; set; }
 
     /// <summary>Whether light and shadow leave the surface alone.</summary>

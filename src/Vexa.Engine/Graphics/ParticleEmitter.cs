@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>One living particle: in the world, or relative to its emitter's place and rotation if it follows that.</summary>
+/// <param name="Angle">How far it has spun, in degrees.</param>
+public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, float Angle, float Spin, float Life, float Age = 0)
+{
+    /// <summary>How much of its life has passed, from 0 to 1.</summary>
+    public readonly float Progress => Maths.Progress(0, Life, Age);
+}
+
+/// <summary>
+/// Sends out particles from the moment it starts running. Without a material they are soft, unlit dots. An effect with
+/// several looks has further emitters on the same object or below it.
+/// </summary>
+public sealed class ParticleEmitter : Renderer
+{
+    private static readonly ParticleStyle Plain = new();
+
+    private readonly List<Particle> particles = [];
+    private readonly List<ParticleEmitter> family = [];
+    private float roundTime;
+    private float owed;
+    private bool roundBegun;
+
+    public ParticleStyle Style { get; set; } = Plain;
+
+    /// <summary>While this is off no particles are born, but the round goes on and those alive live out their time.</summary>
+    public bool Emitting { get; set; } = true;
+
+    /// <summary>Whether each round is followed by another.</summary>
+    public bool Loops { get; set; }
+
+    /// <summary>Whether the object is removed once this emitter and all others on and below it have finished.</summary>
+    public bool RemovesObject { get; set; }
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    public bool HasFinished => !Loops && IsRoundOver && particles.Count == 0;
+
+    private bool IsRoundOver => roundBegun && roundTime >= Style.Duration;
+
+    /// <summary>Begins a new round.</summary>
+    public void Restart() => (roundTime, roundBegun) = (0, false);
+
+    protected override void OnEnabled() => Restart();
+
+    protected override void OnDisabled() => particles.Clear();
+
+    protected override void OnLateFrame()
+    {
+        if (Time.Delta == 0) return;
+        MoveParticles(Time.Delta);
+        if (Loops && IsRoundOver) Restart();
+        if (!IsRoundOver) AdvanceRound(Time.Delta);
+        if (RemovesObject && HasFinished && HasFamilyFinished()) SceneObject.Remove();
+    }
+
+    private void MoveParticles(float seconds)
+    {
+        var braking = MathF.Exp(-Style.Drag * seconds);
+        var down = Style.FollowsEmitter ? Transform.DirectionToLocal(Vector3.Down) : Vector3.Down;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Velocity = particle.Velocity * braking + down * (Style.Gravity * seconds);
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            particle.Age += seconds;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    private void AdvanceRound(float seconds)
+    {
+        if (!roundBegun) owed += Style.Burst;
+        owed += Style.Rate * (Loops ? seconds : MathF.Min(seconds, Style.Duration - roundTime));
+        roundBegun = true;
+        roundTime += seconds;
+        for (; owed >= 1; owed--)
+            if (Emitting) particles.Add(NewParticle(Runtime.EffectsRandom, seconds));
+    }
+
+    private Particle NewParticle(Random random, float frameTime)
+    {
+        var velocity = DirectionWithin(Style.Spread, random) * Style.Speed.Draw(random);
+
+        // Births are spread over the frame, or a fast jet would come out in beads.
+        var position = random.InUnitSphere() * Style.Radius + velocity * random.Range(0, frameTime);
+        if (!Style.FollowsEmitter)
+            (position, velocity) = (Transform.Position + Transform.Rotation * position, Transform.Rotation * velocity);
+        return new Particle(
+            position, velocity, Style.Size.Draw(random), random.Range(0f, 360f), Style.Spin.Draw(random), Style.Life.Draw(random));
+    }
+
+    private static Vector3 DirectionWithin(float degreesFromForward, Random random)
+    {
+        var forward = random.Range(Maths.Cos(degreesFromForward), 1);
+        return new Vector3(random.InUnitCircle().Normalized * MathF.Sqrt(MathF.Max(0, 1 - forward * forward)), forward);
+    }
+
+    private bool HasFamilyFinished()
+    {
+        family.Clear();
+        return SceneObject.AllInChildren(results: family).TrueForAll(static emitter => emitter.HasFinished || !emitter.IsRunning);
+    }
+}
