@@ -50,6 +50,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal OrderedSet<Animator> Animators { get; } = new();
+
     internal NavigationWorld Navigation { get; } = new();
 
     /// <summary>Points this thread's static fronts at this runtime. Creating or stepping a runtime does so too.</summary>
@@ -68,6 +70,7 @@ public sealed class Runtime : IDisposable
 
         Stage.Run(Callback.Frame);
         Routines.Resume();
+        Animate();
         Navigation.Step(Clock.Delta);
         Stage.Run(Callback.LateFrame);
         Stage.RemoveWhatIsDue();
@@ -81,6 +84,12 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Stage.Clear();
         Settings.SaveChanges();
+    }
+
+    private void Animate()
+    {
+        foreach (var animator in Animators.Snapshot())
+            if (animator.IsRunning) animator.RunPass(Clock.Delta);
     }
 
     private void StepPhysics()

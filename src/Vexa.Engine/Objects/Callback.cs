@@ -8,6 +8,8 @@ internal enum Callback
     Start,
     PhysicsStep,
     Frame,
+    RootMotion,
+    Pose,
     LateFrame,
     Disabled,
     Removed,

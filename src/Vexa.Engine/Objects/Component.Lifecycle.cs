@@ -7,6 +7,8 @@ public abstract partial class Component
     private bool toldEnabled;
     private bool retired;
 
+    internal ComponentKind Kind => field ??= ComponentKind.Of(this);
+
     internal bool IsStarted { get; private set; }
 
     /// <summary>How many of the component's routines have not ended.</summary>
@@ -73,7 +75,7 @@ public abstract partial class Component
         IsRemoved = true;
     }
 
-    internal void Deliver(Callback callback)
+    internal void Deliver(Callback callback, int layer = 0)
     {
         try
         {
@@ -84,6 +86,8 @@ public abstract partial class Component
                 case Callback.Start: OnStart(); break;
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Frame: OnFrame(); break;
+                case Callback.RootMotion: OnRootMotion(); break;
+                case Callback.Pose: OnPose(layer); break;
                 case Callback.LateFrame: OnLateFrame(); break;
                 case Callback.Disabled: OnDisabled(); break;
                 case Callback.Removed: OnRemoved(); break;

@@ -24,10 +24,9 @@ internal sealed partial class Stage(Clock clock)
 
     public void SetRunning(Component component, bool running)
     {
-        var kind = ComponentKind.Of(component);
         if (!component.IsStarted) newcomers.Set(component, running);
         foreach (var (callback, audience) in audiences)
-            if (kind.Takes(callback)) audience.Set(component, running);
+            if (component.Kind.Takes(callback)) audience.Set(component, running);
     }
 
     /// <summary>Updates whole trees first and calls them afterwards, so that each callback finds all the rest.</summary>
