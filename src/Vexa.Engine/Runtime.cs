@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Assets = new AssetStore(options.Catalogue);
         Stage = new Stage(Clock);
+        Network = new NetworkLayer(Stage, options.Dial);
         Routines = new RoutineScheduler(Clock);
     }
 
@@ -50,6 +51,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal NetworkLayer Network { get; }
+
     internal OrderedSet<Animator> Animators { get; } = new();
 
     internal NavigationWorld Navigation { get; } = new();
@@ -64,6 +67,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
         Devices.BeginFrame();
         Stage.StartNewcomers();
+        Network.Receive();
 
         while (Clock.BeginPhysicsStep())
             StepPhysics();
@@ -74,6 +78,7 @@ public sealed class Runtime : IDisposable
         Navigation.Step(Clock.Delta);
         Stage.Run(Callback.LateFrame);
         Stage.RemoveWhatIsDue();
+        Network.Client.Flush();
         Stage.LoadRequestedScene();
         Mixer.Advance(Clock.UnscaledDelta);
         Settings.SaveChanges();
@@ -82,6 +87,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         MakeCurrent();
+        Network.Client.Dispose();
         Stage.Clear();
         Settings.SaveChanges();
     }

@@ -18,6 +18,12 @@ public sealed record RuntimeOptions
     /// <summary>The values of <see cref="Host.Setting"/>.</summary>
     public IReadOnlyDictionary<string, string> Configuration { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Starts a connection to a region's room server, or gives null; see <see cref="ServerFinder"/>.</summary>
+    public Func<string, ITransport?> Dial { get; init; } = _ => null;
+
+    /// <summary>The region that a game connects to until the player has chosen one.</summary>
+    public string DefaultRegion { get; init; } = "eu";
+
     /// <inheritdoc cref="Host.IsMobile"/>
     public bool IsMobile { get; init; }
 

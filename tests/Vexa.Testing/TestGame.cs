@@ -14,6 +14,9 @@ public sealed partial class TestGame : IDisposable
 
     public RecordedLog Log { get; } = new();
 
+    /// <summary>Moves the server and the other games of a <see cref="TestNetwork"/> on by one frame.</summary>
+    internal Action? StepOthers { get; set; }
+
     /// <summary>Loads a scene of the catalogue and runs its first frame.</summary>
     public void Load(string scene)
     {
@@ -34,8 +37,8 @@ public sealed partial class TestGame : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Runtime.Step(FrameTime);
-            Log.ThrowOnUnexpectedErrors();
+            StepOthers?.Invoke();
+            StepAlone();
         }
     }
 
@@ -55,6 +58,12 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
+        Log.ThrowOnUnexpectedErrors();
+    }
+
+    internal void StepAlone()
+    {
+        Runtime.Step(FrameTime);
         Log.ThrowOnUnexpectedErrors();
     }
 

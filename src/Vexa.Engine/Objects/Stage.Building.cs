@@ -35,6 +35,7 @@ internal sealed partial class Stage
             IsBuildingScene = false;
         }
 
+        Runtime.Current.Network.SharePlacedObjects();
         RefreshActivity(Roots.Snapshot());
     }
 

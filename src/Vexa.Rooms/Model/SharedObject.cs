@@ -10,11 +10,12 @@ public sealed class SharedObject
     /// <summary>Whether it belongs to whoever is master, and so outlasts its creator.</summary>
     public bool BelongsToRoom => OwnerActor == Protocol.RoomActor;
 
+    /// <summary>Whether it stands in the scene from the start, and was created by nobody.</summary>
+    public bool IsPlaced => IsPlacedId(Id);
+
     public SharedState State { get; } = new();
 
     internal int OwnerActor { get; }
-
-    internal bool IsPlaced => IsPlacedId(Id);
 
     internal static bool IsPlacedId(int id) => id is >= 1 and <= Limits.PlacedObjects;
 

@@ -1,0 +1,106 @@
+namespace Brontel.Vexa.Engine;
+
+internal sealed partial class NetworkLayer
+{
+    private readonly Dictionary<int, NetworkObject> objects = [];
+    private readonly List<NetworkObject> awaitingStart = [];
+    private readonly List<NetworkObject> writers = [];
+    private readonly StateStream stream = new();
+
+    public NetworkObject? Find(int id) => objects.GetValueOrDefault(id) is { } found && found.Exists ? found : null;
+
+    /// <summary>Shares the objects of a scene that is built but not yet awake. Their order is the same for everybody.</summary>
+    public void SharePlacedObjects()
+    {
+        if (!Client.IsInRoom) return;
+        List<NetworkObject> placed = [];
+        foreach (var root in stage.Roots.Items) root.AllInChildren(includeInactive: true, placed);
+        for (var i = 0; i < placed.Count; i++)
+        {
+            if (Client.Placed(i + 1) is { } shared) Bind(placed[i], shared);
+            else placed[i].SceneObject.RemoveNow();
+        }
+    }
+
+    public SceneObject? Spawn(SpawnOrder order, bool forRoom)
+    {
+        if (TemplateOf(order) is { } template)
+            return Client.Spawn(order, forRoom) is { } shared ? Clone(template, shared, order) : null;
+        Log.Error($"There is no template \"{order.Template}\" with a network object.");
+        return null;
+    }
+
+    public void Despawn(SceneObject? target)
+    {
+        if (!target.Exists) return;
+        if (!Client.IsInRoom || target.Get<NetworkObject>()?.Shared is not { } shared || Client.Despawn(shared)) target.Remove();
+    }
+
+    public void Forget(NetworkObject removed)
+    {
+        if (removed.Shared is not { } shared || objects.GetValueOrDefault(shared.Id) != removed) return;
+        objects.Remove(shared.Id);
+
+        // Nobody else can remove a player's object, so its copies would stand frozen until he leaves.
+        if (!shared.BelongsToRoom) Client.Despawn(shared);
+    }
+
+    public void OnSpawned(SharedObject spawned, SpawnOrder order)
+    {
+        if (TemplateOf(order) is { } template) Clone(template, spawned, order);
+        else Log.Warning($"Object {spawned.Id} was left out: this game has no such template.");
+    }
+
+    public void OnDespawned(SharedObject despawned)
+    {
+        if (objects.Remove(despawned.Id, out var removed)) removed.SceneObject.RemoveNow();
+    }
+
+    public void OnStateReceived(SharedObject changed)
+    {
+        if (Find(changed.Id) is not { IsRunning: true } copy) return;
+        if (copy.IsStarted) copy.ReadState(stream);
+        else if (!awaitingStart.Contains(copy)) awaitingStart.Add(copy);
+    }
+
+    public void OnStateDue()
+    {
+        writers.Clear();
+        writers.AddRange(objects.Values);
+        foreach (var own in writers)
+            if (own is { IsRunning: true, IsStarted: true, IsCopy: false }) own.WriteState(stream);
+    }
+
+    private static Template? TemplateOf(SpawnOrder order) =>
+        Assets.Load<Template>(order.Template) is { } template && template.Root.Has<NetworkObject>() ? template : null;
+
+    private SceneObject Clone(Template template, SharedObject shared, SpawnOrder order)
+    {
+        var clone = template.Clone(order.Position, order.Rotation.Normalized, active: false);
+        Bind(clone.Get<NetworkObject>()!, shared);
+        clone.Active = true;
+        return clone;
+    }
+
+    private void Bind(NetworkObject target, SharedObject shared)
+    {
+        target.Bind(shared);
+        objects[shared.Id] = target;
+    }
+
+    /// <summary>A state that came with its object is read once the object has started, since that is when it is set up.</summary>
+    private void DeliverFirstStates()
+    {
+        stage.StartNewcomers();
+        foreach (var copy in awaitingStart)
+            if (copy is { IsRunning: true, IsCopy: true }) copy.ReadState(stream);
+        awaitingStart.Clear();
+    }
+
+    private void ReleaseObjects()
+    {
+        foreach (var item in objects.Values)
+            if (item.Shared is { IsPlaced: false }) item.SceneObject.Remove();
+        objects.Clear();
+    }
+}
