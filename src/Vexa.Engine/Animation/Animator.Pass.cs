@@ -64,8 +64,11 @@ public sealed partial class Animator
 
     private void MeasureRootMotion(LayerPlayer body)
     {
-        var travel = Vector3.Zero;
+        var travel = RootTravel = Vector3.Zero;
         rootYaw = 0;
+
+        // Another player's object goes where its owner's root motion has taken it.
+        if (Get<TransformSync>() is { IsRunning: true, IsCopy: true }) return;
         foreach (var visit in body.Visits)
         {
             foreach (var (clip, weight) in visit.Mix)
