@@ -55,6 +55,8 @@ public sealed class Runtime : IDisposable
 
     internal OrderedSet<Animator> Animators { get; } = new();
 
+    internal CanvasSet Canvases { get; } = new();
+
     internal NavigationWorld Navigation { get; } = new();
 
     /// <summary>Points this thread's static fronts at this runtime. Creating or stepping a runtime does so too.</summary>
@@ -72,6 +74,7 @@ public sealed class Runtime : IDisposable
         while (Clock.BeginPhysicsStep())
             StepPhysics();
 
+        if (Scene.Find<PointerRouter>() is { Enabled: true } router) router.Route();
         Stage.Run(Callback.Frame);
         Routines.Resume();
         Animate();
@@ -80,6 +83,7 @@ public sealed class Runtime : IDisposable
         Stage.RemoveWhatIsDue();
         Network.Client.Flush();
         Stage.LoadRequestedScene();
+        Canvases.LayOut();
         Mixer.Advance(Clock.UnscaledDelta);
         Settings.SaveChanges();
     }
