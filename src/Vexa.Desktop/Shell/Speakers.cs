@@ -39,10 +39,19 @@ internal sealed unsafe class Speakers : IDisposable
 
     private static bool OpenDevice()
     {
+        // Left alone, the libraries fill the terminal with a line for every device that they try in vain.
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
+
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         return Raylib.IsAudioDeviceReady();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
