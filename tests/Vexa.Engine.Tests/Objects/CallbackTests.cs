@@ -35,12 +35,12 @@ public sealed class CallbackTests : IDisposable
         var parent = new SceneObject("parent") { Active = false };
         var child = Watch("child", parent.Transform);
         var younger = Watch("younger");
-        Assert.Equal([younger], Scene.All<Witness>());
+        Assert.Equal([younger], Scene.All<Witness>().ToArray());
         Assert.DoesNotContain("child create", calls);
 
         parent.Active = true;
         child.Enabled = false;
-        Assert.Equal([child, younger], Scene.All<Witness>());
+        Assert.Equal([child, younger], Scene.All<Witness>().ToArray());
 
         younger.Transform.Parent = parent.Transform;
         parent.Active = false;
