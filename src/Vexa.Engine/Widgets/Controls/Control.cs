@@ -53,6 +53,9 @@ public abstract class Control : WidgetComponent
 
     private protected virtual bool LooksPressed => IsPressed;
 
+    // A choice is marked by making the pressed colour the normal one, and the pointer that just chose must not hide that.
+    private bool LooksChosen => Feedback == ControlFeedback.Tint && NormalColor == PressedColor;
+
     /// <summary>A pointer went down on the control.</summary>
     internal virtual void OnPress(Vector2 screenPoint) { }
 
@@ -68,7 +71,7 @@ public abstract class Control : WidgetComponent
         if (Face is not { } face) return;
         var (color, texture) = !Usable ? (UnusableColor, UnusableTexture)
             : LooksPressed ? (PressedColor, PressedTexture)
-            : IsHovered ? (HoverColor, HoverTexture)
+            : IsHovered && !LooksChosen ? (HoverColor, HoverTexture)
             : (NormalColor, null);
         face.Tint = Feedback == ControlFeedback.Tint ? Color.Lerp(face.Tint, color, blend) : Color.White;
         face.Substitute = Feedback == ControlFeedback.Swap ? texture : null;

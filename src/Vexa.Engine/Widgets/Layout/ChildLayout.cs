@@ -41,7 +41,8 @@ public abstract class ChildLayout : WidgetComponent
     {
         items.Clear();
         foreach (var child in Transform.ChildSpan)
-            if (child.SceneObject.Active && child.Get<Widget>() is { } item) items.Add(item);
+            if (child.SceneObject.Active && child.Get<Widget>() is { } item && child.Get<LayoutHint>() is not { Exempt: true })
+                items.Add(item);
         Arrange(CollectionsMarshal.AsSpan(items));
     }
 

@@ -44,9 +44,11 @@ public sealed class StackLayout : ChildLayout
     }
 }
 
-/// <summary>Lets a <see cref="StackLayout"/> choose the length of this child.</summary>
+/// <summary>Lets a <see cref="StackLayout"/> choose the length of this child, or makes any layout leave it alone.</summary>
 public sealed class LayoutHint : Component
 {
+    public bool Exempt { get; set; }
+
     /// <summary>How far the child shrinks when room is short.</summary>
     public Vector2 Least { get; set; }
 
