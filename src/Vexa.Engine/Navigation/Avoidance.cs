@@ -19,7 +19,11 @@ internal static class Avoidance
         var right = Vector3.Cross(Vector3.Up, wanted.Normalized);
         var swerve = 0f;
         foreach (ref readonly var other in crowd)
-            if (IsWithin(self, other, MathF.Min(wayLeft, LookAheadDistance))) swerve += SwerveFor(self, other, wanted, right);
+        {
+            // There is no going round somebody who stands on the goal.
+            var range = Math.Clamp(wayLeft - other.Radius, 0, LookAheadDistance);
+            if (IsWithin(self, other, range)) swerve += SwerveFor(self, other, wanted, right);
+        }
 
         var velocity = (wanted + right * (Math.Clamp(swerve, -1, 1) * Swerve * speed)).LimitedTo(speed);
         foreach (ref readonly var other in crowd)

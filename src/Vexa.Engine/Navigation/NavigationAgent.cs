@@ -56,7 +56,7 @@ public sealed partial class NavigationAgent : Component
         get => destination ?? Position;
         set
         {
-            if (float.IsFinite(value.LengthSquared())) destination = value;
+            if (value.AllFinite) destination = value;
         }
     }
 

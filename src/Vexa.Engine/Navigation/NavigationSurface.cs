@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brontel.Vexa.Engine;
 
 /// <summary>Makes a box of the level walkable, as one numbered area, for as long as the component runs.</summary>
@@ -28,6 +30,21 @@ public class NavigationSurface : Component
     {
         var box = Bounds.Around(Transform.Position + Center, Size);
         var geometry = new NavigationGeometry(box);
+        var reach = box.Grown(NavigationGeometry.Headroom);
+        List<Vector3> triangles = [];
+        foreach (var collider in Runtime.Stage.Index.All<Collider>())
+        {
+            if (!IsFixed(collider) || !collider.Bounds.Overlaps(reach)) continue;
+            triangles.Clear();
+            collider.AppendTriangles(triangles);
+            if (collider is MeshCollider) geometry.AddShell(CollectionsMarshal.AsSpan(triangles));
+            else geometry.AddSolid(CollectionsMarshal.AsSpan(triangles));
+        }
+
         return geometry;
     }
+
+    private static bool IsFixed(Collider collider) =>
+        collider is { Enabled: true, Trigger: false, Body: null } and not CharacterMover
+        && collider.SceneObject.GetInParents<NavigationAgent>() is null;
 }

@@ -17,6 +17,9 @@ internal sealed record Block(Vector3 Center, Vector3 Size, float Yaw = 0, float 
         return new NavigationMesh(geometry);
     }
 
+    public void AddToScene() =>
+        new SceneObject("Block") { Transform = { Position = Center, Rotation = rotation } }.Add(new BoxCollider { Size = Size });
+
     public float DistanceTo(Vector3 point)
     {
         var local = rotation.Inverted * (point - Center);
