@@ -1,5 +1,8 @@
+using Brontel.Vexa.Bench;
+
 var benches = new SortedDictionary<string, Action>
 {
+    ["rooms"] = RoomsBench.Run,
 };
 
 if (args is not [var name] || !benches.TryGetValue(name, out var run))

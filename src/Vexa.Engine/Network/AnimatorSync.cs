@@ -70,7 +70,7 @@ public sealed class AnimatorSync : NetworkComponent
 
         public bool WasRaised { get; set; }
 
-        public bool IsFlagIn(Animator animator) => isFlag ??= LookUp(animator);
+        public bool IsFlagIn(Animator animator) => animator.Graph is not null && (isFlag ??= LookUp(animator));
 
         public bool IsBlendedIn(Animator animator) => mode == SyncMode.Continuous && !IsFlagIn(animator);
 

@@ -27,6 +27,9 @@ public sealed class ServerThread : IDisposable
     /// <summary>Where it listens, with the port that the system chose if 0 was asked for.</summary>
     public IPEndPoint Address { get; }
 
+    /// <summary>The time that the thread has spent working so far.</summary>
+    public TimeSpan Busy { get; private set; }
+
     public void Dispose()
     {
         stopping = true;
@@ -40,7 +43,9 @@ public sealed class ServerThread : IDisposable
         {
             var started = transport.Now;
             server.Update();
-            var rest = (server.PeerCount > 0 ? Tick : IdleTick) - TimeSpan.FromSeconds(transport.Now - started);
+            var worked = TimeSpan.FromSeconds(transport.Now - started);
+            Busy += worked;
+            var rest = (server.PeerCount > 0 ? Tick : IdleTick) - worked;
             if (rest > TimeSpan.Zero) Thread.Sleep(rest);
         }
     }
