@@ -102,6 +102,7 @@ public sealed class HostileTests : RoomTest
         Assert.Equal(Enumerable.Range(0, rounds), bob.Events.Select(heard => (int)heard.Values![0]!));
         Assert.True(witness.Client.IsInRoom);
         Assert.Equal((3, 2), (Server.PeerCount, Server.RoomCount));
+        Assert.Empty(Log.Errors);
         Assert.InRange(Log.Warnings.Count, 30_000, 100_000);
 
         Log.Notes.Clear();

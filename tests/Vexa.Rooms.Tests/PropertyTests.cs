@@ -26,11 +26,14 @@ public sealed class PropertyTests : RoomTest
     [InlineData(0, "score", 7f, false)]
     [InlineData(0, "score", null, false)]
     [InlineData(1, "kills", 7, true)]
+    [InlineData(1, "place", 7, false)]
     [InlineData(1, "team", 7, false)]
     [InlineData(2, "team", 7, true)]
     public void A_guests_write_stands_only_where_the_rules_allow_it(int actor, string key, object? value, bool stands)
     {
         var (ann, bob) = (Create("Ann"), Join("Bob"));
+        ann.Room.Self.Properties.SetAll(("kills", 0), ("team", 0));
+        Run();
         var map = bob.Room.Player(actor)?.Properties ?? bob.Room.Properties;
         var before = map[key];
 
@@ -76,12 +79,13 @@ public sealed class PropertyTests : RoomTest
         var (ann, bob) = (Create("Ann"), Join("Bob"));
         var record = ann.Room.Players[1];
         bob.Client.Nick = "Robert";
-        bob.Room.Self.Properties.Set("team", 1);
+        bob.Room.Self.Properties.Set("kills", 3);
         bob.Client.Leave();
+        Run(seconds: Wire.Delay);
         record.Properties.Set("kills", 1);
         Run();
 
-        Assert.Equal((true, "Robert", 1, false), (record.HasLeft, record.Nick, record.Properties["team"], record.Properties.Has("kills")));
+        Assert.Equal((true, "Robert", 3), (record.HasLeft, record.Nick, record.Properties["kills"]));
         Assert.Equal([1, 3], Join("Cy").Room.Players.Select(player => player.Actor));
     }
 }

@@ -57,16 +57,21 @@ public sealed class UdpTests : IDisposable
     }
 
     [Fact]
-    public void The_largest_messages_get_through_beside_a_flood_of_stray_datagrams()
+    public void The_largest_messages_get_through_beside_stray_datagrams_and_damaged_connections()
     {
         Gather([server.Address, server.Address]);
         using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var (random, junk) = (new Random(5), new byte[1400]);
-        const int events = 20;
+        proxies.AddRange(Enumerable.Range(0, 16).Select(seed => new BadProxy(server.Address, seed) { Damage = 0.3 }));
+        players.AddRange(proxies.Select(proxy => new Player(() => UdpTransport.Dial(proxy.Address), "Garbled")));
+
+        const int events = 200;
         for (var i = 0; i < events; i++)
         {
-            players[0].Client.Send(1, [new Vector3[Limits.ArrayLength], new Vector3[Limits.ArrayLength], new int[Limits.ArrayLength]]);
-            for (var stray = 0; stray < 500; stray++)
+            players[0].Client.Send(1, i % 10 == 0 ? [new Vector3[Limits.ArrayLength], new Vector3[Limits.ArrayLength]] : null);
+            foreach (var garbled in players[2..])
+                for (var rename = 0; rename < 40; rename++) garbled.Client.Nick = new string('x', Limits.NameLength);
+            for (var stray = 0; stray < 100; stray++)
             {
                 random.NextBytes(junk);
                 stranger.Send(junk.AsSpan(0, random.Next(junk.Length)), server.Address);
@@ -76,6 +81,7 @@ public sealed class UdpTests : IDisposable
         }
 
         WaitUntil(() => players[1].Events.Count == events);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

@@ -42,6 +42,20 @@ internal static class CommandLine
         Description = "Play with the on-screen controls, with the mouse as a finger.",
     };
 
+    private static readonly Option<bool> HostOption = new("--host")
+    {
+        Description = "Let other machines join this game's room server.",
+    };
+
+    private static readonly Option<string?> ServerOption = new("--server")
+    {
+        Description = "Play on the room server of another machine.",
+        HelpName = "HOST[:PORT]",
+        CustomParser = result => ServerFinder.Parse(Text(result)) is not null
+            ? Text(result)
+            : Refuse<string>(result, $"--server takes HOST or HOST:PORT, not \"{Text(result)}\"."),
+    };
+
     private static readonly Option<int?> FramesOption = new("--frames")
     {
         Description = "Quit after so many frames, with a non-zero exit code if an error was logged.",
@@ -65,8 +79,13 @@ internal static class CommandLine
     {
         var command = new RootCommand("Vexa, a 3D action shooter.")
         {
-            SceneOption, SizeOption, ProfileOption, TouchOption, FramesOption, ScreenshotOption,
+            SceneOption, SizeOption, ProfileOption, TouchOption, HostOption, ServerOption, FramesOption, ScreenshotOption,
         };
+        command.Validators.Add(parsed =>
+        {
+            if (parsed.GetResult(HostOption) is { Implicit: false } && parsed.GetResult(ServerOption) is not null)
+                parsed.AddError("--host and --server exclude each other.");
+        });
         command.SetAction(parsed => play(Read(parsed)));
 
         var result = command.Parse(arguments);
@@ -81,6 +100,8 @@ internal static class CommandLine
         Size = parsed.GetValue(SizeOption),
         ProfileFolder = parsed.GetRequiredValue(ProfileOption),
         Touch = parsed.GetValue(TouchOption),
+        Host = parsed.GetValue(HostOption),
+        Server = parsed.GetValue(ServerOption),
         Frames = parsed.GetValue(FramesOption),
         Screenshot = parsed.GetValue(ScreenshotOption),
     };

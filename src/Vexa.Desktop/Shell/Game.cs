@@ -6,7 +6,6 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>The game in its window: each frame reads the devices, steps the runtime and draws what the scene holds.</summary>
 internal sealed class Game : IDisposable
 {
-    private readonly ConsoleLog log = new();
     private readonly GameWindow window;
     private readonly Runtime runtime;
     private readonly DeviceReader devices;
@@ -15,7 +14,7 @@ internal sealed class Game : IDisposable
     private readonly SceneRenderer renderer;
     private readonly Stopwatch sinceLastFrame = new();
 
-    public Game(Launch launch)
+    private Game(Launch launch, ConsoleLog log, ServerFinder servers)
     {
         window = new GameWindow(launch.Size, log);
         runtime = new Runtime(new RuntimeOptions
@@ -24,7 +23,8 @@ internal sealed class Game : IDisposable
             Seed = Random.Shared.Next(),
             Logger = log,
             ProfileFolder = launch.ProfileFolder,
-            Configuration = ConfigurationFile.Read(log),
+            Configuration = servers.Configuration,
+            Dial = servers.Dial,
             OpenLink = LinkOpener.Open,
         });
         devices = new DeviceReader(runtime.Devices, mouseIsFinger: launch.Touch);
@@ -37,7 +37,11 @@ internal sealed class Game : IDisposable
     /// <summary>Runs the game to its end, and returns the program's exit code.</summary>
     public static int Play(Launch launch)
     {
-        using var game = new Game(launch);
+        var log = new ConsoleLog();
+        using var servers = new ServerFinder(log) { Server = launch.Server, Configuration = ConfigurationFile.Read(log) };
+        if (launch.Host && !servers.TryHostForNetwork()) return 1;
+
+        using var game = new Game(launch, log, servers);
         for (var frame = 1; ; frame++)
         {
             game.RunFrame();
@@ -46,7 +50,7 @@ internal sealed class Game : IDisposable
         }
 
         if (launch.Screenshot is { } file && !game.window.TrySaveFrame(file)) return 1;
-        return launch.Frames is not null && game.log.HasErrors ? 1 : 0;
+        return launch.Frames is not null && log.HasErrors ? 1 : 0;
     }
 
     public void Dispose()

@@ -11,6 +11,10 @@ internal sealed record Launch
 
     public bool Touch { get; init; }
 
+    public bool Host { get; init; }
+
+    public string? Server { get; init; }
+
     public int? Frames { get; init; }
 
     public string? Screenshot { get; init; }

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Engine;
 internal sealed partial class NetworkLayer
 {
     private readonly Dictionary<int, NetworkObject> objects = [];
-    private readonly List<NetworkObject> awaitingStart = [];
+    private readonly Queue<NetworkObject> behind = [];
     private readonly List<NetworkObject> writers = [];
     private readonly StateStream stream = new();
 
@@ -36,6 +36,9 @@ internal sealed partial class NetworkLayer
         if (!Client.IsInRoom || target.Get<NetworkObject>()?.Shared is not { } shared || Client.Despawn(shared)) target.Remove();
     }
 
+    /// <summary>Lets a copy that has just woken read the state that came before it could.</summary>
+    public void CatchUp(NetworkObject copy) => behind.Enqueue(copy);
+
     public void Forget(NetworkObject removed)
     {
         if (removed.Shared is not { } shared || objects.GetValueOrDefault(shared.Id) != removed) return;
@@ -58,9 +61,7 @@ internal sealed partial class NetworkLayer
 
     public void OnStateReceived(SharedObject changed)
     {
-        if (Find(changed.Id) is not { IsRunning: true } copy) return;
-        if (copy.IsStarted) copy.ReadState(stream);
-        else if (!awaitingStart.Contains(copy)) awaitingStart.Add(copy);
+        if (Find(changed.Id) is { IsRunning: true, IsStarted: true } copy) copy.ReadState(stream);
     }
 
     public void OnStateDue()
@@ -88,13 +89,12 @@ internal sealed partial class NetworkLayer
         objects[shared.Id] = target;
     }
 
-    /// <summary>A state that came with its object is read once the object has started, since that is when it is set up.</summary>
     private void DeliverFirstStates()
     {
+        // Components set their streams up as they start.
         stage.StartNewcomers();
-        foreach (var copy in awaitingStart)
+        while (behind.TryDequeue(out var copy))
             if (copy is { IsRunning: true, IsCopy: true }) copy.ReadState(stream);
-        awaitingStart.Clear();
     }
 
     private void ReleaseObjects()

@@ -45,6 +45,11 @@ public sealed class NetworkObject : Component
         }
     }
 
+    protected override void OnEnabled()
+    {
+        if (IsCopy) Runtime.Network.CatchUp(this);
+    }
+
     protected override void OnRemoved() => Runtime.Network.Forget(this);
 
     private bool Sync(NetworkComponent component, StateStream stream)

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Brontel.Vexa.Engine;
@@ -12,12 +11,13 @@ namespace Brontel.Vexa.Engine;
 public sealed class ServerFinder(ILogger log) : IDisposable
 {
     private ServerThread? ownServer;
+    private bool hosting;
 
     /// <summary>A server for all regions, as <c>HOST</c> or <c>HOST:PORT</c>.</summary>
     public string? Server { get; init; }
 
-    /// <summary>A JSON file that may give regions addresses of their own: <c>{ "eu": "rooms.example.org:28371" }</c>.</summary>
-    public string? RegionsFile { get; init; }
+    /// <summary>The game's settings, in which <c>"RoomServer.eu": "HOST[:PORT]"</c> gives a region a server of its own.</summary>
+    public IReadOnlyDictionary<string, string> Configuration { get; init; } = new Dictionary<string, string>();
 
     public int LocalPort { get; init; } = Protocol.DefaultPort;
 
@@ -30,18 +30,31 @@ public sealed class ServerFinder(ILogger log) : IDisposable
         _ => null,
     };
 
-    /// <summary>Starts this machine's server at once, and lets other machines reach it.</summary>
-    /// <exception cref="SocketException">The port is taken.</exception>
-    public void HostForNetwork() => ownServer = new ServerThread(new IPEndPoint(IPAddress.Any, LocalPort), log);
+    /// <summary>Starts this machine's server at once, open to other machines. False, with an error, when it cannot.</summary>
+    public bool TryHostForNetwork()
+    {
+        try
+        {
+            ownServer = new ServerThread(new IPEndPoint(IPAddress.Any, LocalPort), log);
+            log.LogInformation("Hosting on UDP port {Port}.", LocalPort);
+            return hosting = true;
+        }
+        catch (SocketException exception)
+        {
+            log.LogError("Cannot host on UDP port {Port}: {Reason}.", LocalPort, exception.Message);
+            return false;
+        }
+    }
 
     /// <summary>Starts a connection for <see cref="RuntimeOptions.Dial"/>. Null, with a warning, when there is no way.</summary>
     public ITransport? Dial(string region)
     {
         try
         {
-            return UdpTransport.Dial((Server ?? AddressOf(region)) is { } address ? Resolve(address) : LocalServer());
+            var address = hosting ? null : Server ?? Configuration.GetValueOrDefault($"RoomServer.{region}");
+            return UdpTransport.Dial(string.IsNullOrEmpty(address) ? LocalServer() : Resolve(address));
         }
-        catch (Exception exception) when (exception is SocketException or FormatException or JsonException or IOException)
+        catch (Exception exception) when (exception is SocketException or FormatException)
         {
             log.LogWarning("The server of region '{Region}' cannot be found: {Reason}", region, exception.Message);
             return null;
@@ -57,10 +70,6 @@ public sealed class ServerFinder(ILogger log) : IDisposable
             ? new IPEndPoint(first, named.Port)
             : throw new SocketException((int)SocketError.HostNotFound);
     }
-
-    private string? AddressOf(string region) => File.Exists(RegionsFile)
-        ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(RegionsFile))?.GetValueOrDefault(region)
-        : null;
 
     private IPEndPoint LocalServer()
     {

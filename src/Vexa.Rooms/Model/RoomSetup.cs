@@ -31,7 +31,7 @@ public sealed record WriteRules
     /// <summary>Room keys that any member writes.</summary>
     public IReadOnlyCollection<string> MemberKeys { get; init; } = [];
 
-    /// <summary>Player keys that may be written on another player.</summary>
+    /// <summary>Player keys that may be written on another player, once he has them.</summary>
     public IReadOnlyCollection<string> KeysOnOthers { get; init; } = [];
 }
 

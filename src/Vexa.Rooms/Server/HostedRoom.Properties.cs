@@ -22,7 +22,7 @@ internal sealed partial class HostedRoom
         foreach (var (key, value) in changes)
         {
             var keepsType = map.GetValueOrDefault(key) is not { } old || old.GetType() == value?.GetType();
-            if (keepsType && MayWrite(author, target, key)) continue;
+            if (keepsType && MayWrite(author, target, key, map)) continue;
             author.Peer.LogRefusal(keepsType ? $"no right to write '{key}'" : $"'{key}' cannot change its type");
             return false;
         }
@@ -30,9 +30,10 @@ internal sealed partial class HostedRoom
         return true;
     }
 
-    private bool MayWrite(Member author, int target, string key) => target == Protocol.RoomActor
+    // A player's keys are his to introduce, or another could give them a type that makes his own writes fail.
+    private bool MayWrite(Member author, int target, string key, Dictionary<string, object?> map) => target == Protocol.RoomActor
         ? rules.MemberKeys.Contains(key) || (author == Master && rules.MasterKeys.Contains(key))
-        : target == author.Actor || rules.KeysOnOthers.Contains(key);
+        : target == author.Actor || (rules.KeysOnOthers.Contains(key) && map.ContainsKey(key));
 
     private void CheckBounds(Dictionary<string, object?> map, Dictionary<string, object?> changes)
     {

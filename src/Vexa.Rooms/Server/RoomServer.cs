@@ -70,8 +70,9 @@ public sealed partial class RoomServer(ITransport transport, ILogger log) : ILin
                 Handle(peer, new MessageReader(message), delivery);
             }
         }
-        catch (Exception exception) when (ProtocolException.Covers(exception))
+        catch (Exception exception)
         {
+            if (!ProtocolException.Covers(exception)) log.LogError(exception, "A message from {Peer} could not be handled", peer);
             Drop(peer, exception.Message);
         }
     }

@@ -19,6 +19,9 @@ public sealed class UdpTransport : ITransport
     private ILinkHandler handler = null!;
     private double flushedAt;
 
+    // The library would print a line for every stray datagram, which lets any stranger fill the log.
+    static UdpTransport() => NetDebug.Logger = new Silence();
+
     private UdpTransport(IPEndPoint local, bool background)
     {
         this.background = background;
@@ -76,7 +79,7 @@ public sealed class UdpTransport : ITransport
 
     public void Dispose() => manager.Stop();
 
-    // The library only prints why it cannot bind, so the reason is found out beforehand.
+    // The library does not tell why it cannot bind, so the reason is found out beforehand.
     private static void CheckFree(IPEndPoint local)
     {
         using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
@@ -89,6 +92,11 @@ public sealed class UdpTransport : ITransport
     {
         if (handler.Admits(request.RemoteEndPoint.Address)) request.AcceptIfKey(ConnectionKey);
         else request.RejectForce();
+    }
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string text, params object[] arguments) { }
     }
 
     private sealed class Link(LiteNetPeer peer) : ILink

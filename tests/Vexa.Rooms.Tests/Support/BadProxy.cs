@@ -15,6 +15,9 @@ internal sealed class BadProxy(IPEndPoint server, int seed) : IDisposable
     private readonly Random random = new(seed);
     private IPEndPoint? client;
 
+    /// <summary>The share of the client's packets in whose first bytes, where the headers are, one is overwritten.</summary>
+    public double Damage { get; init; }
+
     public IPEndPoint Address => (IPEndPoint)socket.Client.LocalEndPoint!;
 
     public void Update()
@@ -25,6 +28,8 @@ internal sealed class BadProxy(IPEndPoint server, int seed) : IDisposable
             IPEndPoint? from = null;
             var packet = socket.Receive(ref from);
             if (!from.Equals(server)) client = from;
+            if (from.Equals(client) && random.NextDouble() < Damage)
+                packet[random.Next(Math.Min(packet.Length, 16))] = (byte)random.Next(256);
             var due = now + Delay + Jitter * (2 * random.NextDouble() - 1);
             if (random.NextDouble() >= Loss) underWay.Enqueue((packet, from.Equals(server) ? client! : server), due);
         }

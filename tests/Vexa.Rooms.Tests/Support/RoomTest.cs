@@ -10,7 +10,7 @@ public abstract class RoomTest
         Properties = { ["map"] = 2, ["round"] = 1, ["score"] = 0 },
         ListedKeys = ["map", "round", "psw"],
         PasswordKey = "psw",
-        Rules = new WriteRules { MasterKeys = ["round"], MemberKeys = ["score"], KeysOnOthers = ["kills"] },
+        Rules = new WriteRules { MasterKeys = ["round"], MemberKeys = ["score"], KeysOnOthers = ["kills", "place"] },
     };
 
     private const double FrameTime = 1.0 / 60;
