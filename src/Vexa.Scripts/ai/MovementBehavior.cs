@@ -1,0 +1,4 @@
+namespace Brontel.Vexa.Scripts;
+
+/// <summary>A route of waypoints that enemies patrol.</summary>
+public sealed class MovementBehavior : Component;

@@ -1,0 +1,8 @@
+namespace Brontel.Vexa.Scripts;
+
+public static partial class CharacterHelper
+{
+    public static void CreateHitMarker(Controller controller, Transform? enemy, Vector3 targetPosition)
+    {
+    }
+}

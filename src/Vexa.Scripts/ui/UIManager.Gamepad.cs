@@ -1,0 +1,8 @@
+namespace Brontel.Vexa.Scripts;
+
+public sealed partial class UIManager
+{
+    public void ResetGraphicsButtons(int currentQualityIndex)
+    {
+    }
+}

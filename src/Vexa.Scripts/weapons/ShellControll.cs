@@ -1,0 +1,7 @@
+namespace Brontel.Vexa.Scripts;
+
+/// <summary>A spent shell casing.</summary>
+public sealed class ShellControll : Component
+{
+    public Transform? ShellPoint;
+}
