@@ -175,7 +175,7 @@ public sealed partial class Controller
     public WeaponController? HeldWeapon => inventoryManager?.WeaponController is { Exists: true } weapon ? weapon : null;
 
     /// <summary>The head-up display, when the character has a user interface.</summary>
-    public UIHelper.CharacterUI? Display => UIManager is { Exists: true } root ? root.CharacterUI : null;
+    public UIHelper.CharacterUI? HeadUpDisplay => UIManager is { Exists: true } root ? root.CharacterUI : null;
 
     /// <summary>The character is played with the on-screen controls.</summary>
     public bool UsesTouch => UIHelper.isMobile(projectSettings);

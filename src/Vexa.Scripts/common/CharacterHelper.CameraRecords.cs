@@ -41,6 +41,13 @@ public static partial class CharacterHelper
 
         public Texture? CursorImage;
         public BobbingValues bobbingValues = new();
+
+        public bool Allows(CameraType mode) => mode switch
+        {
+            CameraType.ThirdPerson => activeTP,
+            CameraType.FirstPerson => activeFP,
+            _ => activeTD,
+        };
     }
 
     /// <summary>The sway of the first-person view.</summary>

@@ -3,8 +3,8 @@ namespace Brontel.Vexa.Scripts;
 /// <summary>The layers that the game sorts its objects into, and the masks made of them.</summary>
 public static class GameLayer
 {
-    public const int Default = 0;
-    public const int Interface = 5;
+    public const int Default = Layers.Default;
+    public const int Interface = Layers.Interface;
     public const int Character = 8;
     public const int Enemy = 9;
     public const int Grass = 10;

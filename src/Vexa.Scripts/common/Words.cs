@@ -44,6 +44,16 @@ public static class Words
     public const string CharacterSteps = "character";
     public const string EnemySteps = "enemy";
 
+    // The on-screen buttons that can be held.
+    public const string AttackButton = "Attack";
+    public const string SprintButton = "Sprint";
+    public const string CrouchButton = "Crouch";
+    public const string InventoryButton = "Inventory";
+
+    // What a top-down orbit is computed for.
+    public const string CameraOrbit = "camera";
+    public const string BodyOrbit = "body";
+
     // Whom a helper camera is made for.
     public const string RigCamera = "CameraController";
     public const string SyncCamera = "Sync";

@@ -29,4 +29,6 @@ public sealed partial class InventoryManager
     public void TakeNewGreande()
     {
     }
+
+    public IEnumerable<Wait> TakeGrenade() => [];
 }

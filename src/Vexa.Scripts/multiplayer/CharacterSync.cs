@@ -6,7 +6,7 @@ public sealed partial class CharacterSync : Component
     public WeaponController? weaponController;
     public EventsManager? eventsManager;
 
-    public int ViewId => 0;
+    public int ViewId => Get<NetworkObject>()?.NetworkId ?? 0;
 
     public void ChangeTDMode()
     {

@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class UIHelper
 {
-    public static bool isMobile(ProjectSettings? settings) => Platform.IsMobile || settings is { mobileDebug: true };
+    public static bool isMobile(ProjectSettings? settings) => Host.IsMobile || settings is { mobileDebug: true };
 
     public static void SetMobileButtons(Controller controller, GameManager? gameManager)
     {

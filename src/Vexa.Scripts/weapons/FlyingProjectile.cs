@@ -40,4 +40,6 @@ public sealed partial class FlyingProjectile : Component
     public void Explosion()
     {
     }
+
+    public IEnumerable<Wait> GrenadeFlying() => [];
 }

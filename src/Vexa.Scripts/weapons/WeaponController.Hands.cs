@@ -5,4 +5,6 @@ public sealed partial class WeaponController
     public void CrouchHands()
     {
     }
+
+    public IEnumerable<Wait> WalkWithWeaponTimeout() => [];
 }

@@ -1,0 +1,103 @@
+namespace Brontel.Vexa.Scripts;
+
+public sealed partial class CameraController
+{
+    private const float AimPointDistance = 5;
+
+    // A little past the opposite side, since the camera looks over the right shoulder.
+    private const float AimPointYaw = 185;
+    private const float UpwardTilt = 1;
+
+    // How an obstacle moves the camera in each frame, and how far.
+    private const float PullInStep = 0.2f;
+    private const float RecoveryStep = 0.01f;
+    private const float SideStep = 0.1f;
+    private const float DeepestPullIn = 4.5f;
+    private const float LeastSideOffset = 0.3f;
+    private const float OcclusionFollow = 0.6f;
+
+    private const float ClearanceRadius = 0.5f;
+    private const float RecoveredWithin = 0.2f;
+
+    /// <summary>Marks where the camera would stand with nothing in its way.</summary>
+    private Transform? preOcclededCamera;
+    private Vector3 desiredBodyLookAtPosition;
+
+    // The camera's place against the pivot, and the place that obstacles ask for.
+    private float CurrentOffsetX, CurrentOffsetY, CurrentDistance;
+    private float desiredOffsetX, desiredDistance;
+
+    private void ResetThirdPersonOffsets()
+    {
+        CurrentDistance = desiredDistance = CameraOffset.Distance;
+        CurrentOffsetX = desiredOffsetX = CameraOffset.tpCameraOffsetX;
+        CurrentOffsetY = CameraOffset.tpCameraOffsetY;
+        preOcclededCamera?.LocalPosition = new Vector3(CurrentOffsetX, CurrentOffsetY, CurrentDistance);
+    }
+
+    private void tpCheckIfOccluded()
+    {
+        if (IsHeadHiddenFrom(Transform.Position))
+        {
+            desiredDistance = MathF.Min(desiredDistance + PullInStep, DeepestPullIn);
+            if (HasSomethingBeside(Transform.Right, start: 2, length: 5))
+                desiredOffsetX = MathF.Max(desiredOffsetX - SideStep, LeastSideOffset);
+            return;
+        }
+
+        var idealSpot = preOcclededCamera!.Position;
+        if (Physics.AnyInSphere(idealSpot, ClearanceRadius, GameLayer.LevelMask)) cameraOcclusion = true;
+        else ReturnTowards(idealSpot);
+
+        cameraOcclusion &= MathF.Abs(desiredOffsetX - CameraOffset.tpCameraOffsetX) >= RecoveredWithin
+            || MathF.Abs(desiredDistance - CameraOffset.Distance) >= RecoveredWithin;
+    }
+
+    private void ReturnTowards(Vector3 idealSpot)
+    {
+        if (!HasSomethingBeside(Transform.Right, start: 3, length: 6) && !HasSomethingBeside(-Transform.Right, start: 3, length: 6))
+            desiredOffsetX = MathF.Min(desiredOffsetX + SideStep, CameraOffset.tpCameraOffsetX);
+
+        if (!IsHeadHiddenFrom(idealSpot)) desiredDistance = MathF.Min(desiredDistance + RecoveryStep, CameraOffset.Distance);
+    }
+
+    private bool IsHeadHiddenFrom(Vector3 spot) =>
+        CharacterHelper.CheckCameraPoints(Head.Position, spot, disabledObjects, Transform, Camera) > CharacterHelper.NothingInTheWay;
+
+    /// <summary>Casts across the camera, from a start on its other side.</summary>
+    private bool HasSomethingBeside(Vector3 direction, float start, float length) =>
+        Physics.CastRay(Transform.Position - direction * start, direction, out _, length);
+
+    private void ChangeCurrentPosition()
+    {
+        CurrentDistance = Maths.Lerp(CurrentDistance, desiredDistance, OcclusionFollow);
+        CurrentOffsetX = Maths.Lerp(CurrentOffsetX, desiredOffsetX, OcclusionFollow);
+    }
+
+    private void tpCalculateDesiredPosition()
+    {
+        MeasureFloor();
+        desiredCameraPosition = OrbitPoint(cameraMovementDistance);
+        desiredBodyLookAtPosition = OrbitPoint(AimPointDistance);
+
+        Vector3 OrbitPoint(float distance) =>
+            CharacterHelper.CalculatePosition(mouseY, mouseX, distance, Controller, floorHeight, Controller.isJump);
+    }
+
+    private void TPCameraUpdate()
+    {
+        Transform.LocalEulerAngles = new Vector3(-UpwardTilt, 0, 0);
+        SmoothPivotPosition(Parameters.tpSmoothX, Parameters.tpSmoothY);
+
+        var settled = setCameraType;
+        PlaceRig(_position, new Vector3(CurrentOffsetX, CurrentOffsetY, CurrentDistance));
+
+        var followsHead = !settled || Controller.CameraFollowCharacter || Controller.isJump || Controller.isCrouch
+            || Controller.headHeight == Controller.Unmeasured;
+        if (settled || canViewTarget) MainCamera.Face(followsHead ? Head.Position : SteadyHeadPosition);
+
+        // The aim point lies as far below the head as the orbit is above it.
+        var height = 2 * Head.Position.Y - desiredBodyLookAtPosition.Y;
+        BodyLookAt.Position = TurnedAboutHead(desiredBodyLookAtPosition, AimPointYaw) with { Y = height };
+    }
+}

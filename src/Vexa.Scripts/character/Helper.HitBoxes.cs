@@ -1,0 +1,57 @@
+namespace Brontel.Vexa.Scripts;
+
+public static partial class Helper
+{
+    public static void ManageBodyColliders(List<Transform?> bodyParts, Controller controller)
+    {
+        var multipliers = (controller.headMultiplier, controller.bodyMultiplier, controller.handsMultiplier, controller.legsMultiplier);
+        foreach (var hitBox in AddHitBoxes(bodyParts, multipliers))
+            hitBox.Controller = controller;
+    }
+
+    public static void ManageBodyColliders(List<Transform?> bodyParts, AIController enemy)
+    {
+        var multipliers = (enemy.headMultiplier, enemy.bodyMultiplier, enemy.handsMultiplier, enemy.legsMultiplier);
+        foreach (var hitBox in AddHitBoxes(bodyParts, multipliers))
+            GiveToEnemy(hitBox, enemy);
+    }
+
+    /// <summary>Gives hit boxes to an enemy that is not humanoid.</summary>
+    public static void ManageBodyColliders(List<AIHelper.GenericCollider> colliders, AIController enemy)
+    {
+        foreach (var (index, entry) in colliders.Index())
+        {
+            if (!entry.collider.Exists) continue;
+
+            var hitBox = new BodyPartCollider { damageMultiplayer = entry.damageMultiplier, checkColliders = index == 0 };
+            GiveToEnemy(entry.collider.SceneObject.Add(hitBox), enemy);
+        }
+    }
+
+    private static IEnumerable<BodyPartCollider> AddHitBoxes(
+        List<Transform?> bones, (float Head, float Body, float Hands, float Legs) multipliers)
+    {
+        foreach (var (index, bone) in bones.Take(Controller.BodyPartCount).Index())
+        {
+            if (!bone.Exists) continue;
+
+            var (part, multiplier) = index switch
+            {
+                <= 1 => (BodyPartCollider.BodyPart.Body, multipliers.Body),
+                2 => (BodyPartCollider.BodyPart.Head, multipliers.Head),
+                <= 6 => (BodyPartCollider.BodyPart.Legs, multipliers.Legs),
+                _ => (BodyPartCollider.BodyPart.Hands, multipliers.Hands),
+            };
+
+            bone.Get<RigidBody>()?.Kinematic = true;
+            yield return bone.SceneObject.Add(
+                new BodyPartCollider { bodyPart = part, damageMultiplayer = multiplier, checkColliders = index == 0 });
+        }
+    }
+
+    private static void GiveToEnemy(BodyPartCollider hitBox, AIController enemy)
+    {
+        hitBox.aiController = enemy;
+        enemy.allBodyColliders.Add(hitBox);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brontel.Vexa.Scripts;
+
+/// <summary>Tells what a piece of the level is made of, and whether it is cover or grass to hide in.</summary>
+public sealed class Surface : Component
+{
+    public SurfaceParameters? Material;
+    public bool Cover;
+    public bool Grass;
+
+    // Taken from the material on waking.
+    public Template? Sparks, Hit;
+    public Sound? HitAudio;
+    public List<Sound?> ShellDropSounds = [];
+    public SurfaceParameters.FootstepsSounds[] CharacterFootstepsSounds = [], EnemyFootstepsSounds = [];
+
+    protected override void OnCreate()
+    {
+        if (Grass) SceneObject.Layer = GameLayer.Grass;
+        if (Material is null) return;
+
+        Sparks = Material.Sparks;
+        Hit = Material.Hit;
+        HitAudio = Material.HitAudio;
+        ShellDropSounds = Material.ShellDropSounds;
+        CharacterFootstepsSounds = Material.CharacterFootstepsSounds;
+        EnemyFootstepsSounds = Material.EnemyFootstepsSounds;
+    }
+
+    protected override void OnContactBegin(Collider other) => MarkInGrass(other, true);
+
+    protected override void OnContactEnd(Collider other) => MarkInGrass(other, false);
+
+    private void MarkInGrass(Collider other, bool inside)
+    {
+        if (!Grass) return;
+
+        var walker = other.SceneObject.Root;
+        walker.Get<AIController>()?.enemyInGrass = inside;
+        if (other.SceneObject.Name != Helper.NoiseColliderName) walker.Get<Controller>()?.inGrass = inside;
+    }
+}
