@@ -10,7 +10,7 @@ public enum Key
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
 
-    Space, Backspace, Delete, Enter, Tab, Escape, Home, End,
+    Space, Backspace, Delete, Enter, Tab, Escape, Home, End, F1,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
     Up, Down, Left, Right,
 

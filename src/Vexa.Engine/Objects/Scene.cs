@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Engine;
 /// <summary>Searches the running scene, and asks for the next one.</summary>
 public static class Scene
 {
-    public static string Name => Stage.SceneName;
+    public static string Name => Stage.CurrentScene?.Name ?? "";
 
     /// <summary>The objects without a parent, active or not, in the order of their creation.</summary>
     public static ImmutableArray<SceneObject> Roots => [.. Stage.Roots.Items];
@@ -30,6 +30,9 @@ public static class Scene
 
     /// <summary>Replaces the scene after this frame by one that need not be in the catalogue.</summary>
     public static void Load(SceneDefinition scene) => Stage.Request(scene);
+
+    /// <summary>Builds the running scene afresh after this frame.</summary>
+    public static void Reload() => Load(Stage.CurrentScene, Name);
 
     private static void Load(SceneDefinition? scene, string asked)
     {

@@ -5,7 +5,7 @@ internal sealed partial class Stage
     private SceneDefinition? requested;
     private bool awaitingFirstStart;
 
-    public string SceneName { get; private set; } = "";
+    public SceneDefinition? CurrentScene { get; private set; }
 
     /// <summary>True from the request for a scene until that scene's components have started.</summary>
     public bool IsLoading => requested is not null || awaitingFirstStart;
@@ -22,7 +22,7 @@ internal sealed partial class Stage
         if (requested is not { } scene) return;
         Clear();
         requested = null;
-        SceneName = scene.Name;
+        CurrentScene = scene;
         awaitingFirstStart = true;
 
         IsBuildingScene = true;
