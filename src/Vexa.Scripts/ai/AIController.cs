@@ -1,38 +1,85 @@
+using static Brontel.Vexa.Scripts.AIHelper;
+
 namespace Brontel.Vexa.Scripts;
 
-/// <summary>A computer-controlled enemy.</summary>
-public sealed partial class AIController : Component
+/// <summary>One enemy. The deciding side perceives and moves it; the other clients of a match only show it.</summary>
+public sealed partial class AIController : NetworkComponent
 {
-    public AIArea? aiArea;
-    public AIAttack? aiAttack;
-    public AIHelper.EnemyStates State;
-    public List<AIHelper.EnemyAttack> Attacks = [];
+    private const float StateBarHeight = 1;
+    private const float HealthBarHeight = 0.5f;
 
-    public float EnemyHealth;
-    public bool isHuman;
-    public float headMultiplier = 1, bodyMultiplier = 1, handsMultiplier = 1, legsMultiplier = 1;
-    public List<Transform?> BodyParts = [.. new Transform?[Controller.BodyPartCount]];
-    public List<AIHelper.GenericCollider> genericColliders = [];
-    public List<BodyPartCollider> allBodyColliders = [];
-    public List<Helper.Attacker> attackers = [];
-    public List<Texture?> BloodHoles = [];
+    private bool IsMelee => Attack.AttackType == AttackTypes.Melee;
 
-    public Transform directionObject = null!;
-    public Hit[] visionHits = [];
-    public List<AIHelper.Opponent> allPlayersHeardByEnemy = [];
-    public bool InSmoke, enemyInGrass;
-    public bool canReduceAttentionValue;
-    public float increaseAttentionValueTimer;
-
-    public void TakingDamageFromBodyColliders(SceneObject attacker)
+    protected override void OnFrame()
     {
+        ShowBars();
+        CheckHealth();
+        if (!Enabled) return;
+
+        if (State != EnemyStates.Attack) LowerWeapon();
+        if (!Network.IsFollower) Decide();
+        else if (State == EnemyStates.Attack) AttackBehaviour();
     }
 
-    public void PlayDamageAnimation()
+    protected override void OnLateFrame()
     {
+        if (Network.IsFollower) return;
+
+        if (blipRawImage.Exists) gameManager?.currentUIManager?.SetBlip(Transform, blipRawImage, Words.PositionAndRotation);
+        if (aiArea is not { Exists: true } zone) return;
+        CalculateAttentionValueBasedOnVisiblePlayers(zone);
+        CalculateAttentionValueBasedOnAudiblePlayers(zone);
+        AimUpperBody(zone);
     }
 
-    public void CalculateAttentionValueBasedOnDamageTaken(Controller? controller)
+    private void Decide()
     {
+        HaltOrReleaseAgent();
+        ReportCourseToAnimator();
+        monitoringTimer += Time.Delta;
+        currentDamageAnimationTime += Time.Delta;
+        KeepBarsOverHead();
+        if (aiArea is not { Exists: true } zone) return;
+
+        ReduceAttention(zone);
+        ScanningProcess(zone);
+        ClearEmptyPlayers();
+        ManageValuesWhenGetDamage(zone, lastOpponentWhoHitThisEnemy);
+
+        switch (State)
+        {
+            case EnemyStates.Attack:
+                AttackBehaviour();
+                ChoosePointOnMap();
+                break;
+            case EnemyStates.Warning:
+                WarningState();
+                break;
+            case EnemyStates.Waypoints:
+                WayPointsMovement();
+                break;
+        }
+    }
+
+    private void ShowBars()
+    {
+        yellowImg?.Fill = attentionValue;
+        redImg?.Fill = attentionValue - WarningLevel;
+        healthBarValue?.Fill = Maths.Progress(0, healthValuePercent, EnemyHealth);
+    }
+
+    private void KeepBarsOverHead()
+    {
+        if (!isHuman || anim.Find(Bone.Head) is not { } head) return;
+        StateCanvas?.Transform.Position = head.Position + Vector3.Up * StateBarHeight;
+        HealthCanvas?.Transform.Position = head.Position + Vector3.Up * HealthBarHeight;
+    }
+
+    private bool Plays(string state) => anim.IsIn(state, EnemyPose.BodyLayer);
+
+    private void UseClip(string slot, MotionClip clip)
+    {
+        ClipOverrides[slot] = clip;
+        newController.Apply(ClipOverrides);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Controller : Component
 
         Helper.ManageBodyColliders(BodyParts, this);
         ColliderToObjectsDetection = Helper.NewMarker("ColliderToCheckObjects", BodyObjects.TopBody);
-        Scene.Find<AIArea>()?.AddPlayerToGlobalList(this);
+        foreach (var zone in Scene.All<AIArea>()) zone.AddPlayerToGlobalList(this);
         if (!firstSceneStart) return;
 
         InitializeParameters();

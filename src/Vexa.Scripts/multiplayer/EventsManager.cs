@@ -11,5 +11,37 @@ public sealed partial class EventsManager : Component
     {
     }
 
+    public void SyncDamageOnAllEnemies(AIArea aiArea, int target)
+    {
+    }
+
+    public void ChangeEnemyFindAnimation(int enemyID, int animationIndex, AIArea aiArea)
+    {
+    }
+
+    public void SyncInstantiatedEnemy(AIController aiController, AIArea aiArea, int index)
+    {
+    }
+
+    public void SyncWayPoints(AIController aiController, int target)
+    {
+    }
+
+    public void SyncKnownPlayersInArea(List<AIHelper.Opponent> players, int target, AIArea aiArea)
+    {
+    }
+
+    public void SyncEnemiesTargets(List<AIController> enemyControllers, int target, AIArea aiArea)
+    {
+    }
+
+    public void SyncGlobalAttackState(AIArea aiArea, bool value, int target)
+    {
+    }
+
+    public void SyncAllPoints(List<AIController> enemyControllers, int target, AIArea aiArea)
+    {
+    }
+
     public IEnumerable<Wait> ClearLeftPlayers() => [];
 }

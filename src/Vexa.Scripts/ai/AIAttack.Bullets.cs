@@ -1,0 +1,88 @@
+using static Brontel.Vexa.Scripts.AIHelper;
+
+namespace Brontel.Vexa.Scripts;
+
+public sealed partial class AIAttack
+{
+    private const float MuzzleFlashTime = 0.17f;
+    private const float TracerWidth = 0.1f;
+    private const float BloodStandOff = 0.15f;
+    private const float PushPerMetre = 500;
+
+    /// <summary>Puts a hit marker's target so far behind the enemy that it keeps its direction as the player moves.</summary>
+    private const float MarkerDistanceFactor = 1000;
+
+    private void BulletsAttack(EnemyAttack attack, bool visualiseOnly)
+    {
+        _audio?.PlayOnce(attack.AttackAudio);
+        if (attack.AttackSpawnPoints.Count == 0)
+        {
+            Log.Error("(Enemy) <color=red>Missing components</color> [AttackSpawnPoint]. Add it, otherwise the enemy won't shoot.", SceneObject);
+            return;
+        }
+
+        Spend(attack, 1, visualiseOnly);
+        foreach (var muzzle in attack.AttackSpawnPoints)
+        {
+            if (!muzzle.Exists)
+            {
+                Log.Error("(Enemy) <color=red>Missing components [AttackSpawnPoint]</Color>. Add it, otherwise the enemy won't shoot.", SceneObject);
+                continue;
+            }
+
+            attack.MuzzleFlash?.Clone(muzzle.Position, muzzle.Rotation, muzzle).Add(new DestroyObject { destroyTime = MuzzleFlashTime });
+            if (Target is not { } target) return;
+            FireBullet(attack, muzzle, target, visualiseOnly);
+        }
+    }
+
+    private void FireBullet(EnemyAttack attack, Transform muzzle, Controller target, bool visualiseOnly)
+    {
+        var aim = AimPoint(target, attack.Scatter) - muzzle.Position;
+        if (FirstThingHit(muzzle.Position, aim) is not { SceneObject: { } struck } hit) return;
+
+        var tracer = new SceneObject("Tracer");
+        tracer.Transform.SetPose(muzzle.Position, muzzle.Rotation);
+        WeaponsHelper.AddTrail(tracer, hit.Point, aiController.trailMaterial, TracerWidth);
+
+        if (!visualiseOnly)
+        {
+            if (struck.Get<BodyPartCollider>()?.Controller is { Exists: true } player) Wound(player, attack.Damage, hit, aim);
+            hit.Body?.Push(aim * PushPerMetre, hit.Point);
+        }
+
+        if (struck.Get<Surface>() is { } surface) MarkSurface(surface, hit);
+    }
+
+    private Hit? FirstThingHit(Vector3 muzzle, Vector3 aim)
+    {
+        var hits = aiController.visionHits;
+        foreach (var hit in hits.AsSpan(0, Physics.CastLineThrough(muzzle, muzzle + aim, hits, GameLayer.SolidMask, Ignore.Movers)))
+            if (hit.SceneObject is { Name: not Helper.NoiseColliderName } struck && struck.Root != SceneObject) return hit;
+        return null;
+    }
+
+    private void Wound(Controller player, int damage, Hit hit, Vector3 aim)
+    {
+        var bone = hit.Collider!.Transform;
+        if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips)
+            WeaponsHelper.CreateBlood(blood, hit.Point - aim.Normalized * BloodStandOff, Quaternion.Facing(aim), bone, player.BloodHoles);
+
+        player.Damage(damage, Words.Enemy, WeaponImage: null, oneShot: false);
+
+        var source = Transform.Position + (Transform.Position - player.Transform.Position) * MarkerDistanceFactor;
+        if (player is { isMultiplayerCharacter: true, CharacterSync: { } copy }) copy.CreateHitMark(source);
+        else CharacterHelper.CreateHitMarker(player, Transform, source);
+    }
+
+    private static void MarkSurface(Surface surface, Hit hit)
+    {
+        if (surface is not { Material: not null, Sparks: { } sparks, Hit: { } mark }) return;
+
+        var rotation = Quaternion.Between(Vector3.Up, hit.Normal);
+        sparks.Clone(hit.Point + hit.Normal * 0.01f, rotation);
+        var hole = mark.Clone(hit.Point + hit.Normal * 0.001f, rotation);
+        if (surface.HitAudio is { } sound) hole.Add(new SoundSource { Sound = sound }).PlayOnce(sound);
+        hole.Transform.Parent = surface.Transform;
+    }
+}

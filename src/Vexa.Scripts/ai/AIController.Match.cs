@@ -1,0 +1,56 @@
+namespace Brontel.Vexa.Scripts;
+
+public sealed partial class AIController
+{
+    /// <summary>Carries on with what the enemy was doing under the previous master.</summary>
+    public void RestartEnemy()
+    {
+        if (!Enabled) return;
+
+        // The routine that would have ended a reload ran on the other client.
+        anim.Set(EnemyParam.Reload, false);
+        if (observer)
+        {
+            StopMovement();
+            return;
+        }
+
+        if (CurrentWayPoint is null) TakeUpRoute();
+        pointsToCheckForThisEnemy.RemoveAll(point => !point.Exists);
+        currentPointToMove = null;
+
+        if (State == AIHelper.EnemyStates.Attack)
+        {
+            SetDest(agentDestination);
+            StartMovement();
+        }
+        else if (pointsToCheckForThisEnemy.Count > 0) BeginSearch();
+        else ReturnToRoute();
+    }
+
+    protected override void OnSyncState(StateStream stream, StateInfo info)
+    {
+        var targetId = stream.Sync(closestTarget is { Exists: true, CharacterSync: { } sync } ? sync.ViewId : NoTargetId);
+        if (stream.Reading) TakeClosestTarget(targetId);
+
+        stream.Sync(ref inAttackZone);
+        stream.Sync(ref Attack.CurrentAmmo);
+        stream.Sync(ref attentionValue);
+        stream.Sync(ref currentSpeed);
+        stream.Sync(ref State);
+        stream.Sync(ref isNextAction);
+        stream.Sync(ref canReduceAttentionValue);
+        stream.Sync(ref agentIsStopped);
+        stream.Sync(ref currentMonitoringDirection);
+        agentDestination = stream.Sync(agent.Destination);
+    }
+
+    private void TakeClosestTarget(int id)
+    {
+        if (id == closestTargetCurId) return;
+        closestTargetCurId = id;
+        if (id == NoTargetId) closestTarget = null;
+        foreach (var record in allPlayersInScene)
+            if (record.controller?.CharacterSync?.ViewId == id) closestTarget = record.controller;
+    }
+}
