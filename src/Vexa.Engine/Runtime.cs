@@ -51,6 +51,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal NetworkLayer Network { get; }
 
     internal OrderedSet<Animator> Animators { get; } = new();
@@ -73,6 +75,7 @@ public sealed class Runtime : IDisposable
 
         while (Clock.BeginPhysicsStep())
             StepPhysics();
+        Physics.Simulation.Show(Clock.PhysicsStepFraction);
 
         if (Scene.Find<PointerRouter>() is { Enabled: true } router) router.Route();
         Stage.Run(Callback.Frame);
@@ -93,6 +96,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Network.Client.Dispose();
         Stage.Clear();
+        Physics.Dispose();
         Settings.SaveChanges();
     }
 
@@ -105,6 +109,7 @@ public sealed class Runtime : IDisposable
     private void StepPhysics()
     {
         Stage.Run(Callback.PhysicsStep);
+        Physics.Step();
         Clock.EndPhysicsStep();
     }
 }

@@ -25,6 +25,10 @@ public static class VectorExtensions
         /// <summary>The vector on the ground plane, with y at 0.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
+        public float Smallest => Math.Min(vector.X, Math.Min(vector.Y, vector.Z));
+
+        public float Largest => Math.Max(vector.X, Math.Max(vector.Y, vector.Z));
+
         public Vector2 XY => new(vector.X, vector.Y);
 
         public Vector2 XZ => new(vector.X, vector.Z);

@@ -36,6 +36,7 @@ public abstract partial class Component
         if (IsRunning == (present && Enabled)) return;
         IsRunning = !IsRunning;
         Runtime.Stage.SetRunning(this, IsRunning);
+        UpdateContactListening();
         if (IsRunning) Register();
         else Unregister();
     }

@@ -18,7 +18,10 @@ internal sealed class ComponentKind
         for (var level = type; level != typeof(Component); level = level.BaseType!)
             overridden.UnionWith(level.GetMethods(OwnMethods).Where(method => method.IsVirtual).Select(method => method.Name));
         callbacks = [.. Enum.GetValues<Callback>().Select(callback => Overrides($"On{callback}"))];
+        TakesContacts = overridden.Overlaps(["OnContactBegin", "OnContactStay", "OnContactEnd", "OnCollision"]);
     }
+
+    public bool TakesContacts { get; }
 
     public static ComponentKind Of(Component component) => Known.GetOrAdd(component.GetType(), type => new ComponentKind(type));
 

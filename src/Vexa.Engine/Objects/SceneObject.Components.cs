@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     /// <summary>The components in the order they were added. The transform is not among them.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>How many running components want to hear of contacts. Physics skips pairs that nobody listens to.</summary>
+    internal int ContactListeners { get; set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Adds a new component, whose fields are thus set before its first callback.</summary>

@@ -95,5 +95,6 @@ public sealed partial class Transform
         LeaveHierarchy();
         JoinHierarchy(newParent);
         Invalidate();
+        Runtime.Physics.Index.NoteNewAncestry(this);
     }
 }

@@ -1,0 +1,90 @@
+using Jitter2;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>Keeps a dynamic <see cref="RigidBody"/> and its twin in the solver, which sits at the centre of mass, in step.</summary>
+internal sealed partial class BodyMotion
+{
+    private const float FastestSpin = 25;
+    private const float Friction = 0.6f;
+    private const float Unnoticeable = 1e-4f;
+
+    private readonly World world;
+    private readonly SolverBody twin;
+    private (Vector3 Center, Quaternion Rotation) previous;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale, int Version) shown;
+    private bool showsRest;
+
+    public BodyMotion(RigidBody body, World world)
+    {
+        (Body, this.world, twin) = (body, world, world.CreateRigidBody());
+        (twin.Friction, twin.AffectedByGravity) = (Friction, body.HasGravity);
+        (Velocity, Spin) = (body.Velocity, body.Spin);
+        body.Velocity = body.Spin = Vector3.Zero;
+    }
+
+    public RigidBody Body { get; }
+
+    public bool IsAwake => twin.IsActive;
+
+    public Vector3 CenterOfMass => twin.Position;
+
+    public Vector3 Velocity { get => twin.Velocity; set => twin.Velocity = value; }
+
+    public Vector3 Spin
+    {
+        get => (Vector3)twin.AngularVelocity * Maths.DegreesPerRadian;
+        set => twin.AngularVelocity = value * Maths.RadiansPerDegree;
+    }
+
+    /// <summary>Holds all that the body can touch in the next step, whichever way it is turned or deflected.</summary>
+    public Bounds Reach => new Bounds(CenterOfMass, CenterOfMass).Grown(radius + Velocity.Length() * Time.PhysicsStep);
+
+    private Transform Transform => Body.Transform;
+
+    public void Wake() => twin.SetActivationState(true);
+
+    public void SetGravity(bool falls)
+    {
+        if (twin.AffectedByGravity != falls) Wake();
+        twin.AffectedByGravity = falls;
+    }
+
+    public void Push(Vector3 force, Vector3? worldPoint) => twin.ApplyImpulse(force * Time.PhysicsStep, worldPoint ?? CenterOfMass);
+
+    public void Leave() => world.RemoveAndWakeNeighbours(twin);
+
+    /// <summary>Takes over whatever the game has written to the transform since the body was last shown.</summary>
+    public void ReadTransform()
+    {
+        if (Transform.Version == shown.Version) return;
+        if (Vector3.Distance(Transform.Scale, shown.Scale) > Unnoticeable) NoteChange();
+        if ((Transform.Rotation - shown.Rotation).Length() > Unnoticeable) twin.Orientation = previous.Rotation = Transform.Rotation;
+        if (Vector3.Distance(Transform.Position, shown.Position) > Unnoticeable)
+            twin.Position = previous.Center = Transform.Position + Transform.Rotation * localCenter;
+        NoteShown();
+    }
+
+    public void BeginStep()
+    {
+        previous = (twin.Position, twin.Orientation);
+        if (twin.AngularVelocity.Length() > FastestSpin) twin.AngularVelocity = ((Vector3)twin.AngularVelocity).LimitedTo(FastestSpin);
+
+        // Looking ahead is costly, and needed only while a step could take the body a good way into something.
+        twin.EnableCcd = Velocity.Length() * Time.PhysicsStep > thickness / 4;
+    }
+
+    /// <summary>Puts the transform between the poses before and after the last step.</summary>
+    public void Show(float fraction)
+    {
+        if (showsRest && !IsAwake && Transform.Version == shown.Version) return;
+        showsRest = !IsAwake;
+        if (showsRest) fraction = 1;
+        var rotation = Maths.Lerp(previous.Rotation, twin.Orientation, fraction);
+        Transform.SetPose(Maths.Lerp(previous.Center, CenterOfMass, fraction) - rotation * localCenter, rotation);
+        NoteShown();
+    }
+
+    private void NoteShown() => shown = (Transform.Position, Transform.Rotation, Transform.Scale, Transform.Version);
+}

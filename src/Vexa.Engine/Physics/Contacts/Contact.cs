@@ -1,0 +1,24 @@
+namespace Brontel.Vexa.Engine;
+
+/// <summary>Two colliders that touch. The point and the normal, which points at the second, are known for solids only.</summary>
+internal readonly struct Contact(ColliderEntry first, ColliderEntry second, Vector3 point = default, Vector3 normal = default)
+{
+    public ColliderEntry First => first;
+
+    public ColliderEntry Second => second;
+
+    /// <summary>The same whichever comes first.</summary>
+    public (int, int) Key { get; } = KeyOf(first, second);
+
+    /// <summary>Whether both have been running ever since the contact was found.</summary>
+    public bool IsIntact => first.Collider.IsRunning && second.Collider.IsRunning && Key == KeyOf(first, second);
+
+    public void Report(ContactNews news)
+    {
+        if (!IsIntact) return;
+        Component.Tell(first, news, new Collision(second.Collider, point, -normal));
+        if (first.Collider.Exists) Component.Tell(second, news, new Collision(first.Collider, point, normal));
+    }
+
+    private static (int, int) KeyOf(ColliderEntry a, ColliderEntry b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+}

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>The contacts of one physics step, each pair once, in the order they were found.</summary>
+internal sealed class ContactSet
+{
+    private readonly List<Contact> contacts = [];
+    private readonly HashSet<(int, int)> keys = [];
+
+    public Span<Contact> Items => CollectionsMarshal.AsSpan(contacts);
+
+    public bool Contains(in Contact contact) => keys.Contains(contact.Key);
+
+    public void Add(in Contact contact)
+    {
+        if (keys.Add(contact.Key)) contacts.Add(contact);
+    }
+
+    public void Clear()
+    {
+        contacts.Clear();
+        keys.Clear();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Brontel.Vexa.Engine;
+
+internal readonly partial record struct Convex
+{
+    private const float Arrived = 2e-4f;
+    private const float Grazing = 1e-3f;
+    private const int MostAdvances = 24;
+
+    /// <summary>Where a sphere sent along the ray, or the bare ray, meets this shape. One that starts inside misses.</summary>
+    public bool IsHit(in Ray ray, float radius, float length, out Proximity hit)
+    {
+        if (radius == 0 && Radius == 0) return Corners is null ? BoxIsHit(ray, length, out hit) : TriangleIsHit(ray, length, out hit);
+
+        hit = default;
+        var sphere = Sphere(ray.Origin, radius);
+        return !sphere.Overlaps(this) && sphere.RunsInto(this, ray.Direction, length, clearance: 0, out hit);
+    }
+
+    /// <summary>How far this shape can travel before it comes within the clearance of the other. Moving off is free.</summary>
+    public bool RunsInto(in Convex other, Vector3 direction, float length, float clearance, out Proximity hit)
+    {
+        // The other lies wholly behind the plane at its nearest point, so advancing to that plane is always safe.
+        hit = default;
+        var travelled = 0f;
+        for (var i = 0; i < MostAdvances; i++)
+        {
+            var near = MovedBy(direction * travelled).GapTo(other);
+            var closing = -Vector3.Dot(direction, near.Normal);
+            if (closing < Grazing) return false;
+
+            var gap = near.Distance - clearance;
+            if (gap > Arrived) travelled += (gap - Arrived / 2) / closing;
+            if (travelled > length) return false;
+            hit = near with { Distance = travelled };
+            if (gap <= Arrived) break;
+        }
+
+        return true;
+    }
+
+    private bool BoxIsHit(in Ray ray, float length, out Proximity hit)
+    {
+        var (origin, direction) = (ToLocal(ray.Origin), Rotation.Inverted * ray.Direction);
+        var (entries, entry, exit) = Slabs.Cross(-HalfSize, HalfSize, origin, Slabs.Reciprocal(direction));
+        hit = default;
+        if (!(entry >= 0 && entry <= exit && entry <= length)) return false;
+
+        var face = entry == entries.Y ? Vector3.UnitY : entry == entries.X ? Vector3.UnitX : Vector3.UnitZ;
+        hit = new Proximity(ray.PointAt(entry), Rotation * (Vector3.Dot(face, direction) > 0 ? -face : face), entry);
+        return true;
+    }
+
+    private bool TriangleIsHit(in Ray ray, float length, out Proximity hit)
+    {
+        var (origin, direction) = (ToLocal(ray.Origin), Rotation.Inverted * ray.Direction);
+        var (a, b, c) = (Corners![0], Corners[1], Corners[2]);
+        var normal = Vector3.Cross(b - a, c - a);
+        var closing = -Vector3.Dot(direction, normal);
+        var distance = Vector3.Dot(origin - a, normal) / closing;
+        hit = default;
+        if (!(closing > 0 && distance >= 0 && distance <= length && LiesOver(origin + direction * distance, a, b, c, normal))) return false;
+
+        hit = new Proximity(ray.PointAt(distance), Rotation * Vector3.Normalize(normal), distance);
+        return true;
+    }
+}

@@ -1,0 +1,86 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>How one shape lies to another: the point on the other, the direction away from it, and a distance.</summary>
+internal readonly record struct Proximity(Vector3 Point, Vector3 Normal, float Distance);
+
+internal readonly partial record struct Convex
+{
+    private const float CoresTouch = 1e-5f;
+    private const int Bisections = 18;
+
+    public bool Overlaps(in Convex other)
+    {
+        if (!IsRound)
+        {
+            return other.IsRound
+                ? other.Overlaps(this)
+                : NarrowPhase.Overlap(MovedBy(-Center), other.MovedBy(-Center), JQuaternion.Identity, JVector.Zero);
+        }
+
+        var (mine, theirs) = NearestCorePoints(other);
+        return Vector3.Distance(mine, theirs) <= Radius + other.Radius;
+    }
+
+    /// <summary>The gap between the surfaces; when they overlap, minus the length of the shortest way out.</summary>
+    public Proximity GapTo(in Convex other)
+    {
+        if (IsRound)
+        {
+            var (mine, theirs) = NearestCorePoints(other);
+            if (Vector3.Distance(mine, theirs) is var distance and > CoresTouch)
+            {
+                var away = other.Rotation * ((mine - theirs) / distance);
+                return new Proximity(other.ToWorld(theirs) + away * other.Radius, away, distance - Radius - other.Radius);
+            }
+        }
+
+        return NarrowPhase.Collision(other.MovedBy(-Center), MovedBy(-Center), JQuaternion.Identity, JVector.Zero,
+            out var point, out _, out var normal, out var depth) && normal.LengthSquared() > 0.5f
+            ? new Proximity(Center + (Vector3)point, normal, -depth)
+            : new Proximity(Center, Vector3.Up, 0);
+    }
+
+    /// <summary>Where the core of this sphere or capsule and the other's come closest, in the other's frame.</summary>
+    private (Vector3 Mine, Vector3 Theirs) NearestCorePoints(in Convex other)
+    {
+        var point = other.ToLocal(Center);
+        if (HalfSize.Y == 0) return (point, other.NearestInCore(point));
+
+        // The distance to a convex core has a single valley along a line, so its slope says which half to keep.
+        var stride = other.Rotation.Inverted * (Rotation * HalfSize);
+        for (var i = 0; i < Bisections; i++)
+        {
+            stride /= 2;
+            point += Vector3.Dot(point - other.NearestInCore(point), stride) > 0 ? -stride : stride;
+        }
+
+        return (point, other.NearestInCore(point));
+    }
+
+    private Vector3 NearestInCore(Vector3 local) =>
+        Corners is [var a, var b, var c] ? NearestInTriangle(local, a, b, c) : Vector3.ClampNative(local, -HalfSize, HalfSize);
+
+    private static Vector3 NearestInTriangle(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        if (LiesOver(point, a, b, c, normal)) return a + (point - a).OnPlane(normal);
+        return Nearer(Nearer(OnEdge(a, b), OnEdge(b, c)), OnEdge(c, a));
+
+        Vector3 OnEdge(Vector3 from, Vector3 to) =>
+            Maths.Lerp(from, to, Vector3.Dot(point - from, to - from) / Math.Max(Vector3.DistanceSquared(from, to), float.Epsilon));
+
+        Vector3 Nearer(Vector3 one, Vector3 two) => Vector3.DistanceSquared(one, point) <= Vector3.DistanceSquared(two, point) ? one : two;
+    }
+
+    private static bool LiesOver(Vector3 point, Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
+    {
+        // Neighbouring triangles overlap by a hair, or rays would slip through their shared edge.
+        var slack = -1e-5f * normal.LengthSquared();
+        return Vector3.Dot(Vector3.Cross(b - a, point - a), normal) > slack
+            && Vector3.Dot(Vector3.Cross(c - b, point - b), normal) > slack
+            && Vector3.Dot(Vector3.Cross(a - c, point - c), normal) > slack;
+    }
+}

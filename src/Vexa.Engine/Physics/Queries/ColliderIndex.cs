@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>
+/// Finds the running colliders by place. Moves are only noted, and caught up with at the next search. All the solids
+/// below one topmost body share a leaf, so an animated skeleton seldom disturbs the tree.
+/// </summary>
+internal sealed class ColliderIndex
+{
+    private const float MobileLeeway = 0.5f;
+
+    private readonly PieceTree scenery = new(leeway: 0);
+    private readonly PieceTree mobile = new(MobileLeeway);
+    private readonly List<ColliderEntry> moved = [];
+    private readonly List<Piece> nearby = [];
+    private readonly List<Collider> overlapping = [];
+    private int lastSerial;
+
+    public OrderedSet<Collider> Triggers { get; } = new();
+
+    public void Add(ColliderEntry entry)
+    {
+        entry.Serial = ++lastSerial;
+        NoteChange(entry);
+    }
+
+    public void Remove(ColliderEntry entry) => Unfile(entry);
+
+    public void NoteMove(ColliderEntry entry)
+    {
+        if (entry.HasMoved) return;
+        entry.HasMoved = true;
+        moved.Add(entry);
+    }
+
+    public void NoteChange(ColliderEntry entry)
+    {
+        entry.HasChanged = true;
+        NoteMove(entry);
+    }
+
+    /// <summary>Has the colliders at and below a transform look for their body again.</summary>
+    public void NoteNewAncestry(Transform top)
+    {
+        var components = top.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsRunning: true } collider) NoteChange(collider.Entry);
+        foreach (var child in top.ChildSpan)
+            NoteNewAncestry(child);
+    }
+
+    public void CatchUp()
+    {
+        if (moved.Count == 0) return;
+        foreach (var entry in moved)
+        {
+            entry.HasMoved = false;
+            if (!entry.Collider.IsRunning) continue;
+            if (entry.HasChanged) Refile(entry);
+            else Follow(entry);
+        }
+
+        moved.Clear();
+        scenery.Refit();
+        mobile.Refit();
+    }
+
+    /// <summary>Fills the list with the pieces whose bounds meet the given ones.</summary>
+    public void Gather(in Bounds bounds, QueryFilter filter, List<Piece> found, bool withScenery = true)
+    {
+        CatchUp();
+        found.Clear();
+        if (withScenery) scenery.Gather(bounds, filter, found);
+        mobile.Gather(bounds, filter, found);
+    }
+
+    public int Cast(Ray ray, float radius, float length, QueryFilter filter, Span<Hit> hits)
+    {
+        if (!(length > 0) || ray.Direction == Vector3.Zero || hits.IsEmpty) return 0;
+        CatchUp();
+        var cast = new Cast(ray, radius, length, filter, hits);
+        scenery.Run(ref cast);
+        mobile.Run(ref cast);
+        return cast.Count;
+    }
+
+    /// <summary>The colliders that overlap the shape, oldest first. The next call reuses the span.</summary>
+    public ReadOnlySpan<Collider> Overlapping(in Convex shape, QueryFilter filter)
+    {
+        Gather(shape.Bounds, filter, nearby);
+        nearby.Sort(static (a, b) => a.Collider.Id.CompareTo(b.Collider.Id));
+        overlapping.Clear();
+        foreach (var piece in nearby)
+            if ((overlapping is [] || overlapping[^1] != piece.Collider) && shape.Overlaps(piece.Shape)) overlapping.Add(piece.Collider);
+        return CollectionsMarshal.AsSpan(overlapping);
+    }
+
+    private static void Follow(ColliderEntry entry)
+    {
+        entry.ReadPose();
+        foreach (var piece in entry.Pieces)
+            piece.Cluster!.Tree!.Follow(piece);
+    }
+
+    private void Refile(ColliderEntry entry)
+    {
+        Unfile(entry);
+        entry.HasChanged = false;
+        entry.ReadSettings();
+        entry.ReadPose();
+
+        var tree = entry.IsMobile ? mobile : scenery;
+        var shared = entry.IsTrigger ? null : entry.Body?.Topmost.Cluster;
+        foreach (var piece in entry.Pieces)
+            tree.Add(piece, shared ?? piece.OwnCluster);
+        if (entry.IsTrigger) Triggers.Set(entry.Collider, present: true);
+        else entry.Body?.NoteChange();
+    }
+
+    private void Unfile(ColliderEntry entry)
+    {
+        foreach (var piece in entry.Pieces)
+            piece.Cluster?.Tree!.Remove(piece);
+        if (entry.IsTrigger) Triggers.Set(entry.Collider, present: false);
+        else entry.Body?.NoteChange();
+    }
+}

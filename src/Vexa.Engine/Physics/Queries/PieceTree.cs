@@ -1,0 +1,105 @@
+using Jitter2.Collision;
+
+namespace Brontel.Vexa.Engine;
+
+/// <summary>A tree of boxes over clusters of pieces.</summary>
+/// <param name="leeway">How far a piece can move before its cluster is put into the tree afresh.</param>
+internal sealed class PieceTree(float leeway)
+{
+    // Clusters are only ever searched for, so the tree need not keep track of which of them overlap.
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<Cluster> outgrown = [];
+
+    public void Add(Piece piece, Cluster cluster)
+    {
+        piece.Cluster = cluster;
+        cluster.Pieces.Add(piece);
+        if (cluster.Tree is null)
+        {
+            (cluster.Tree, cluster.Room) = (this, piece.Bounds.Grown(leeway));
+            tree.AddProxy(cluster, active: false);
+        }
+
+        Follow(piece);
+    }
+
+    public void Remove(Piece piece)
+    {
+        var cluster = piece.Cluster!;
+        piece.Cluster = null;
+        cluster.Pieces.Remove(piece);
+        if (cluster.Pieces.Count > 0) return;
+        cluster.Tree = null;
+        tree.RemoveProxy(cluster);
+    }
+
+    /// <summary>Takes note of where a piece has gone; <see cref="Refit"/> must come before the next search.</summary>
+    public void Follow(Piece piece)
+    {
+        var cluster = piece.Cluster!;
+        if (cluster.IsOutgrown || (cluster.Room.Contains(piece.Bounds.Min) && cluster.Room.Contains(piece.Bounds.Max))) return;
+        cluster.IsOutgrown = true;
+        outgrown.Add(cluster);
+    }
+
+    public void Refit()
+    {
+        foreach (var cluster in outgrown)
+        {
+            cluster.IsOutgrown = false;
+            if (cluster.Tree != this) continue;
+            var bounds = Bounds.Empty;
+            foreach (var piece in cluster.Pieces)
+                bounds = bounds.Including(piece.Bounds);
+            cluster.Room = bounds.Grown(leeway);
+            tree.Update(cluster);
+        }
+
+        outgrown.Clear();
+    }
+
+    /// <summary>Adds the pieces whose bounds meet the given ones.</summary>
+    public void Gather(in Bounds bounds, QueryFilter filter, List<Piece> found)
+    {
+        if (tree.Root != DynamicTree.NullNode) Gather(tree.Nodes, tree.Root, bounds, filter, found);
+    }
+
+    public void Run(ref Cast cast)
+    {
+        if (tree.Root != DynamicTree.NullNode) Run(tree.Nodes, tree.Root, ref cast);
+    }
+
+    private static void Gather(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Bounds bounds, QueryFilter filter, List<Piece> found)
+    {
+        ref readonly var node = ref nodes[index];
+        if (!bounds.Overlaps(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max))) return;
+        if (node.Proxy is Cluster cluster)
+        {
+            foreach (var piece in cluster.Pieces)
+                if (piece.Bounds.Overlaps(bounds) && filter.Admits(piece.Entry)) found.Add(piece);
+            return;
+        }
+
+        Gather(nodes, node.Left, bounds, filter, found);
+        Gather(nodes, node.Right, bounds, filter, found);
+    }
+
+    private static void Run(ReadOnlySpan<DynamicTree.Node> nodes, int index, ref Cast cast)
+    {
+        ref readonly var node = ref nodes[index];
+        if (node.Proxy is Cluster cluster)
+        {
+            foreach (var piece in cluster.Pieces)
+                cast.Try(piece);
+            return;
+        }
+
+        // The nearer branch goes first: a hit there shortens the cast, often to short of the other.
+        var (near, far) = (node.Left, node.Right);
+        var toNear = cast.DistanceTo(nodes[near].ExpandedBox.Min, nodes[near].ExpandedBox.Max);
+        var toFar = cast.DistanceTo(nodes[far].ExpandedBox.Min, nodes[far].ExpandedBox.Max);
+        if (toFar < toNear) (near, far, toNear, toFar) = (far, near, toFar, toNear);
+        if (toNear <= cast.Length) Run(nodes, near, ref cast);
+        if (toFar <= cast.Length) Run(nodes, far, ref cast);
+    }
+}
