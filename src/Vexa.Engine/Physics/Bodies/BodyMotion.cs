@@ -28,6 +28,9 @@ internal sealed partial class BodyMotion
 
     public bool IsAwake => twin.IsActive;
 
+    /// <summary>Whether the body was awake as the last step began.</summary>
+    public bool WasAwake { get; private set; }
+
     public Vector3 CenterOfMass => twin.Position;
 
     public Vector3 Velocity { get => twin.Velocity; set => twin.Velocity = value; }
@@ -68,7 +71,7 @@ internal sealed partial class BodyMotion
 
     public void BeginStep()
     {
-        previous = (twin.Position, twin.Orientation);
+        (previous, WasAwake) = ((twin.Position, twin.Orientation), IsAwake);
         if (twin.AngularVelocity.Length() > FastestSpin) twin.AngularVelocity = ((Vector3)twin.AngularVelocity).LimitedTo(FastestSpin);
 
         // Looking ahead is costly, and needed only while a step could take the body a good way into something.

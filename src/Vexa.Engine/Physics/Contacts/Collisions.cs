@@ -26,6 +26,7 @@ internal sealed class Collisions : IBroadPhaseFilter, INarrowPhaseFilter
 
     public void Report()
     {
+        // The solver says nothing of sleeping bodies, which still touch what they did.
         foreach (ref var contact in before.Items)
             if (contact.IsIntact && IsAtRest(contact.First) && IsAtRest(contact.Second)) now.Add(contact);
 
@@ -37,7 +38,7 @@ internal sealed class Collisions : IBroadPhaseFilter, INarrowPhaseFilter
         now.Clear();
     }
 
-    private static bool IsAtRest(ColliderEntry entry) => entry.Body is not { IsAwake: true };
+    private static bool IsAtRest(ColliderEntry entry) => entry.Body?.Motion is not { WasAwake: true, IsAwake: true };
 
     private static bool MayCollide(ColliderEntry a, ColliderEntry b) =>
         !Encloses(a, b) && !Encloses(b, a) && (a.Body?.Motion, b.Body?.Motion) switch

@@ -1,0 +1,123 @@
+namespace Brontel.Vexa.Engine.Tests;
+
+public sealed class QueryTests : PhysicsTest
+{
+    private static Mesh UnitCube()
+    {
+        var box = Box(Vector3.Zero, Vector3.One);
+        List<Vector3> corners = [];
+        box.AppendTriangles(corners);
+        box.SceneObject.RemoveNow();
+        return new Mesh([.. corners.Select(corner => new Vertex(corner, default, default, default))], [.. Enumerable.Range(0, corners.Count)]);
+    }
+
+    private static Collider UnitShape(string shape) => shape switch
+    {
+        "box" => new BoxCollider(),
+        "sphere" => new SphereCollider(),
+        "capsule" => new CapsuleCollider { Axis = Vector3.Right },
+        _ => new MeshCollider { Mesh = UnitCube() },
+    };
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("mesh")]
+    public void CastsMeetTheSurfaceFromOutsideAndPassOutFromInside(string shape)
+    {
+        var target = Place(UnitShape(shape), new(0, 1, 5));
+        target.Transform.LocalScale = new Vector3(2);
+        var wall = Wall(10);
+
+        Assert.True(Physics.CastRay(Vector3.Up, 7 * Vector3.Forward, out var hit));
+        Assert.Same(target, hit.Collider);
+        Assert.Equal(4, hit.Distance, 0.002f);
+        AssertNear(new(0, 1, 4), hit.Point);
+        AssertNear(Vector3.Back, hit.Normal);
+
+        Assert.True(Physics.CastSphere(Vector3.Up, 0.5f, Vector3.Forward, out hit));
+        Assert.Equal(3.5f, hit.Distance, 0.002f);
+        AssertNear(new(0, 1, 4), hit.Point);
+
+        Assert.True(Physics.CastRay(new(0, 1, 5), Vector3.Forward, out hit));
+        Assert.Same(wall, hit.Collider);
+        Assert.False(Physics.CastRay(Vector3.Up, Vector3.Forward, out _, length: 3.9f));
+        Assert.False(Physics.CastRay(Vector3.Up, Vector3.Zero, out _));
+        Assert.False(Physics.CastLine(new(0, 1, 4), new(0, 1, 4), out _));
+        Assert.Equal([target], Physics.AllInSphere(new(0, 1, 3.6f), 0.5f));
+        Assert.False(Physics.AnyInSphere(new(0, 1, 3.4f), 0.5f));
+    }
+
+    [Fact]
+    public void ASphereIgnoresWhatItOverlapsAtTheStart()
+    {
+        Wall(0.3f);
+        var far = Wall(5);
+
+        Assert.True(Physics.CastSphere(Vector3.Up, 0.5f, Vector3.Forward, out var hit));
+        Assert.Same(far, hit.Collider);
+    }
+
+    [Fact]
+    public void CastsThroughKeepTheNearestHitsThatTheFilterAdmits()
+    {
+        var (far, masked, trigger, middle) = (Wall(9), Wall(1), Wall(3), Wall(7));
+        var mover = Place(new CharacterMover(), new(0, 1, 5));
+        masked.SceneObject.Layer = 8;
+        trigger.Trigger = true;
+
+        Assert.Equal([trigger, mover, middle], Met(room: 3, Ignore.Nothing));
+        Assert.Equal([trigger, middle, far], Met(room: 8, Ignore.Movers));
+        Assert.Equal([mover], Met(room: 1, Ignore.Triggers));
+
+        static IEnumerable<Collider?> Met(int room, Ignore ignore)
+        {
+            var hits = new Hit[room];
+            var count = Physics.CastLineThrough(Vector3.Up, new(0, 1, 20), hits, ~Layers.Mask(8), ignore);
+            return hits[..count].Select(hit => hit.Collider);
+        }
+    }
+
+    [Fact]
+    public void QueriesSeeChangesOfTheSameFrame()
+    {
+        var root = new SceneObject("Root").Transform;
+        var bone = Place(new BoxCollider(), new(0, 0, 30), root);
+        Carry(bone, kinematic: true);
+        Assert.True(Physics.AnyInSphere(new(0, 0, 30), 0.1f));
+
+        root.Rotation = Quaternion.FromYaw(90);
+        Assert.False(Physics.AnyInSphere(new(0, 0, 30), 0.1f));
+        Assert.True(Physics.CastRay(Vector3.Zero, Vector3.Right, out _));
+
+        bone.Enabled = false;
+        Assert.False(Physics.CastRay(Vector3.Zero, Vector3.Right, out _));
+    }
+
+    [Fact]
+    public void OverlapsComeOldestFirstAndRespectTheTurnOfABox()
+    {
+        Collider[] row = [.. new[] { 2, -1, 1, -2 }.Select(x => Box(new(x, 0, x), new Vector3(0.2f)))];
+        Box(new(2, 0, -2), new Vector3(0.2f));
+        var found = new Collider[8];
+
+        var count = Physics.FindInBox(Vector3.Zero, new(0.1f, 1, 4), Quaternion.FromYaw(45), found);
+
+        Assert.Equal(row, found[..count]);
+        Assert.Equal(2, Physics.FindInSphere(Vector3.Zero, 9, found.AsSpan(0, 2)));
+    }
+
+    [Fact]
+    public void AColliderAddedToAMeshFitsItEvenWhileThatIsHidden()
+    {
+        var shell = new SceneObject("Shell");
+        var corners = new[] { Vector3.Zero, new(1, 0, 0), new(0, 2, 4) }.Select(corner => new Vertex(corner, default, default, default));
+        shell.Add(new MeshView { Mesh = new Mesh([.. corners], [0, 1, 2]), Enabled = false });
+
+        var box = shell.Add<BoxCollider>();
+        box.Size *= 2;
+
+        Assert.Equal(Bounds.Around(new(0.5f, 1, 2), new(2, 4, 8)), shell.Clone().Get<BoxCollider>()!.Bounds);
+    }
+}
