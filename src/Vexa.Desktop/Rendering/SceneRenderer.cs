@@ -1,11 +1,168 @@
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Brontel.Vexa.Desktop;
 
-/// <summary>Draws what the current runtime's scene holds into the window.</summary>
+/// <summary>Draws what the current runtime's scene holds into the window: shadows first, then each camera in turn.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    public void Draw() => Raylib.ClearBackground(Raylib_cs.Color.Black);
+    private static readonly Atmosphere DefaultAtmosphere = new();
 
-    public void Dispose() => Rlgl.DrawRenderBatchActive();
+    private readonly GraphicsCard card = new();
+    private readonly Solids solids = new();
+    private readonly Shadows shadows;
+    private readonly SurfacePainter surfaces;
+    private readonly DecalPainter decals;
+    private readonly SkyPainter sky;
+    private readonly EffectPainter effects;
+    private readonly List<View> views = [];
+    private readonly List<Ranked<Light>> lights = [];
+    private ScreenBuffers? screen;
+
+    public SceneRenderer()
+    {
+        shadows = new Shadows(card, solids);
+        surfaces = new SurfacePainter(card, solids);
+        decals = new DecalPainter(surfaces);
+        sky = new SkyPainter(card);
+        effects = new EffectPainter(card);
+    }
+
+    /// <summary>
+    /// Raised at the end of each camera's pass, with its matrix from the world to clip space, for drawing into it with Raylib.
+    /// Depth is tested but not written, and both sides show.
+    /// </summary>
+    public event Action<Camera, Matrix4x4>? PassDrawn;
+
+    public TextureStore Textures => card.Textures;
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => card.DrawCalls;
+
+    /// <summary>How many shaders, meshes and textures the graphics card holds.</summary>
+    public int ResourceCount => card.ResourceCount + solids.Batches.Count;
+
+    public void Draw()
+    {
+        var (atmosphere, quality) = (Scene.Find<Atmosphere>() ?? DefaultAtmosphere, QualityProfile.Current);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        card.BeginFrame();
+        solids.Gather();
+        GatherViews(quality);
+        shadows.Update(atmosphere, quality, views);
+        var buffers = FitScreen(quality);
+
+        Clear(buffers.Scene, Color.Black);
+        foreach (var view in views)
+            DrawPass(view, view.Camera.Target is { } target ? Textures.BufferOf(target) : buffers.Scene, atmosphere, quality);
+        buffers.Finish(views);
+
+        GraphicsCard.HandToRaylib();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        shadows.Dispose();
+        solids.Dispose();
+        card.Dispose();
+    }
+
+    private static void Clear(FrameBuffer buffer, Color color)
+    {
+        var (red, green, blue, alpha) = Pixel.From(color);
+        buffer.Bind();
+        Rlgl.ClearColor(red, green, blue, alpha);
+        GraphicsCard.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    /// <summary>Cameras with a target go first, so that the screen shows their pictures of this very frame.</summary>
+    private void GatherViews(QualityProfile quality)
+    {
+        views.Clear();
+        foreach (var camera in Scene.All<Camera>())
+        {
+            if (!camera.IsRunning) continue;
+            var place = views.Count;
+            while (place > 0 && TurnOf(views[place - 1].Camera).CompareTo(TurnOf(camera)) > 0) place--;
+            views.Insert(place, new View(camera, quality));
+        }
+
+        // What a later camera paints over entirely need not be drawn.
+        var covered = false;
+        for (var i = views.Count - 1; i >= 0 && views[i].Camera is { Target: null } camera; i--)
+        {
+            if (covered) views.RemoveAt(i);
+            covered |= camera.Backdrop != Backdrop.EarlierCameras;
+        }
+
+        static (bool, float) TurnOf(Camera camera) => (camera.Target is null, camera.Depth);
+    }
+
+    private ScreenBuffers FitScreen(QualityProfile quality)
+    {
+        if (screen is not null && screen.Size == Display.Size && screen.Quality == quality) return screen;
+        screen?.Dispose();
+        screen = new ScreenBuffers(card, Display.Size, quality);
+        WarmUp(screen);
+        return screen;
+    }
+
+    /// <summary>Uses every shader once, so that the first shot or blast does not have to wait for one.</summary>
+    private void WarmUp(ScreenBuffers buffers)
+    {
+        Vertex At(float x, float y) => new(new Vector3(x, y, 0), Vector3.Back, Vector2.Zero, Color.White);
+        var speck = new Mesh([At(0, 0), At(0, 0.01f), At(0.01f, 0)], [0, 1, 2]);
+        var block = new ViewBlock(DefaultAtmosphere) { WorldToClip = Matrix4x4.Identity };
+        buffers.Scene.Bind();
+        shadows.Offer(ref block);
+        card.SetView(block);
+        surfaces.WarmUp(speck, new Texture(4, 4, () => new Pixel[16]));
+        effects.WarmUp(speck);
+        buffers.WarmUp();
+    }
+
+    private void DrawPass(in View view, FrameBuffer buffer, Atmosphere atmosphere, QualityProfile quality)
+    {
+        var block = new ViewBlock(atmosphere) { WorldToClip = view.WorldToClip, Eye = new Vector4(view.Eye, 1) };
+        AddLights(ref block, view, quality.Lights);
+        shadows.Offer(ref block);
+        card.SetView(block);
+        card.UpsideDown = view.UpsideDown;
+
+        buffer.Bind();
+        Rlgl.EnableDepthTest();
+        if (view.Camera.Backdrop == Backdrop.Color) Clear(buffer, view.Camera.BackdropColor);
+        else GraphicsCard.Clear(Gl.DepthBit);
+
+        surfaces.DrawSolid(view);
+        if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view, atmosphere, quality);
+        decals.Draw(view);
+        surfaces.DrawSeeThrough(view);
+        effects.Draw(view, block);
+
+        GraphicsCard.HandToRaylib();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        PassDrawn?.Invoke(view.Camera, block.WorldToClip);
+    }
+
+    /// <summary>Picks the lights that look largest and brightest from the camera.</summary>
+    private void AddLights(ref ViewBlock block, in View view, int most)
+    {
+        lights.Clear();
+        foreach (var light in Scene.All<Light>())
+        {
+            var (place, strength) = (light.Transform.Position, light.CurrentIntensity * light.Range);
+            if (light.IsRunning && strength > 0 && view.Frustum.Touches(Bounds.Around(place, new Vector3(2 * light.Range))))
+                lights.Add(new(-strength / (1 + view.DistanceTo(place)), light));
+        }
+
+        lights.Sort();
+        for (var i = 0; i < Math.Min(most, lights.Count); i++)
+            block.Add(lights[i].Item);
+    }
 }

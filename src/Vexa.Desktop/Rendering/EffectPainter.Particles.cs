@@ -1,0 +1,72 @@
+namespace Brontel.Vexa.Desktop;
+
+internal sealed partial class EffectPainter
+{
+    private const float Invisible = 0.004f;
+
+    private void AddParticles(ParticleEmitter emitter)
+    {
+        var (style, material) = (emitter.Style, MaterialOf(emitter));
+        Begin(material.Texture ?? (style.Mesh is null ? SoftDot : White), IsSolid(emitter));
+        foreach (var particle in emitter.Particles)
+        {
+            var shown = particle with { Size = particle.Size * style.SizeOverLife.ValueAt(particle.Progress) };
+            if (style.FollowsEmitter)
+            {
+                shown.Position = emitter.Transform.Position + emitter.Transform.Rotation * particle.Position;
+                shown.Velocity = emitter.Transform.Rotation * particle.Velocity;
+            }
+
+            var streak = shown.Velocity * style.Streak;
+            if (!view.Frustum.Touches(Bounds.Around(shown.Position, new Vector3(shown.Size * 1.5f + streak.Length() * 2)))) continue;
+
+            var color = style.ColorAt(particle.Progress);
+            if (style.Mesh is { } mesh) AddPiece(shown, mesh, color, material);
+            else if (style.Streak > 0) AddStreak(shown, streak, color, material);
+            else AddSprite(shown, color, material);
+        }
+    }
+
+    private void AddSprite(in Particle particle, Color color, Material material)
+    {
+        // A sprite that fills the picture costs the most and shows the least, so it fades as the camera enters it.
+        color = color with { A = color.A * Maths.Progress(0.3f, 0.9f, view.DistanceTo(particle.Position) / particle.Size) };
+        var (sin, cos) = (Maths.Sin(particle.Angle) * particle.Size / 2, Maths.Cos(particle.Angle) * particle.Size / 2);
+        AddQuad(particle.Position, view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin, color, material);
+    }
+
+    private void AddStreak(in Particle particle, Vector3 streak, Color color, Material material)
+    {
+        var halfWidth = VisibleWidth(particle.Size, particle.Position, ref color) / 2;
+        var towardsEye = (view.Eye - particle.Position).Normalized;
+        var side = Vector3.Cross(streak, towardsEye).Normalized;
+        var halfLength = streak / 2 + Vector3.Cross(towardsEye, side) * halfWidth;
+        AddQuad(particle.Position - streak / 2, halfLength, side * halfWidth, color, material);
+    }
+
+    private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color, Material material)
+    {
+        if (color.A < Invisible) return;
+        AddLitCorner(up - right, 0, 0);
+        AddLitCorner(up + right, 1, 0);
+        AddLitCorner(right - up, 1, 1);
+        AddLitCorner(-right - up, 0, 1);
+        triangles.JoinLast(4);
+
+        // Lit as a ball would be, which gives a puff of smoke a sunny side.
+        void AddLitCorner(Vector3 offset, float u, float v) =>
+            AddCorner(center + offset, u, v, Finish(color, material, (offset.Normalized + Vector3.Up / 2).Normalized));
+    }
+
+    private void AddPiece(in Particle particle, Mesh mesh, Color color, Material material)
+    {
+        var turn = Quaternion.FromEuler(particle.Angle, particle.Life * 1000, particle.Angle / 2);
+        foreach (var vertex in mesh.Vertices)
+        {
+            var position = particle.Position + turn * vertex.Position * particle.Size;
+            AddCorner(position, vertex.Uv.X, vertex.Uv.Y, Finish(color * vertex.Color, material, turn * vertex.Normal));
+        }
+
+        triangles.JoinLike(mesh);
+    }
+}

@@ -1,0 +1,131 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Brontel.Vexa.Desktop;
+
+/// <summary>What all passes share: shaders, meshes and textures, the drawing state, and the count of draw calls.</summary>
+internal sealed unsafe class GraphicsCard : IDisposable
+{
+    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> shaders = [];
+    private readonly IdleCache<Mesh, GpuMesh> meshes = new(GpuMesh.Of, mesh => mesh.Dispose());
+    private readonly GpuMesh stream = new();
+    private readonly uint viewBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
+
+    public TextureStore Textures { get; } = new();
+
+    /// <summary>How many there have been since the frame began.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int ResourceCount => shaders.Count + meshes.Count + Textures.Count;
+
+    /// <summary>Whether the picture is being drawn upside down, which turns every triangle over.</summary>
+    public bool UpsideDown { get; set; }
+
+    public static void Bind(TextureSlot slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot((int)slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot((int)TextureSlot.Picture);
+    }
+
+    /// <summary>What is solid writes depth; everything else is blended, as premultiplied colour.</summary>
+    public static void SetSolid(bool solid)
+    {
+        if (solid)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.DisableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+            Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        }
+    }
+
+    public static void Clear(int bits)
+    {
+        Rlgl.EnableDepthMask();
+        Gl.Clear(bits);
+    }
+
+    /// <summary>Leaves the state as Raylib's own drawing expects it, apart from depth and culling.</summary>
+    public static void HandToRaylib()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Gl.FrontFace(clockwise: false);
+    }
+
+    public void SetSides(bool doubleSided, bool mirrored = false)
+    {
+        // In a left-handed world a triangle's front winds clockwise.
+        Gl.FrontFace(clockwise: mirrored == UpsideDown);
+        if (doubleSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+    }
+
+    public ShaderProgram Use(string name, ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!shaders.TryGetValue((name, features), out var shader)) shaders[(name, features)] = shader = new(name, features);
+        shader.Use();
+        return shader;
+    }
+
+    public void Bind(Texture picture) => Rlgl.EnableTexture(Textures.IdOf(picture));
+
+    public void SetView(in ViewBlock view)
+    {
+        Gl.Fill(Gl.UniformBuffer, viewBuffer, new ReadOnlySpan<ViewBlock>(in view));
+        Gl.BindUniformBlock(viewBuffer);
+    }
+
+    public void Draw(Mesh mesh) => Draw(meshes[mesh]);
+
+    /// <summary>Draws the triangles and empties the list.</summary>
+    public void Draw(TriangleList triangles)
+    {
+        if (triangles.VertexCount > 0) Draw(triangles.MoveInto(stream));
+    }
+
+    public void Draw(GpuMesh mesh, ReadOnlySpan<int> indexCounts, ReadOnlySpan<nint> byteOffsets)
+    {
+        mesh.Bind();
+        Gl.DrawTriangles(indexCounts, byteOffsets);
+        DrawCalls++;
+    }
+
+    /// <summary>Covers the whole picture, for a shader that includes <c>whole-picture.glsl</c>.</summary>
+    public void DrawEverywhere()
+    {
+        SetSides(doubleSided: true);
+        stream.Bind();
+        Rlgl.DrawVertexArray(0, 3);
+        DrawCalls++;
+    }
+
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        meshes.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        meshes.Dispose();
+        stream.Dispose();
+        Textures.Dispose();
+        Rlgl.UnloadVertexBuffer(viewBuffer);
+    }
+
+    private void Draw(GpuMesh mesh)
+    {
+        mesh.Bind();
+        Gl.DrawTriangles(mesh.IndexCount);
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Brontel.Vexa.Desktop;
+
+/// <summary>Draws lit meshes for a camera.</summary>
+internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
+{
+    /// <summary>A moving thing looks for shadow this far towards the sun, since its own would crawl over it texel by texel.</summary>
+    private const float OwnShadowClearance = 0.45f;
+
+    private readonly List<Ranked<int>> order = [];
+
+    public void DrawSolid(in View view)
+    {
+        DrawModels(view, solid: true);
+
+        order.Clear();
+        for (var i = 0; i < solids.Batches.Count; i++)
+            if (solids.Batches[i].ChooseSeen(view)) order.Add(new(solids.Batches[i].Flatness, i));
+        order.Sort();
+        foreach (var (_, index) in order)
+        {
+            Prepare(solids.Batches[index].Material, Solids.InPlace);
+            solids.Batches[index].DrawChosen(card);
+        }
+    }
+
+    public void DrawSeeThrough(in View view) => DrawModels(view, solid: false);
+
+    /// <summary>Draws triangles that lie in the world, and empties the list.</summary>
+    public void Draw(TriangleList triangles, Material material)
+    {
+        Prepare(material, Solids.InPlace, OwnShadowClearance / 2);
+        card.Draw(triangles);
+    }
+
+    /// <summary>Draws an empty triangle in each way that a surface can be drawn, which is when drivers really compile.</summary>
+    public void WarmUp(Mesh speck, Texture picture)
+    {
+        foreach (var features in (ShaderFeatures[])[ShaderFeatures.None, ShaderFeatures.Skinned])
+            foreach (var blending in (Blending[])[Blending.Opaque, Blending.Alpha])
+                foreach (var texture in (Texture?[])[null, picture])
+                {
+                    Prepare(new Material { Blending = blending, Texture = texture }, Solids.InPlace, features: features);
+                    card.Draw(speck);
+                }
+    }
+
+    private void DrawModels(in View view, bool solid)
+    {
+        order.Clear();
+        for (var i = 0; i < solids.Models.Count; i++)
+        {
+            var model = solids.Models[i];
+            if (Solids.IsSolid(model.Material) == solid && view.Shows(model.View) && view.Sees(model.Bounds))
+                order.Add(new(view.DistanceTo(model.Bounds.Center) * (solid ? 1 : -1), i));
+        }
+
+        order.Sort();
+        foreach (var (_, index) in order)
+        {
+            var model = solids.Models[index];
+            var features = model.View is SkinnedMeshView ? ShaderFeatures.Skinned : ShaderFeatures.None;
+            Prepare(model.Material, solids.PoseOf(model), OwnShadowClearance, features, model.Mirrored);
+            card.Draw(model.Mesh);
+        }
+    }
+
+    private void Prepare(
+        Material material, ReadOnlySpan<Vector4> pose, float shadowClearance = 0, ShaderFeatures features = default, bool mirrored = false)
+    {
+        if (material.Texture is { } texture)
+        {
+            features |= material.Blending == Blending.Cutout ? ShaderFeatures.Textured | ShaderFeatures.Cutout : ShaderFeatures.Textured;
+            card.Bind(texture);
+        }
+
+        var shader = card.Use("surface", features | QualityProfile.Current.Features);
+        shader.Set("pose", pose);
+        shader.Set(
+            "material",
+            material.Color.ToVector(),
+            new Vector4(material.GrainSize > 0 ? 1 / material.GrainSize : 0, material.Unlit ? 1 : 0, shadowClearance, 0),
+            BlendWeights(material.Blending));
+        GraphicsCard.SetSolid(Solids.IsSolid(material));
+        card.SetSides(material.DoubleSided, mirrored);
+    }
+
+    /// <summary>Whether alpha scales the colour, whether it covers what lies behind, and whether it is ignored.</summary>
+    private static Vector4 BlendWeights(Blending blending) => blending switch
+    {
+        Blending.Alpha => new(1, 1, 0, 0),
+        Blending.Premultiplied => new(0, 1, 0, 0),
+        Blending.Additive => new(1, 0, 0, 0),
+        _ => new(0, 0, 1, 0),
+    };
+}
