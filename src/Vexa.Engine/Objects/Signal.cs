@@ -17,9 +17,6 @@ public abstract class Listeners<TListener> where TListener : Delegate
 
     public void Add(TListener listener) => added = (TListener)Delegate.Combine(added, listener);
 
-    /// <summary>Makes this the only listener that was added at run time.</summary>
-    public void Replace(TListener listener) => added = listener;
-
     public void Remove(TListener listener) => added = (TListener?)Delegate.Remove(added, listener);
 
     /// <summary>Drops the listeners that were added at run time.</summary>

@@ -13,13 +13,7 @@ public sealed partial class RoomManager : Component
     public bool isPause, canPause;
     public float preMatchTimer;
 
-    // Minimap.
-    public bool useMinimap;
-    public Texture? mapTexture;
-    public Picture? mapExample;
-    public float mapScale = 1, blipsScale = 1, blipsVisibleDistance = 70;
-    public bool rotateMinimap = true, rotateBlips = true;
-    public bool blipsAreAlwaysVisible, scaleBlipsByDistance;
+    public MinimapSettings Minimap = new();
 
     public void LaunchGame()
     {

@@ -2,7 +2,23 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class CharacterHelper
 {
+    /// <summary>Shows a hurt character which way the damage came from.</summary>
+    /// <param name="controller">The character who was hurt.</param>
+    /// <param name="enemy">The attacker, if known; the nearer he is, the larger the marker.</param>
+    /// <param name="targetPosition">A point far off in the attacker's direction.</param>
     public static void CreateHitMarker(Controller controller, Transform? enemy, Vector3 targetPosition)
     {
+        if (controller.UIManager?.CharacterUI is not { hitMarkers.Count: > 0 } display) return;
+        if (Chance.Pick(display.hitMarkers) is not { Exists: true } template) return;
+
+        var marker = template.SceneObject.Clone(template.Transform.Parent, active: true);
+        marker.Get<Picture>()!.Alpha = 0;
+        marker.Add(new HitMarker
+        {
+            targetPosition = targetPosition,
+            player = controller,
+            enemy = enemy,
+            circleRadius = display.hitIndicatorsBorder == UIHelper.HitIndicatorsBorder.Circle ? display.circleRadius : HitMarker.AlongEdge,
+        });
     }
 }

@@ -28,24 +28,28 @@ public static partial class UIHelper
         public HitIndicatorsBorder hitIndicatorsBorder;
         public int circleRadius = 300;
 
-        public void ActivateAll(bool isMapUsed)
-        {
-        }
+        public void ActivateAll(bool isMapUsed) =>
+            Elements.Show(MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, isMapUsed ? mapMask : null);
 
-        public void DisableAll()
-        {
-        }
-
-        public void ShowImage(string type, InventoryManager inventory)
-        {
-        }
+        public void DisableAll() => Elements.Hide(
+            MainObject, WeaponAmmo, WeaponAmmoImagePlaceholder, Health, HealthBar, PickupImage, mapMask, Inventory.MainObject);
 
         public void ManageCrosshairParts(WeaponsHelper.CrosshairType type)
         {
+            if (!Enum.IsDefined(type)) return;
+            middleCrosshairPart.SetShown(middleCrosshairPart?.Texture is not null);
+            ShowSideParts(sideways: type != WeaponsHelper.CrosshairType.OnePart, upright: type == WeaponsHelper.CrosshairType.FourParts);
         }
 
-        public void DisableAllCrosshairParts()
+        /// <summary>Hides all parts but the middle one.</summary>
+        public void DisableAllCrosshairParts() => ShowSideParts(sideways: false, upright: false);
+
+        private void ShowSideParts(bool sideways, bool upright)
         {
+            rightCrosshairPart.SetShown(sideways);
+            leftCrosshairPart.SetShown(sideways);
+            topCrosshairPart.SetShown(upright);
+            bottomCrosshairPart.SetShown(upright);
         }
     }
 }

@@ -28,8 +28,9 @@ public static partial class UIHelper
         public Color[] normButtonsColors = new Color[AmmoLook + 1];
         public Texture?[] normButtonsSprites = new Texture?[AmmoLook + 1];
 
-        public void ActivateAll()
-        {
-        }
+        public void ActivateAll() => Elements.Show(
+            MainObject, UpWeaponButton, DownWeaponButton, WeaponsCount,
+            HealthButton, UpHealthButton, DownHealthButton, HealthKitsCount, CurrentHealthValue, HealthImage,
+            AmmoButton, UpAmmoButton, DownAmmoButton, AmmoKitsCount, CurrentAmmoValue, AmmoImage);
     }
 }

@@ -3,9 +3,8 @@ namespace Brontel.Vexa.Scripts;
 public static partial class UIHelper
 {
     /// <summary>The lobby's main menu.</summary>
-    public sealed class LobbyMainUI
+    public sealed class LobbyMainUI : MenuRecord
     {
-        public SceneObject? MainObject;
         public Label? ConnectionStatus, CurrentModeAndMap, PlayerScore;
         public Picture? Avatar;
         public DropDown? RegionsDropdown;
@@ -14,132 +13,89 @@ public static partial class UIHelper
         public Button? LoadoutButton, AllRoomsButton, CreateRoomButton;
         public Button? currentSelectedButton;
 
+        protected override SceneItem?[] Contents =>
+            [ConnectionStatus, CurrentModeAndMap, PlayerScore, .. GetAllButtons(), Nickname, Avatar];
+
         public void ActivateAll(bool activateRegionsDropdown)
         {
+            ActivateAll();
+            if (activateRegionsDropdown) Elements.Show(RegionsDropdown);
         }
 
-        public void DisableAll()
+        public override void DisableAll()
         {
+            base.DisableAll();
+            Elements.Hide(RegionsDropdown);
         }
+
+        public List<Button> GetAllButtons() => Elements.Existing(
+            ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter, LoadoutButton, AllRoomsButton, CreateRoomButton);
     }
 
     /// <summary>The choice of a character.</summary>
-    public sealed class LobbyCharactersMenu
+    public sealed class LobbyCharactersMenu : MenuRecord
     {
-        public SceneObject? MainObject;
         public Button? UpButton, DownButton, BackButton;
 
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [UpButton, DownButton, BackButton];
     }
 
     /// <summary>The list of game modes.</summary>
-    public sealed class LobbyGameModesUI
+    public sealed class LobbyGameModesUI : ListMenuRecord
     {
-        public SceneObject? MainObject;
-        public ScrollView? scrollRect;
         public Label? Info, MapButtonText;
-        public Button? MapsButton, BackButton, currentSelectedButton;
-        public bool firstTimeMenuOpened;
+        public Button? MapsButton;
 
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [MapsButton, BackButton, Info, MapButtonText, scrollRect];
     }
 
     /// <summary>The list of maps.</summary>
-    public sealed class LobbyMapsUI
+    public sealed class LobbyMapsUI : ListMenuRecord
     {
-        public SceneObject? MainObject;
-        public ScrollView? scrollRect;
-        public Button? GameModesButton, BackButton, currentSelectedButton;
+        public Button? GameModesButton;
         public Label? GameModesButtonText;
-        public bool firstTimeMenuOpened;
 
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [GameModesButton, BackButton, scrollRect, GameModesButtonText];
     }
 
     /// <summary>The choice of weapons.</summary>
-    public sealed class LobbyLoadoutUI
+    public sealed class LobbyLoadoutUI : ListMenuRecord
     {
-        public SceneObject? MainObject;
-        public ScrollView? scrollRect;
-        public Button? EquipButton, BackButton, currentSelectedButton;
+        public Button? EquipButton;
         public Label? Info, EquipButtonText;
-        public bool firstTimeMenuOpened;
 
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [EquipButton, BackButton, scrollRect, Info, EquipButtonText];
     }
 
     /// <summary>The choice of an avatar.</summary>
-    public sealed class AvatarsMenu
+    public sealed class AvatarsMenu : ListMenuRecord
     {
-        public SceneObject? MainObject;
-        public ScrollView? scrollRect;
-        public Button? BackButton, currentSelectedButton;
-        public bool firstTimeMenuOpened;
-
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [scrollRect, BackButton];
     }
 
-    /// <summary>The list of rooms.</summary>
-    public sealed class AllRoomsMenu
+    /// <summary>The list of rooms. The lobby itself shows the password field and the join button, for a locked room.</summary>
+    public sealed class AllRoomsMenu : MenuRecord
     {
-        public SceneObject? MainObject;
         public ScrollView? scrollRect;
         public TextField? Password;
         public Button? BackButton, JoinButton;
 
-        public void ActivateAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [scrollRect, BackButton];
 
-        public void DisableAll()
+        public override void DisableAll()
         {
+            base.DisableAll();
+            Elements.Hide(JoinButton, Password);
         }
     }
 
     /// <summary>The form for a new room.</summary>
-    public sealed class CreateRoomMenu
+    public sealed class CreateRoomMenu : MenuRecord
     {
-        public SceneObject? MainObject;
         public Button? BackButton, CreateButton;
         public TextField? GameName, Password;
         public Label? CurrentModeAndMap;
 
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [CurrentModeAndMap, GameName, Password];
     }
 }

@@ -3,26 +3,24 @@ namespace Brontel.Vexa.Scripts;
 public static partial class UIHelper
 {
     /// <summary>The pause menu of a single-player level.</summary>
-    public sealed class singlePlayerGamePause
+    public sealed class singlePlayerGamePause : MenuRecord
     {
-        public SceneObject? MainObject;
         public Button? Exit, Resume, Options, currentSelectedButton;
 
-        public void ActivateAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [.. GetAllButtons()];
 
-        public void DisableAll()
-        {
-        }
+        public List<Button> GetAllButtons() => Elements.Existing(Resume, Options, Exit);
     }
 
     /// <summary>The options menu of a single-player level.</summary>
-    public sealed class SinglePlayerSettings
+    public sealed class SinglePlayerSettings : MenuRecord
     {
-        public SceneObject? MainObject;
         public Button? Back, currentSelectedGraphicButton;
         public List<GraphicsButtons> graphicsButtons = [];
+
+        protected override SceneItem?[] Contents => [.. GetAllOptionButtons(), Back];
+
+        public List<Button> GetAllOptionButtons() => Elements.Existing(graphicsButtons.Select(entry => entry.Button));
 
         /// <summary>The button of one quality level, with its normal look.</summary>
         public sealed class GraphicsButtons
@@ -32,28 +30,15 @@ public static partial class UIHelper
             public Color normColor;
             public Texture? normSprite;
         }
-
-        public void ActivateAll()
-        {
-        }
-
-        public void DisableAll()
-        {
-        }
     }
 
     /// <summary>The game-over menu of a single-player level.</summary>
-    public sealed class SinglePlayerGameOver
+    public sealed class SinglePlayerGameOver : MenuRecord
     {
-        public SceneObject? MainObject;
         public Button? Restart, Exit;
 
-        public void ActivateAll()
-        {
-        }
+        protected override SceneItem?[] Contents => [.. GetAllOptionButtons()];
 
-        public void DisableAll()
-        {
-        }
+        public List<Button> GetAllOptionButtons() => Elements.Existing(Restart, Exit);
     }
 }

@@ -3,11 +3,50 @@ namespace Brontel.Vexa.Scripts;
 /// <summary>The one user-interface root of a scene, which holds every menu, the head-up display and the touch controls.</summary>
 public sealed partial class UIManager : Component
 {
-    /// <summary>The scene's root, made from its template when the scene has none.</summary>
+    // The scene's owner; at most one of them is present.
+    private GameManager? gameManager;
+    private LobbyManager? lobbyManager;
+    private RoomManager? roomManager;
+
+    /// <summary>The scene's root, made from its template if there is none yet.</summary>
     public static UIManager? FindOrCreate() =>
         Scene.Find<UIManager>() ?? Assets.Load<Template>(AssetName.UIManager)?.Clone().Get<UIManager>();
 
-    /// <summary>Closes every menu and shows the head-up display, as at the start of play.</summary>
+    public void HideAllMultiplayerLobbyUI()
+    {
+        var lobby = MultiplayerGameLobby;
+        lobby.MainMenu.DisableAll();
+        lobby.LoadoutMenu.DisableAll();
+        lobby.MapsMenu.DisableAll();
+        lobby.GameModesMenu.DisableAll();
+        lobby.AvatarsMenu.DisableAll();
+        lobby.CharactersMenu.DisableAll();
+        lobby.AllRoomsMenu.DisableAll();
+        lobby.CreateRoomMenu.DisableAll();
+    }
+
+    public void HideAllMultiplayerRoomUI()
+    {
+        var room = MultiplayerGameRoom;
+        room.SpectateMenu.DisableAll();
+        room.MatchStats.DisableAll();
+        room.GameOverMenu.DisableAll();
+        room.PauseMenu.DisableAll();
+        room.StartMenu.DisableAll();
+        room.TimerBeforeMatch.DisableAll();
+        room.TimerAfterDeath.DisableAll();
+        room.PreMatchMenu.DisableAll();
+        room.MatchStats.KillStatsContent.SetShown(false);
+    }
+
+    public void HideAllSinglePlayerMenus()
+    {
+        SinglePlayerGame.SinglePlayerGamePause.DisableAll();
+        SinglePlayerGame.SinglePlayerGameSettings.DisableAll();
+        SinglePlayerGame.SinglePlayerGameGameOver.DisableAll();
+    }
+
+    /// <summary>Puts the screen into its state for playing alone: no menu, and the inventory panel ready but closed.</summary>
     public void ShowOnlyHeadUpDisplay()
     {
         HideAllMultiplayerRoomUI();
@@ -17,15 +56,35 @@ public sealed partial class UIManager : Component
         CharacterUI.ActivateAll(useMinimap);
     }
 
-    public void HideAllMultiplayerLobbyUI()
+    protected override void OnCreate()
     {
+        if (!Scene.Has<PointerRouter>()) Helper.CreateEventManager(Transform);
+        HideTemplates();
+
+        lobbyManager = Scene.Find<LobbyManager>();
+        roomManager = Scene.Find<RoomManager>();
+        gameManager = Scene.Find<GameManager>();
+        if (!lobbyManager.Exists) CalibrateMinimap();
     }
 
-    public void HideAllMultiplayerRoomUI()
+    protected override void OnFrame()
     {
+        if (!lobbyManager.Exists) FollowPlayerOnMinimap();
+
+        InputHelper.CheckGamepad(ref useGamepad);
+        GetCurrentMenuType();
+        ShowGamepadCursor();
+        if (lobbyManager.Exists) HandleLobbyKeys(lobbyManager);
+        ManageButtonsInCurrentMenu();
+        if (useGamepad) GamepadNavigation();
     }
 
-    public void HideAllSinglePlayerMenus()
+    private void HideTemplates()
     {
+        var (lobby, room) = (MultiplayerGameLobby, MultiplayerGameRoom);
+        Elements.Hide(UIButtonsMainObject);
+        Elements.Hide(lobby.weaponPlaceholder, lobby.mapPlaceholder, lobby.gameModePlaceholder, lobby.avatarPlaceholder);
+        Elements.Hide(room.matchStatsPlaceholder, room.playerInfoPlaceholder);
+        Elements.Hide([.. CharacterUI.hitMarkers]);
     }
 }
