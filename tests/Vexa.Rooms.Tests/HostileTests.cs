@@ -150,7 +150,8 @@ public sealed class HostileTests : RoomTest
             case 0: return message[..random.Next(message.Length)];
             case 1: random.NextBytes(message.AsSpan(random.Next(2))); break;
             default:
-                for (var left = random.Next(1, 4); left > 0; left--) message[random.Next(message.Length)] = (byte)random.Next(256);
+                for (var left = random.Next(1, 4); left > 0; left--)
+                    message[random.Next(message.Length)] = (byte)random.Next(256);
                 break;
         }
 
@@ -160,7 +161,8 @@ public sealed class HostileTests : RoomTest
     private static MessageWriter Creation(string name) => Message(Request.Create).Name(name).Int(4).Bool(true).Bool(true)
         .Map(Arena.Properties).Names(["map"]).Names(["round"]).Names(["score"]).Names([]).Name("psw").Bool(false);
 
-    private static MessageWriter EventStart(Retention keep = Retention.None) => Message(Request.Event).Bool(false).Int((int)keep).Int(1);
+    private static MessageWriter EventStart(Retention keep = Retention.None) =>
+        Message(Request.Event).Bool(false).Int((int)keep).Int(1);
 
     private static MessageWriter Write(int target, string key, object value) =>
         Message(Request.Write).Int(target).Int(1).Name(key).Value(value);

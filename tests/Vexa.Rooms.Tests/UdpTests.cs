@@ -50,7 +50,8 @@ public sealed class UdpTests : IDisposable
 
         WaitUntil(() => players.All(player => player.Events.Count == frames * players.Count && player.View == players[0].View));
         Assert.All(players, player => Assert.Equal(OrderOf(players[0]), OrderOf(player)));
-        Assert.Equal(Enumerable.Range(0, frames), OrderOf(players[0]).Where(heard => heard.Sender == 5).Select(heard => heard.Frame));
+        Assert.Equal(Enumerable.Range(0, frames),
+            OrderOf(players[0]).Where(heard => heard.Sender == 5).Select(heard => heard.Frame));
 
         static IEnumerable<(int Sender, int Frame)> OrderOf(Player player) =>
             player.Events.Select(heard => (heard.Sender, (int)heard.Values![0]!));
@@ -82,6 +83,17 @@ public sealed class UdpTests : IDisposable
 
         WaitUntil(() => players[1].Events.Count == events);
         Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_master_who_falls_silent_times_out()
+    {
+        using var line = new BadProxy(server.Address, seed: 1);
+        proxies.Add(line);
+        Gather([line.Address, server.Address]);
+        proxies.Clear();
+
+        WaitUntil(() => players[1].Client.IsMaster && players[0].Heard is [.., "exited", "closed Lost"]);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class TestNetwork : IDisposable
     /// <summary>Starts a game and takes it straight into a room, which the first one creates.</summary>
     /// <param name="room">The room to create, or to join when it is there.</param>
     /// <param name="options">The game's options, with the catalogue that holds the scene.</param>
-    /// <param name="entered">Runs as the game enters: the place to write the player's properties and to ask for the scene.</param>
+    /// <param name="entered">Runs as the game enters: the place to write properties and to ask for the scene.</param>
     public TestGame AddPlayer(RoomSetup room, RuntimeOptions? options = null, Action? entered = null)
     {
         var game = AddGame(options);

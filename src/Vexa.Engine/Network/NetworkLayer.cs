@@ -5,7 +5,8 @@ internal sealed partial class NetworkLayer : IRoomListener
 {
     private readonly Stage stage;
 
-    public NetworkLayer(Stage stage, Func<string, ITransport?> dial) => (this.stage, Client) = (stage, new RoomClient(dial, this));
+    public NetworkLayer(Stage stage, Func<string, ITransport?> dial) =>
+        (this.stage, Client) = (stage, new RoomClient(dial, this));
 
     public RoomClient Client { get; }
 

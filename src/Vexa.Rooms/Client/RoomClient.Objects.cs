@@ -13,7 +13,7 @@ public sealed partial class RoomClient
     private int lastSerial;
     private double lastTick;
 
-    /// <summary>The member who streams the object: its creator, or the master for one of the room's. Null once he has left.</summary>
+    /// <summary>Who streams the object: its creator, or the master for one of the room's. Null once he has left.</summary>
     public RoomPlayer? ControllerOf(SharedObject shared) => Room.Player(shared.ControllingActor(Room.Master.Actor));
 
     public bool Controls(SharedObject shared) => shared.ControllingActor(Room.Master.Actor) == Room.Self.Actor;
@@ -27,7 +27,7 @@ public sealed partial class RoomClient
         return objects[id] = new SharedObject(id, forRoom ? Protocol.RoomActor : Room.Self.Actor);
     }
 
-    /// <summary>The room's object that stands in the scene under this id, counted from 1; null when it has been removed.</summary>
+    /// <summary>The room's object that stands in the scene under this id, counted from 1; null once it is removed.</summary>
     public SharedObject? Placed(int id)
     {
         if (!IsInRoom || !SharedObject.IsPlacedId(id) || removedPlacedIds.Contains(id)) return null;

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Rooms;
 
-/// <summary>One player's side of the room service. It calls its listener only from <see cref="Receive"/> and <see cref="Flush"/>.</summary>
+/// <summary>One player's side of the room service. No request calls the listener: only receiving and flushing do.</summary>
 /// <param name="dial">Starts a connection to the server of a region; null when there is no way to it.</param>
 /// <param name="listener">Is told of everything that happens.</param>
 public sealed partial class RoomClient(Func<string, ITransport?> dial, IRoomListener listener) : IDisposable

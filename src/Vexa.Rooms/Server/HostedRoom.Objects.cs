@@ -42,7 +42,7 @@ internal sealed partial class HostedRoom
         Tell(writer, except: sender, delivery);
     }
 
-    /// <summary>An unknown id is no offence: an unreliable state can overtake its object's creation, or trail its removal.</summary>
+    /// <summary>An unknown id is no offence: a state can overtake its object's creation, or trail its removal.</summary>
     private SharedObject? ControlledBy(Member sender, int id)
     {
         if (!objects.TryGetValue(id, out var shared))

@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Rooms;
 
 public sealed partial class RoomServer
 {
-    /// <summary>Charged for asking to enter a room: the request is a few bytes, and the answer can be the whole history.</summary>
+    /// <summary>Charged for asking to enter a room: the request is a few bytes, the answer can be the whole history.</summary>
     private const int EntryCost = 16_000;
 
     private void Create(Peer peer, Lobby lobby, ref MessageReader message)

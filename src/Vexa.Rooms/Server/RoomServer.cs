@@ -6,7 +6,7 @@ namespace Brontel.Vexa.Rooms;
 /// <summary>The relay: it keeps rooms and orders what their members say, and knows no rule of the game.</summary>
 public sealed partial class RoomServer(ITransport transport, ILogger log) : ILinkHandler, IDisposable
 {
-    /// <summary>Charged for each message on top of its bytes, so that tiny ones are no cheap way to keep the server busy.</summary>
+    /// <summary>Charged for each message on top of its bytes, so that tiny ones cannot keep the server busy for free.</summary>
     private const int MessageCost = 16;
 
     private const double ListingInterval = 0.1;

@@ -206,12 +206,14 @@ public sealed class NetworkTests : IDisposable
 
     private static void MakeShared(SceneObject target)
     {
-        GraphParameter[] parameters = [GraphParameter.Number("Speed"), GraphParameter.Flag("Jump"), GraphParameter.Flag("Secret")];
+        GraphParameter[] parameters =
+            [GraphParameter.Number("Speed"), GraphParameter.Flag("Jump"), GraphParameter.Flag("Secret")];
         target.Add<Animator>().Graph = new AnimationGraph(parameters, Layer(), Layer());
         var animation = target.Add(new AnimatorSync { Layers = [1] });
         animation.Share("Speed", SyncMode.Continuous);
         animation.Share("Jump", SyncMode.Continuous);
-        target.Add<NetworkObject>().Observed = [target.Add<NetworkProbe>(), target.Add<Fidget>(), animation, target.Add<TransformSync>()];
+        target.Add<NetworkObject>().Observed =
+            [target.Add<NetworkProbe>(), target.Add<Fidget>(), animation, target.Add<TransformSync>()];
 
         static GraphLayer Layer() => new([new GraphState("Idle", new MotionClip())]);
     }
@@ -230,7 +232,7 @@ public sealed class NetworkTests : IDisposable
 
     private TestGame AddPlayer() => network.AddPlayer(Arena, Options, entered: () => Scene.Load(Level));
 
-    /// <summary>As much state as a shooter's character has, changing as it does for one who runs, turns and aims at once.</summary>
+    /// <summary>As much state as a character has, changing as it does for one who runs, turns and aims at once.</summary>
     private sealed class Fidget : NetworkComponent
     {
         private const int Numbers = 55, Changing = 19;
