@@ -10,6 +10,7 @@ public static class GameContent
         ],
         Recipes =
         [
+            InputFile.Settings,
         ],
     };
 }

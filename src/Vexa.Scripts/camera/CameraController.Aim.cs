@@ -75,7 +75,8 @@ public sealed partial class CameraController
     {
         if (Controller.AdjustmentScene)
         {
-            if (Controller.InThirdPerson) ZoomTo(Camera, CameraAim ? Parameters.tpAimDepth : normDepth, TuningZoomRate * Time.Delta);
+            if (Controller.InThirdPerson)
+                ZoomTo(Camera, CameraAim ? Parameters.tpAimDepth : normDepth, TuningZoomRate * Time.Delta);
             return;
         }
 
@@ -117,7 +118,7 @@ public sealed partial class CameraController
 
     private void DisableAimTextures(WeaponController weapon)
     {
-        if (weapon.useAimTexture && Controller.UIManager is { CharacterUI.aimPlaceholder: { SceneObject.Active: true } sight } root)
+        if (weapon.useAimTexture && Controller.UIManager is { CharacterUI.aimPlaceholder: { } sight } root && sight.IsShown())
         {
             sight.Alpha = Maths.Lerp(sight.Alpha, 0, SightFade);
             sight.SetShown(sight.Alpha > Invisible);

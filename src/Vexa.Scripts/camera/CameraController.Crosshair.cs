@@ -14,7 +14,8 @@ public sealed partial class CameraController
 
     private void CrosshairAnimation()
     {
-        if (Controller.UIManager is not { Exists: true } root || !Controller.ActiveCharacter || Controller.AdjustmentScene) return;
+        if (!Controller.ActiveCharacter || Controller.AdjustmentScene) return;
+        if (Controller.UIManager is not { Exists: true } root) return;
 
         var display = root.CharacterUI;
         var inMenu = IsPaused || display.Inventory.MainObject.IsShown();
@@ -58,19 +59,23 @@ public sealed partial class CameraController
     private bool ViewWantsCrosshair()
     {
         var inventory = Controller.inventoryManager;
-        if (Controller.inCar || inventory.isPickUp || AimsWithCursor || inventory.SelectedEntry is not { fistAttack: false }) return false;
+        if (Controller.inCar || inventory.isPickUp || AimsWithCursor) return false;
+        if (inventory.SelectedEntry is not { fistAttack: false }) return false;
 
+        var sprints = Controller.isSprint && Controller.anim.Flag(AnimParam.Move);
         return Controller.TypeOfCamera switch
         {
             CharacterHelper.CameraType.ThirdPerson => CameraAim && !cameraOcclusion,
-            CharacterHelper.CameraType.FirstPerson => !CameraAim && !(Controller.isSprint && Controller.anim.Flag(AnimParam.Move)),
+            CharacterHelper.CameraType.FirstPerson => !CameraAim && !sprints,
             _ => true,
         };
     }
 
     private bool WeaponWantsCrosshair() =>
         Controller.HeldWeapon is not { } weapon
-        || !(weapon.DetectObject || (weapon.isReloadEnabled && !Controller.InTopDown) || (weapon.isAimEnabled && weapon.ActiveAttack.IsLobbed));
+        || !(weapon.DetectObject
+            || (weapon.isReloadEnabled && !Controller.InTopDown)
+            || (weapon.isAimEnabled && weapon.ActiveAttack.IsLobbed));
 
     private void ArrangeCrosshairParts(UIHelper.CharacterUI display)
     {
@@ -108,8 +113,11 @@ public sealed partial class CameraController
     private void PlaceCrosshair(Widget crosshair)
     {
         crosshair.Anchors = new Rect(Anchor.Center, Anchor.Center);
-        if (!Controller.SeenFromAbove) crosshair.Offset = Vector2.Zero;
-        else if (!Parameters.lockCamera) crosshair.Offset = new Vector2(CrosshairOffsetX, CrosshairOffsetY);
-        else if (Controller.InTopDown && AimsByStick) crosshair.Transform.Position = Camera.ToScreen(BodyLookAt.Position) with { Z = 0 };
+        if (!Controller.SeenFromAbove)
+            crosshair.Offset = Vector2.Zero;
+        else if (!Parameters.lockCamera)
+            crosshair.Offset = new Vector2(CrosshairOffsetX, CrosshairOffsetY);
+        else if (Controller.InTopDown && AimsByStick)
+            crosshair.Transform.Position = Camera.ToScreen(BodyLookAt.Position) with { Z = 0 };
     }
 }

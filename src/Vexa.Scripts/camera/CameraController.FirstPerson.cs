@@ -41,9 +41,12 @@ public sealed partial class CameraController
 
     private void AccumulateLook()
     {
-        if (Controller.UsesTouch) InputHelper.CheckTouchCamera(ref touchId, ref mouseDelta, Controller);
-        else if (Controller.ReadStick(BoundAxis.CameraTurn, BoundAxis.CameraPitch, out var stick)) mouseDelta = GamePadAxis = stick * LookInputFactor;
-        else mouseDelta = InputHelper.MouseMotion * LookInputFactor;
+        if (Controller.UsesTouch)
+            InputHelper.CheckTouchCamera(ref touchId, ref mouseDelta, Controller);
+        else if (Controller.ReadStick(BoundAxis.CameraTurn, BoundAxis.CameraPitch, out var stick))
+            mouseDelta = GamePadAxis = stick * LookInputFactor;
+        else
+            mouseDelta = InputHelper.MouseMotion * LookInputFactor;
 
         mouseDelta *= Sensitivity * new Vector2(Parameters.fpXSmooth, Parameters.fpYSmooth);
         _smoothMouse.X = Maths.Lerp(_smoothMouse.X, mouseDelta.X, 1 / Parameters.fpXSmooth);

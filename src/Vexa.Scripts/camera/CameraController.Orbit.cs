@@ -58,8 +58,9 @@ public sealed partial class CameraController
             : InputHelper.MouseMotion * Sensitivity;
     }
 
-    private void MeasureFloor() => floorHeight =
-        CharacterHelper.FindGround(Controller.BodyObjects.Hips.Position, out var floor) ? floor.Point.Y : Controller.Transform.Position.Y;
+    private void MeasureFloor() => floorHeight = CharacterHelper.FindGround(Controller.BodyObjects.Hips.Position, out var floor)
+        ? floor.Point.Y
+        : Controller.Transform.Position.Y;
 
     private void UpdateCameraPosition()
     {
@@ -85,5 +86,6 @@ public sealed partial class CameraController
             && Helper.Within(Transform.LocalPosition, offset, GlideTolerance);
     }
 
-    private Vector3 TurnedAboutHead(Vector3 point, float yaw) => Head.Position + Quaternion.FromYaw(yaw) * (point - Head.Position);
+    private Vector3 TurnedAboutHead(Vector3 point, float yaw) =>
+        Head.Position + Quaternion.FromYaw(yaw) * (point - Head.Position);
 }

@@ -55,14 +55,15 @@ public sealed partial class CameraController
 
     private void ReturnTowards(Vector3 idealSpot)
     {
-        if (!HasSomethingBeside(Transform.Right, start: 3, length: 6) && !HasSomethingBeside(-Transform.Right, start: 3, length: 6))
+        var right = Transform.Right;
+        if (!HasSomethingBeside(right, start: 3, length: 6) && !HasSomethingBeside(-right, start: 3, length: 6))
             desiredOffsetX = MathF.Min(desiredOffsetX + SideStep, CameraOffset.tpCameraOffsetX);
 
         if (!IsHeadHiddenFrom(idealSpot)) desiredDistance = MathF.Min(desiredDistance + RecoveryStep, CameraOffset.Distance);
     }
 
     private bool IsHeadHiddenFrom(Vector3 spot) =>
-        CharacterHelper.CheckCameraPoints(Head.Position, spot, disabledObjects, Transform, Camera) > CharacterHelper.NothingInTheWay;
+        CharacterHelper.CheckCameraPoints(Head.Position, spot, disabledObjects, Transform, Camera) >= 0;
 
     /// <summary>Casts across the camera, from a start on its other side.</summary>
     private bool HasSomethingBeside(Vector3 direction, float start, float length) =>

@@ -80,7 +80,8 @@ public sealed partial class CameraController
 
     private void AimWithCursor(float hipsHeight)
     {
-        cameraDistanse = Physics.CastRay(Transform.Position, Transform.Forward, out var below, CharacterHelper.ProbeLength, Helper.layerMask())
+        var view = new Ray(Transform.Position, Transform.Forward);
+        cameraDistanse = Physics.CastRay(view, out var below, CharacterHelper.ProbeLength, Helper.layerMask())
             ? below.Distance - hipsHeight
             : Vector3.Distance(Controller.BodyObjects.Hips.Position, Transform.Position);
 
@@ -99,6 +100,7 @@ public sealed partial class CameraController
         if (!Physics.CastRay(Camera.RayThrough(pixel), out var hit, CursorRayLength, Helper.layerMask())) return null;
 
         var owner = hit.SceneObject!.Root;
-        return owner.Has<Controller>() || owner.Has<AIController>() ? hit.Point with { Y = owner.Transform.Position.Y } : hit.Point;
+        var isFighter = owner.Has<Controller>() || owner.Has<AIController>();
+        return isFighter ? hit.Point with { Y = owner.Transform.Position.Y } : hit.Point;
     }
 }

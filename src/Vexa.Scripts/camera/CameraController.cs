@@ -68,8 +68,13 @@ public sealed partial class CameraController : Component
     /// <summary>Tells the animator the current mode.</summary>
     public void SetAnimVariables()
     {
-        var anim = Controller.anim;
-        anim.Set(Controller.InFirstPerson ? AnimParam.FirstPerson : Controller.InTopDown ? AnimParam.TopDown : AnimParam.ThirdPerson, true);
+        var mode = Controller.TypeOfCamera switch
+        {
+            CharacterHelper.CameraType.FirstPerson => AnimParam.FirstPerson,
+            CharacterHelper.CameraType.TopDown => AnimParam.TopDown,
+            _ => AnimParam.ThirdPerson,
+        };
+        Controller.anim.Set(mode, true);
 
         if (Controller.InFirstPerson) Controller.UseFirstPersonArms();
         else if (Controller.inventoryManager.hasAnyWeapon) Controller.UseThirdPersonArms(weight: 1);
@@ -214,7 +219,8 @@ public sealed partial class CameraController : Component
     {
         (CharacterHelper.CameraType.TopDown, _) => new(Parameters.tdXMouseSensitivity),
         (CharacterHelper.CameraType.ThirdPerson, false) => new(Parameters.tpXMouseSensitivity, Parameters.tpYMouseSensitivity),
-        (CharacterHelper.CameraType.ThirdPerson, true) => new(Parameters.tpAimXMouseSensitivity, Parameters.tpAimYMouseSensitivity),
+        (CharacterHelper.CameraType.ThirdPerson, true) =>
+            new(Parameters.tpAimXMouseSensitivity, Parameters.tpAimYMouseSensitivity),
         (_, false) => new(Parameters.fpXMouseSensitivity, Parameters.fpYMouseSensitivity),
         (_, true) => new Vector2(Parameters.fpAimXMouseSensitivity, Parameters.fpAimYMouseSensitivity)
             / (Controller.HeldWeapon is { useAimTexture: true } ? AimTextureSensitivityDivisor : 1),

@@ -29,7 +29,7 @@ public static partial class CharacterHelper
     public static void ResetCameraParameters(CameraType curType, CameraType newType, Controller controller) =>
         ChangeCameraType(curType, newType, controller);
 
-    /// <summary>Steps the flags to the next top-down sub-mode: aiming, locked, locked with cursor aim, like third person.</summary>
+    /// <summary>Steps through the top-down sub-modes: aiming, locked, locked with cursor aim, like third person.</summary>
     public static void ChangeTDMode(Controller controller)
     {
         var parameters = controller.CameraParameters;
@@ -149,7 +149,11 @@ public static partial class CharacterHelper
         if (controller.HeldWeapon is { } weapon)
         {
             if (!controller.AdjustmentScene)
-                WeaponsHelper.SetHandsSettingsSlot(ref weapon.settingsSlotIndex, controller.characterTag, controller.TypeOfCamera, weapon);
+            {
+                WeaponsHelper.SetHandsSettingsSlot(
+                    ref weapon.settingsSlotIndex, controller.characterTag, controller.TypeOfCamera, weapon);
+            }
+
             weapon.StartRoutine(weapon.WalkWithWeaponTimeout(), nameof(weapon.WalkWithWeaponTimeout));
         }
 

@@ -2,8 +2,7 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class CharacterHelper
 {
-    public const float NothingInTheWay = -1;
-
+    private const float NothingInTheWay = -1;
     private const float OrbitCenterHeight = 2;
 
     /// <summary>The point of the third-person orbit at that pitch and yaw.</summary>
@@ -21,7 +20,7 @@ public static partial class CharacterHelper
             ? OrbitPoint(thisController, 0, 0, RotationY, distance)
             : OrbitPoint(thisController, height + OrbitCenterHeight, tdAngle, RotationY, distance);
 
-    /// <summary>The distance to the nearest thing between a point and a camera at <paramref name="to"/>, if there is any.</summary>
+    /// <summary>The distance to the nearest thing between a point and a camera at the other, or -1.</summary>
     public static float CheckCameraPoints(
         Vector3 from, Vector3 to, List<SceneObject> disabledObjects, Transform transform, Camera camera)
     {

@@ -19,7 +19,8 @@ public sealed partial class Controller
 
             var crouchAllows = !isCrouch || anim.Flag(AnimParam.Aim)
                 || BodyState is AnimState.CrouchAimIdle or AnimState.CrouchAimTurn90Left or AnimState.CrouchAimTurn90Right;
-            return crouchAllows && (InTopDown || (AimsInThirdPerson && weapon.ActiveAttack.AttackType != WeaponsHelper.TypeOfAttack.Melee));
+            var isMelee = weapon.ActiveAttack.AttackType == WeaponsHelper.TypeOfAttack.Melee;
+            return crouchAllows && (InTopDown || (AimsInThirdPerson && !isMelee));
         }
     }
 

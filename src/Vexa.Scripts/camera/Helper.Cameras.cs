@@ -5,11 +5,18 @@ public static partial class Helper
     /// <summary>The corners of a camera's near plane.</summary>
     public readonly record struct ClipPlanePoints(Vector3 UpperRight, Vector3 UpperLeft, Vector3 LowerRight, Vector3 LowerLeft);
 
-    /// <summary>A plain camera for <see cref="Words.SwitchingCamera"/>; otherwise one that draws the character over the rest.</summary>
-    public static Camera NewCamera(string name, Transform parent, string type) => new SceneObject(name, parent).Add(
-        type == Words.SwitchingCamera
-            ? new Camera()
-            : new Camera { VisibleLayers = Layers.Mask(GameLayer.Character), Depth = 1, Backdrop = Backdrop.EarlierCameras, Near = 0.01f });
+    /// <summary>A camera that draws the character over the rest; for <see cref="Words.SwitchingCamera"/> a plain one.</summary>
+    public static Camera NewCamera(string name, Transform parent, string type)
+    {
+        var camera = new SceneObject(name, parent).Add<Camera>();
+        if (type == Words.SwitchingCamera) return camera;
+
+        camera.VisibleLayers = Layers.Mask(GameLayer.Character);
+        camera.Depth = 1;
+        camera.Backdrop = Backdrop.EarlierCameras;
+        camera.Near = 0.01f;
+        return camera;
+    }
 
     /// <summary>Whether the object's origin lies in the camera's view.</summary>
     public static bool canSeeObject(SceneObject target, Camera camera) => camera.Frustum.Contains(target.Transform.Position);
@@ -28,11 +35,13 @@ public static partial class Helper
     {
         public static void LayerCullingShow(Camera? cam, int layerMask) => cam?.VisibleLayers |= layerMask;
 
-        public static void LayerCullingShow(Camera? cam, string layer) => LayerCullingShow(cam, Layers.Mask(GameLayer.Named(layer)));
+        public static void LayerCullingShow(Camera? cam, string layer) =>
+            LayerCullingShow(cam, Layers.Mask(GameLayer.Named(layer)));
 
         public static void LayerCullingHide(Camera? cam, int layerMask) => cam?.VisibleLayers &= ~layerMask;
 
-        public static void LayerCullingHide(Camera? cam, string layer) => LayerCullingHide(cam, Layers.Mask(GameLayer.Named(layer)));
+        public static void LayerCullingHide(Camera? cam, string layer) =>
+            LayerCullingHide(cam, Layers.Mask(GameLayer.Named(layer)));
     }
 
     /// <summary>Switches how a material blends with what lies behind it.</summary>

@@ -34,7 +34,7 @@ public sealed class BodyPartCollider : Component
 
         if (RecordOf(attacker) is not { } record)
         {
-            attackers.Add(new Helper.Attacker { attackerGO = attacker, collider = other.SceneObject, collidersThatTakingDamage = [this] });
+            attackers.Add(new() { attackerGO = attacker, collider = other.SceneObject, collidersThatTakingDamage = [this] });
             HurtOwner(attacker);
         }
         else if (!record.collidersThatTakingDamage.Contains(this))

@@ -8,7 +8,8 @@ public static partial class CharacterHelper
         if (surface is not { Exists: true, Material: not null }) return;
 
         var kinds = type == Words.CharacterSteps ? surface.CharacterFootstepsSounds : surface.EnemyFootstepsSounds;
-        if (kinds.ElementAtOrDefault(tagIndex)?.FootstepsAudios is not { Count: > 0 } steps || Chance.Pick(steps) is not { } step) return;
+        if (kinds.ElementAtOrDefault(tagIndex)?.FootstepsAudios is not { Count: > 0 } steps) return;
+        if (Chance.Pick(steps) is not { } step) return;
 
         source.Stop();
         source.Sound = step;

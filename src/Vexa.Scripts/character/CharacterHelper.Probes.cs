@@ -24,7 +24,8 @@ public static partial class CharacterHelper
     public static Vector3 SpawnPosition(SpawnZone spawnPoint)
     {
         var reach = spawnPoint.Transform.LocalScale / 2;
-        var point = spawnPoint.Transform.Position + new Vector3(Chance.Range(-reach.X, reach.X), 0, Chance.Range(-reach.Z, reach.Z));
+        var offset = new Vector3(Chance.Range(-reach.X, reach.X), 0, Chance.Range(-reach.Z, reach.Z));
+        var point = spawnPoint.Transform.Position + offset;
         return Physics.CastRay(point + Vector3.Up, Vector3.Down, out var ground) ? point with { Y = ground.Point.Y } : point;
     }
 }

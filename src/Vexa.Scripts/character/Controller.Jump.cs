@@ -107,7 +107,7 @@ public sealed partial class Controller
         yield return Wait.Seconds(0.7f);
         if (HeldWeapon is not { IkObjects: { RightObject: { } right, LeftObject: { } left } } weapon) yield break;
 
-        var twist = handDirectionObject.Exists ? Quaternion.FromEuler(CharacterOffset.handsDirectionObjRotation) : Quaternion.Identity;
+        var twist = Quaternion.FromEuler(handDirectionObject.Exists ? CharacterOffset.handsDirectionObjRotation : Vector3.Zero);
         left.Parent = right;
         right.Parent = BodyObjects.TopBody;
         right.SetPose(BodyObjects.RightHand.Position, BodyObjects.RightHand.Rotation * twist);

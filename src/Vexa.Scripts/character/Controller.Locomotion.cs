@@ -50,7 +50,8 @@ public sealed partial class Controller
 
         if (BodyState == AnimState.CrouchWalkForward || (!aims && IsSteered(BodyState)))
         {
-            if (MathF.Abs(angleBetweenCharacterAndCamera) < SharpestSteeredTurn) TurnBy(angleBetweenCharacterAndCamera, SteeringRate);
+            if (MathF.Abs(angleBetweenCharacterAndCamera) < SharpestSteeredTurn)
+                TurnBy(angleBetweenCharacterAndCamera, SteeringRate);
         }
         else if (InputHelper.Exceeds(MoveVector.XZ, FullStride) && (strafes || InFirstPerson || (InTopDown && !InLockedTopDown)))
         {
@@ -93,7 +94,8 @@ public sealed partial class Controller
     {
         var rate = MoveDirection == Direction.Stationary ? CoastingRate : AccelerationRate;
         CurrentSpeed = Maths.Lerp(CurrentSpeed, MoveSpeed(Speeds), rate * Time.Delta);
-        if (isJump || !anim.Flag(AnimParam.OnFloor)) CurrentSpeed = Maths.Lerp(CurrentSpeed, AirSpeed, AccelerationRate * Time.Delta);
+        if (isJump || !anim.Flag(AnimParam.OnFloor))
+            CurrentSpeed = Maths.Lerp(CurrentSpeed, AirSpeed, AccelerationRate * Time.Delta);
         CurrentSpeed = MathF.Max(CurrentSpeed, 0);
     }
 
@@ -115,9 +117,8 @@ public sealed partial class Controller
     /// <summary>Looks ahead at head height, where the short capsule would not stop the character.</summary>
     private void ProbeForObstacle(Vector3 CheckCollisionVector)
     {
-        var origin = Transform.Position + Vector3.Up * headHeight;
-        if (CheckCollisionVector == Vector3.Zero
-            || !Physics.CastRay(origin, CheckCollisionVector with { Y = SlopeAhead() }, out var hit, ObstacleProbeLength, Helper.layerMask()))
+        var probe = new Ray(Transform.Position + Vector3.Up * headHeight, CheckCollisionVector with { Y = SlopeAhead() });
+        if (!Physics.CastRay(probe, out var hit, ObstacleProbeLength * CheckCollisionVector.Length(), Helper.layerMask()))
         {
             isObstacle = false;
         }
@@ -131,7 +132,8 @@ public sealed partial class Controller
     private float SlopeAhead()
     {
         var hips = BodyObjects.Hips;
-        return CharacterHelper.FindGround(hips.Position, out var here) && CharacterHelper.FindGround(hips.Position + hips.Forward, out var ahead)
+        return CharacterHelper.FindGround(hips.Position, out var here)
+            && CharacterHelper.FindGround(hips.Position + hips.Forward, out var ahead)
             ? Level(ahead) - Level(here)
             : 0;
 

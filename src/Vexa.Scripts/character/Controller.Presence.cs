@@ -13,17 +13,22 @@ public sealed partial class Controller
     /// <summary>Answers the step events of the walking and running clips.</summary>
     public void PlayStepSound(float volume)
     {
-        if (FeetAudioSource.Exists && CharacterHelper.FindGround(Transform.Position + Vector3.Up * StepProbeHeight, out var ground))
-            CharacterHelper.PlayStepSound(ground.SceneObject?.Get<Surface>(), FeetAudioSource, characterTag, volume, Words.CharacterSteps);
+        if (!FeetAudioSource.Exists) return;
+
+        CharacterHelper.FindGround(Transform.Position + Vector3.Up * StepProbeHeight, out var ground);
+        var surface = ground.SceneObject?.Get<Surface>();
+        CharacterHelper.PlayStepSound(surface, FeetAudioSource, characterTag, volume, Words.CharacterSteps);
     }
 
     /// <summary>Gives the character its minimap icon, once there is a minimap.</summary>
     public void CreateNewBlip()
     {
-        if (blipRawImage.Exists || blipMainTexture is null || UIManager is not { Exists: true, CharacterUI.mapMask: { } mask }) return;
+        if (blipRawImage.Exists || blipMainTexture is null) return;
+        if (UIManager is not { Exists: true, CharacterUI.mapMask: { } mask }) return;
 
-        blipRawImage = Helper.NewBlip("Character Cursor", mask, isMultiplayerCharacter ? blipMultiplayerTexture : blipMainTexture);
-        if (isMultiplayerCharacter) blipRawImage.Color = blipRawImage.Color with { A = 0 };
+        var icon = isMultiplayerCharacter ? blipMultiplayerTexture : blipMainTexture;
+        blipRawImage = Helper.NewBlip("Character Cursor", mask, icon);
+        if (isMultiplayerCharacter) blipRawImage.Alpha = 0;
         UIManager.allMinimapImages.Add(new UIHelper.MinimapImage { controller = this, image = blipRawImage });
     }
 

@@ -110,10 +110,13 @@ public sealed partial class Controller
         multiplayerCrouch = true;
     }
 
-    private bool HasRoomToStand() =>
-        !Physics.CastRay(Transform.Position + Vector3.Up, Vector3.Up, out var ceiling, CharacterHelper.ProbeLength, Helper.layerMask())
-        || !CharacterHelper.FindGround(BodyObjects.Hips.Position, out var ground)
-        || ceiling.Point.Y - 1 - ground.Point.Y >= headHeight * StandingRoomFactor;
+    private bool HasRoomToStand()
+    {
+        var upward = new Ray(Transform.Position + Vector3.Up, Vector3.Up);
+        return !Physics.CastRay(upward, out var ceiling, CharacterHelper.ProbeLength, Helper.layerMask())
+            || !CharacterHelper.FindGround(BodyObjects.Hips.Position, out var ground)
+            || ceiling.Point.Y - CeilingClearance - ground.Point.Y >= headHeight * StandingRoomFactor;
+    }
 
     private IEnumerable<Wait> ChangeBodyHeight()
     {

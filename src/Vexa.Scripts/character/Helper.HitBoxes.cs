@@ -2,11 +2,11 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class Helper
 {
-    public static void ManageBodyColliders(List<Transform?> bodyParts, Controller controller)
+    public static void ManageBodyColliders(List<Transform?> bodyParts, Controller player)
     {
-        var multipliers = (controller.headMultiplier, controller.bodyMultiplier, controller.handsMultiplier, controller.legsMultiplier);
+        var multipliers = (player.headMultiplier, player.bodyMultiplier, player.handsMultiplier, player.legsMultiplier);
         foreach (var hitBox in AddHitBoxes(bodyParts, multipliers))
-            hitBox.Controller = controller;
+            hitBox.Controller = player;
     }
 
     public static void ManageBodyColliders(List<Transform?> bodyParts, AIController enemy)

@@ -47,22 +47,28 @@ public static partial class IKHelper
     {
         var feet = controller.IKVariables;
         if (type == Words.Right)
-            MoveFeetToIkPoint(controller, Limb.RightFoot, feet.RightFootIKPosition, feet.RightFootIKRotation, ref feet.LastRightFootPosition);
+        {
+            MoveFeetToIkPoint(
+                controller, Limb.RightFoot, feet.RightFootIKPosition, feet.RightFootIKRotation, ref feet.LastRightFootPosition);
+        }
         else if (type == Words.Left)
-            MoveFeetToIkPoint(controller, Limb.LeftFoot, feet.LeftFootIKPosition, feet.LeftFootIKRotation, ref feet.LastLeftFootPosition);
+        {
+            MoveFeetToIkPoint(
+                controller, Limb.LeftFoot, feet.LeftFootIKPosition, feet.LeftFootIKRotation, ref feet.LastLeftFootPosition);
+        }
     }
 
     private static void AdjustFeetTarget(Controller controller, Bone foot, ref Vector3 probeStart)
     {
-        if (controller.anim.Find(foot) is { } bone)
-            probeStart = bone.Position with { Y = controller.Transform.Position.Y + controller.IKVariables.heightFromGroundRaycast };
+        var height = controller.Transform.Position.Y + controller.IKVariables.heightFromGroundRaycast;
+        if (controller.anim.Find(foot) is { } bone) probeStart = bone.Position with { Y = height };
     }
 
-    private static void FeetPositionSolver(Controller controller, Vector3 probeStart, ref Vector3 position, ref Quaternion rotation)
+    private static void FeetPositionSolver(Controller controller, Vector3 start, ref Vector3 position, ref Quaternion rotation)
     {
         var feet = controller.IKVariables;
         var length = feet.raycastDownDistance + feet.heightFromGroundRaycast;
-        if (!Physics.CastRay(probeStart, Vector3.Down, out var ground, length, Helper.layerMask()))
+        if (!Physics.CastRay(start, Vector3.Down, out var ground, length, Helper.layerMask()))
         {
             position = Vector3.Zero;
             return;
@@ -71,7 +77,7 @@ public static partial class IKHelper
         var owner = ground.SceneObject!.Root;
         if (owner.Has<Controller>() || owner.Has<WeaponController>() || owner.Has<AIController>()) return;
 
-        position = probeStart with { Y = ground.Point.Y + feet.pelvisOffset };
+        position = start with { Y = ground.Point.Y + feet.pelvisOffset };
         rotation = Quaternion.Between(Vector3.Up, ground.Normal) * controller.Transform.Rotation;
     }
 

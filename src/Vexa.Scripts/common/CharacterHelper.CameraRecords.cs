@@ -60,7 +60,7 @@ public static partial class CharacterHelper
         public float bobbingDuration = 1.3f;
     }
 
-    /// <summary>Where the camera sits against its pivot in each mode; third-person distances run forward from the pivot.</summary>
+    /// <summary>Where the camera sits against its pivot; third-person distances run forward from the pivot.</summary>
     public sealed class CameraOffset
     {
         // The live third-person values, which ease between the normal and the aim values.

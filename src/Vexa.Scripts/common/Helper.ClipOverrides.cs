@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class Helper
 {
-    /// <summary>The pairs of a <see cref="ClipOverrideSet"/>, changed by the base clip's name and then applied as a whole.</summary>
+    /// <summary>The pairs of a <see cref="ClipOverrideSet"/>, changed by the base clip's name and applied as a whole.</summary>
     public sealed class AnimationClipOverrides(int capacity) : List<ClipOverride>(capacity)
     {
         /// <summary>An unknown name reads as none and takes nothing.</summary>
