@@ -2,6 +2,7 @@ using Brontel.Vexa.Bench;
 
 var benches = new SortedDictionary<string, Action>
 {
+    ["animation"] = AnimationBench.Run,
     ["rooms"] = RoomsBench.Run,
 };
 

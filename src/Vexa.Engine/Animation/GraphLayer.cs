@@ -22,7 +22,7 @@ public sealed record Transition(string[] From, string To, Func<Animator, bool>? 
     /// <summary>How far into its motion the target starts, from 0 to 1.</summary>
     public float StartAt { get; init; }
 
-    /// <summary>Starts the target as far into its motion as the source is, which keeps two gaits on the same foot.</summary>
+    /// <summary>Adds the source's progress to <see cref="StartAt"/>, which keeps two gaits on the same foot.</summary>
     public bool InStep { get; init; }
 }
 

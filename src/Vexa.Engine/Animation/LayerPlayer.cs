@@ -94,7 +94,7 @@ internal sealed class LayerPlayer
         foreach (var way in layer.ExitsOf(source.State))
         {
             if (source.Phase < way.After || way.When?.Invoke(animator) == false) continue;
-            Push(layer.Find(way.To)!, way.InStep ? Maths.Wrap(source.Phase, 1) : way.StartAt).FadeInOver(way.Fade);
+            Push(layer.Find(way.To)!, Maths.Wrap(way.StartAt + (way.InStep ? source.Phase : 0), 1)).FadeInOver(way.Fade);
             return;
         }
     }
