@@ -10,6 +10,8 @@ public static class GameContent
         ],
         Recipes =
         [
+            UserInterface.Template,
+            AdvertScreen.Template,
             InputFile.Settings,
         ],
     };

@@ -2,7 +2,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Brontel.Vexa.Desktop;
 
-/// <summary>Draws what the current runtime's scene holds into the window: shadows first, then each camera in turn.</summary>
+/// <summary>Draws what the current runtime's scene holds into the window: shadows, each camera in turn, then the screens.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Atmosphere DefaultAtmosphere = new();
@@ -14,6 +14,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DecalPainter decals;
     private readonly SkyPainter sky;
     private readonly EffectPainter effects;
+    private readonly CanvasPainter canvases;
     private readonly List<View> views = [];
     private readonly List<Ranked<Light>> lights = [];
     private ScreenBuffers? screen;
@@ -25,13 +26,8 @@ internal sealed class SceneRenderer : IDisposable
         decals = new DecalPainter(surfaces);
         sky = new SkyPainter(card);
         effects = new EffectPainter(card);
+        canvases = new CanvasPainter(card);
     }
-
-    /// <summary>
-    /// Raised at the end of each camera's pass, with its matrix from the world to clip space, for drawing into it with Raylib.
-    /// Depth is tested but not written, and both sides show.
-    /// </summary>
-    public event Action<Camera, Matrix4x4>? PassDrawn;
 
     public TextureStore Textures => card.Textures;
 
@@ -56,6 +52,7 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var view in views)
             DrawPass(view, view.Camera.Target is { } target ? Textures.BufferOf(target) : buffers.Scene, atmosphere, quality);
         buffers.Finish(views);
+        canvases.DrawScreen();
 
         GraphicsCard.HandToRaylib();
         Rlgl.DisableDepthTest();
@@ -66,6 +63,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         screen?.Dispose();
+        canvases.Dispose();
         shadows.Dispose();
         solids.Dispose();
         card.Dispose();
@@ -143,11 +141,7 @@ internal sealed class SceneRenderer : IDisposable
         decals.Draw(view);
         surfaces.DrawSeeThrough(view);
         effects.Draw(view, block);
-
-        GraphicsCard.HandToRaylib();
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
-        PassDrawn?.Invoke(view.Camera, block.WorldToClip);
+        canvases.DrawWorld(view);
     }
 
     /// <summary>Picks the lights that look largest and brightest from the camera.</summary>

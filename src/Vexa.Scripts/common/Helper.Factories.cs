@@ -30,8 +30,13 @@ public static partial class Helper
     }
 
     /// <summary>A canvas for a floating icon or bar. Under another canvas it is drawn as a part of that one.</summary>
-    public static Canvas NewCanvas(string name, Transform parent) =>
-        Widget.Create(name, parent).SceneObject.Add(new Canvas { Space = CanvasSpace.World });
+    public static Canvas NewCanvas(string name, Transform parent)
+    {
+        // It keeps its size in the world, so that on the screen its units are pixels whatever the scale above it.
+        var widget = Widget.Create(name, parent: null);
+        widget.Transform.PlaceUnder(parent);
+        return widget.SceneObject.Add(new Canvas { Space = CanvasSpace.World });
+    }
 
     /// <summary>A minimap icon under the minimap's mask.</summary>
     public static Picture NewBlip(string name, Picture mapMask, Texture? icon)

@@ -32,6 +32,16 @@ public static partial class ScreenKit
             return button;
         }
 
+        /// <summary>A quiet button for a side matter, whose face shows only under the pointer.</summary>
+        public Button AddLink(string caption, Texture icon)
+        {
+            var button = parent.AddTile(caption).Sized(220, 48).AsRow(spacing: 10, alignment: Anchor.Center);
+            button.NormalColor = Theme.Hovered with { A = 0 };
+            button.AddIcon(icon, 24).Colored(Theme.MutedText);
+            button.AddText(caption, 21).Colored(Theme.MutedText).Hugging();
+            return button;
+        }
+
         public Button AddIconButton(string name, Texture icon, float size = Theme.ControlHeight)
         {
             var button = parent.AddTile(name).Sized(size, size);

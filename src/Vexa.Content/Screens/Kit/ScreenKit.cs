@@ -6,13 +6,19 @@ namespace Brontel.Vexa.Content;
 /// </summary>
 public static partial class ScreenKit
 {
-    /// <summary>Adds a screen canvas that scales with the window.</summary>
-    public static Widget AddCanvas(this SceneObject parent, string name, int order = 0)
+    extension(SceneObject parent)
     {
-        var widget = Widget.Create(name, parent.Transform);
-        widget.Size = Theme.DesignSize;
-        widget.SceneObject.Add(new Canvas { DesignSize = Theme.DesignSize, Order = order });
-        return widget;
+        /// <summary>A screen canvas that scales with the window; see <see cref="CanvasOrder"/>.</summary>
+        public Widget AddCanvas(string name, int order)
+        {
+            var canvas = parent.AddPixelCanvas(name, order);
+            canvas.Get<Canvas>()!.DesignSize = Theme.DesignSize;
+            return canvas;
+        }
+
+        /// <summary>A screen canvas whose units are pixels in any window.</summary>
+        public Widget AddPixelCanvas(string name, int order) =>
+            Widget.Create(name, parent.Transform).SceneObject.Add(new Canvas { Order = order }).Widget;
     }
 
     extension(Component parent)

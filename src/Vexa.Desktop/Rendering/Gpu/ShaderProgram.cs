@@ -13,6 +13,8 @@ internal enum ShaderFeatures
     Cutout = 4,
     Occlusion = 8,
     SoftShadows = 16,
+    Glyphs = 32,
+    Masked = 64,
 }
 
 /// <summary>The texture units, named as the shaders name their samplers.</summary>
@@ -21,6 +23,7 @@ internal enum TextureSlot
     Picture,
     Shadows,
     Heights,
+    Mask,
 }
 
 /// <summary>One variant of a <c>.glsl</c> file, which holds both its stages.</summary>

@@ -1,7 +1,7 @@
 namespace Brontel.Vexa.Engine;
 
 /// <summary>One corner of a quad: in the world, or for a screen canvas in pixels from the lower left.</summary>
-public readonly record struct CanvasVertex(Vector3 Position, Vector2 Uv, Pixel Color);
+public readonly record struct CanvasVertex(Vector3 Position, Vector2 Uv, Color Color);
 
 /// <summary>A run of quads that is drawn in one go: of glyphs, of one texture, or of plain colour.</summary>
 public readonly record struct CanvasBatch(int FirstVertex, int VertexCount, Texture? Texture, bool Glyphs, CanvasClip Clip);

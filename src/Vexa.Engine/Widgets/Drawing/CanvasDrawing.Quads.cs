@@ -35,7 +35,7 @@ public sealed partial class CanvasDrawing
     {
         ExtendBatch();
         foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c, c])
-            vertices.Add(new CanvasVertex(ToWorld(rect.Min + corner * rect.Size), ToUv(corner), Pixel.From(color)));
+            vertices.Add(new CanvasVertex(ToWorld(rect.Min + corner * rect.Size), ToUv(corner), color));
     }
 
     internal void AddLetter(in Letter letter, Vector2 origin)
@@ -93,11 +93,10 @@ public sealed partial class CanvasDrawing
     private void AddCorners(Corners corners, Rect uv, Color ink)
     {
         ExtendBatch();
-        var pixel = Pixel.From(ink);
-        vertices.Add(new CanvasVertex(corners.LowerLeft, uv.Min, pixel));
-        vertices.Add(new CanvasVertex(corners.LowerRight, new Vector2(uv.Max.X, uv.Min.Y), pixel));
-        vertices.Add(new CanvasVertex(corners.UpperRight, uv.Max, pixel));
-        vertices.Add(new CanvasVertex(corners.UpperLeft, new Vector2(uv.Min.X, uv.Max.Y), pixel));
+        vertices.Add(new CanvasVertex(corners.LowerLeft, uv.Min, ink));
+        vertices.Add(new CanvasVertex(corners.LowerRight, new Vector2(uv.Max.X, uv.Min.Y), ink));
+        vertices.Add(new CanvasVertex(corners.UpperRight, uv.Max, ink));
+        vertices.Add(new CanvasVertex(corners.UpperLeft, new Vector2(uv.Min.X, uv.Max.Y), ink));
     }
 
     private void ExtendBatch()

@@ -1,0 +1,55 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>What lies directly over the view: scope, blood, flash, crosshair and the markers of damage.</summary>
+internal static class Overlays
+{
+    private const int MarkerRadius = 210;
+
+    private static Recipe<Texture> Blood { get; } = Painter.Recipe("Blood Overlay", 480, 270, painter => painter.Change((point, _) =>
+    {
+        var at = point / painter.Size;
+        var outward = Vector2.Abs(at * 2 - Vector2.One);
+        var edge = MathF.Cbrt(MathF.Pow(outward.X, 3) + MathF.Pow(outward.Y, 3)) + (TilingNoise.At(at, cells: 9, octaves: 4) - 0.5f) * 0.4f;
+        var color = Color.Lerp(Color.Hex(0xB3120C), Color.Hex(0x4A0404), Maths.Progress(0.75f, 1.25f, edge));
+        return color with { A = 0.06f + 0.86f * Maths.Ease(Maths.Progress(0.5f, 1.15f, edge)) };
+    }));
+
+    // A marker is turned so that its right side faces the middle of the screen.
+    private static Recipe<Texture> Marker { get; } = Painter.Recipe("Damage Marker", 128, 320, painter =>
+    {
+        var center = painter.Center + new Vector2(2 * MarkerRadius, 0);
+        var crescent = Shape.Circle(center, 2 * MarkerRadius + 8) - Shape.Circle(center + new Vector2(150, 0), 2 * MarkerRadius + 144);
+        var shape = (crescent & Shape.Sector(center, 4 * MarkerRadius, 250, 290)) + Shape.Polygon(new(24, 160), new(60, 134), new(60, 186));
+        Brush Fading(Color color) => new(point => color with { A = color.A * Maths.Progress(150, 60, MathF.Abs(point.Y - 160)) });
+        painter.Fill(shape.Grown(5), Fading(Color.Hex(0x5A0703, 0.55f)), softness: 16).Fill(shape, Fading(Color.Hex(0xFF3B2E)));
+    });
+
+    public static void Build(SceneObject root, UIHelper.CharacterUI hud)
+    {
+        var overlays = root.AddCanvas("Overlays", CanvasOrder.Overlays);
+        hud.aimPlaceholder = Overlay(overlays, "Scope", texture: null, PictureMode.Cropped).Hidden();
+        hud.bloodSplatter = Overlay(overlays, "Blood", Blood, PictureMode.Stretched);
+
+        // The game places the crosshair and the markers in pixels.
+        var sights = root.AddPixelCanvas("Sights", CanvasOrder.Sights);
+        AddCrosshair(sights, hud);
+        (hud.hitIndicatorsBorder, hud.circleRadius) = (UIHelper.HitIndicatorsBorder.Circle, MarkerRadius);
+        hud.hitMarkers = [sights.AddGroup("Damage").AddPicture("Marker", Marker).Sized(64, 160).Hidden()];
+        hud.flashPlaceholder = Overlay(sights, "Flash", texture: null, PictureMode.Stretched);
+    }
+
+    private static Picture Overlay(Widget canvas, string name, Texture? texture, PictureMode mode) =>
+        canvas.AddPicture(name, texture, mode).Colored(Color.White with { A = 0 }).Filling();
+
+    private static void AddCrosshair(Widget canvas, UIHelper.CharacterUI hud)
+    {
+        var crosshair = hud.crosshairMainObject = canvas.AddBox("Crosshair").Hidden();
+        hud.topCrosshairPart = Part("Top");
+        hud.bottomCrosshairPart = Part("Bottom");
+        hud.leftCrosshairPart = Part("Left");
+        hud.rightCrosshairPart = Part("Right");
+        hud.middleCrosshairPart = Part("Middle");
+
+        Picture Part(string name) => crosshair.AddPicture(name).Sized(25, 25).Outlined().Hidden();
+    }
+}
