@@ -4,6 +4,9 @@ internal sealed partial class EffectPainter
 {
     private const float Invisible = 0.004f;
 
+    /// <summary>Both are counted in the sprite's own widths.</summary>
+    private const float NearestSprite = 0.5f, SpriteBulge = 0.35f;
+
     private void AddParticles(ParticleEmitter emitter)
     {
         var (style, material) = (emitter.Style, MaterialOf(emitter));
@@ -30,9 +33,16 @@ internal sealed partial class EffectPainter
     private void AddSprite(in Particle particle, Color color, Material material)
     {
         // A sprite that fills the picture costs the most and shows the least, so it fades as the camera enters it.
-        color = color with { A = color.A * Maths.Progress(0.3f, 0.9f, view.DistanceTo(particle.Position) / particle.Size) };
-        var (sin, cos) = (Maths.Sin(particle.Angle) * particle.Size / 2, Maths.Cos(particle.Angle) * particle.Size / 2);
-        AddQuad(particle.Position, view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin, color, material);
+        var sizesAway = view.DistanceTo(particle.Position) / particle.Size;
+        if (sizesAway is not > NearestSprite) return;
+        color = color with { A = color.A * Maths.Progress(NearestSprite, 2 * NearestSprite, sizesAway) };
+
+        // It stands for a ball, and is drawn at the ball's near side, or the ground would cut a straight edge into it.
+        var nearer = 1 - SpriteBulge / sizesAway;
+        var radius = particle.Size / 2 * nearer;
+        var (sin, cos) = (Maths.Sin(particle.Angle) * radius, Maths.Cos(particle.Angle) * radius);
+        var center = Vector3.Lerp(view.Eye, particle.Position, nearer);
+        AddQuad(center, view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin, color, material);
     }
 
     private void AddStreak(in Particle particle, Vector3 streak, Color color, Material material)

@@ -4,6 +4,7 @@ namespace Brontel.Vexa.Desktop;
 internal sealed partial class EffectPainter(GraphicsCard card)
 {
     private const int DotSize = 32;
+    private const float ThinnestPixels = 2.5f;
 
     private static readonly Material Plain = new() { Blending = Blending.Alpha, Unlit = true };
     private static readonly Material PlainSolid = new();
@@ -98,9 +99,9 @@ internal sealed partial class EffectPainter(GraphicsCard card)
     /// <summary>Widens what would flicker between pixels, and fades it to make up for that.</summary>
     private float VisibleWidth(float width, Vector3 place, ref Color color)
     {
-        var least = 1.5f * view.PixelWidth * view.DistanceTo(place);
+        var least = ThinnestPixels * view.PixelWidth * view.DistanceTo(place);
         if (width >= least) return width;
-        color = color with { A = color.A * MathF.Sqrt(MathF.Max(0, width) / least) };
+        color = color with { A = color.A * Maths.Lerp(0.5f, 1, width / least) };
         return least;
     }
 

@@ -89,8 +89,8 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
 
         DrawStill(worldToHeights);
         heights.Bind();
-        var texelsPerMetre = Vector2.One / baked.Space.Size.XZ;
-        card.Use("heights").Set("metre", new Vector4(texelsPerMetre, 1 / baked.Space.Size.Y, 0));
+        var metre = Vector2.One / baked.Space.Size.XZ;
+        card.Use("heights").Set("metre", new Vector4(metre, 1 / baked.Space.Size.Y, 0));
         GraphicsCard.Bind(TextureSlot.Picture, still!.DepthTexture);
         card.DrawEverywhere();
 
@@ -132,7 +132,8 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
     {
         Prepare(model.Material, model.View is SkinnedMeshView ? ShaderFeatures.Skinned : ShaderFeatures.None, solids.PoseOf(model));
         card.SetSides(model.Material.DoubleSided, model.Mirrored);
-        card.Draw(model.Mesh);
+        if (model.Material.Blending == Blending.Cutout) card.Draw(model.Mesh);
+        else card.DrawShape(model.Mesh);
 
         var (onMap, size) = (model.Bounds.Transformed(worldToShadow), new Vector2(baked.Size));
         patches.Add(new Rect(

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>Fills what nothing solid has covered with the sky, its sun and its drifting clouds.</summary>
 internal sealed class SkyPainter(GraphicsCard card)
 {
-    private const int NoiseSize = 256;
+    private const int NoiseSize = 384;
     private const float DriftPerSecond = 0.0012f;
 
     private readonly Texture clouds = new(NoiseSize, NoiseSize, PaintClouds) { Repeats = true };
@@ -38,7 +38,10 @@ internal sealed class SkyPainter(GraphicsCard card)
             }
         }
 
-        return [.. thickness.Select(value => Pixel.From(new Color(value.X, value.Y, 0)))];
+        return [.. thickness.Select(value => Pixel.From(new Color(Stretched(value.X), Stretched(value.Y), 0)))];
+
+        // Only the upper half ever shows, and it needs all of a byte's steps to stay smooth.
+        static float Stretched(float value) => Maths.Progress(0.35f, 0.8f, value);
     }
 
     private static float Sample(float[] lattice, int cells, Vector2 place)

@@ -32,16 +32,18 @@ internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
         card.Draw(triangles);
     }
 
-    /// <summary>Draws an empty triangle in each way that a surface can be drawn, which is when drivers really compile.</summary>
+    /// <summary>Draws a speck in each way that may first be needed in mid-fight: drivers compile only when they draw.</summary>
     public void WarmUp(Mesh speck, Texture picture)
     {
-        foreach (var features in (ShaderFeatures[])[ShaderFeatures.None, ShaderFeatures.Skinned])
-            foreach (var blending in (Blending[])[Blending.Opaque, Blending.Alpha])
-                foreach (var texture in (Texture?[])[null, picture])
-                {
-                    Prepare(new Material { Blending = blending, Texture = texture }, Solids.InPlace, features: features);
-                    card.Draw(speck);
-                }
+        DrawSpeck(new Material(), ShaderFeatures.Skinned);
+        DrawSpeck(new Material { Blending = Blending.Alpha });
+        DrawSpeck(new Material { Blending = Blending.Alpha, Texture = picture });
+
+        void DrawSpeck(Material material, ShaderFeatures features = ShaderFeatures.None)
+        {
+            Prepare(material, Solids.InPlace, features: features);
+            card.Draw(speck);
+        }
     }
 
     private void DrawModels(in View view, bool solid)

@@ -6,7 +6,7 @@ namespace Brontel.Vexa.Desktop;
 internal static unsafe class Gl
 {
     public const int ColorBit = 0x4000, DepthBit = 0x100;
-    public const int Byte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
+    public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, DepthComponent = 0x1902, Rgba8 = 0x8058, R16 = 0x822A, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701;
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812F;
@@ -16,6 +16,7 @@ internal static unsafe class Gl
     public const int Texture2D = 0x0DE1, Texture2DMultisample = 0x9100, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
 
     private const int Triangles = 4, DynamicDraw = 0x88E8, Clockwise = 0x900, Anticlockwise = 0x901;
+    private const int One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -24,6 +25,7 @@ internal static unsafe class Gl
 
     private static readonly nint clear = Find("glClear");
     private static readonly nint frontFace = Find("glFrontFace");
+    private static readonly nint blendFunc = Find("glBlendFunc");
     private static readonly nint bindBuffer = Find("glBindBuffer");
     private static readonly nint bindBufferBase = Find("glBindBufferBase");
     private static readonly nint bufferData = Find("glBufferData");
@@ -43,6 +45,10 @@ internal static unsafe class Gl
     public static void Clear(int bits) => ((delegate* unmanaged<int, void>)clear)(bits);
 
     public static void FrontFace(bool clockwise) => ((delegate* unmanaged<int, void>)frontFace)(clockwise ? Clockwise : Anticlockwise);
+
+    /// <summary>Unlike Raylib's own call, this leaves the shader and the textures bound.</summary>
+    public static void SetBlending(bool premultiplied) =>
+        ((delegate* unmanaged<int, int, void>)blendFunc)(premultiplied ? One : SourceAlpha, OneMinusSourceAlpha);
 
     /// <summary>Binds the buffer and replaces all that it holds.</summary>
     public static void Fill<T>(int kind, uint buffer, ReadOnlySpan<T> items) where T : unmanaged

@@ -44,8 +44,22 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var vertices = new GpuVertex[mesh.Vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new GpuVertex(mesh.Vertices[i], mesh.Skin.IsEmpty ? default : mesh.Skin[i]);
+            vertices[i] = new GpuVertex(mesh.Vertices[i], SkinOf(mesh, i));
         return new GpuMesh().Fill(vertices, mesh.Indices);
+    }
+
+    /// <summary>The mesh's bare shape. Faces that meet share their corners, which leaves about a quarter of the vertices.</summary>
+    public static GpuMesh ShapeOf(Mesh mesh)
+    {
+        var corners = new OrderedDictionary<(Vector3, SkinWeight), GpuVertex>();
+        var indices = mesh.Indices.ToArray();
+        foreach (ref var index in indices.AsSpan())
+        {
+            var (vertex, skin) = (mesh.Vertices[index], SkinOf(mesh, index));
+            corners.TryAdd((vertex.Position, skin), new GpuVertex(vertex, skin), out index);
+        }
+
+        return new GpuMesh().Fill([.. corners.Values], indices);
     }
 
     public void Bind() => Rlgl.EnableVertexArray(array);
@@ -65,4 +79,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
+
+    private static SkinWeight SkinOf(Mesh mesh, int vertex) => mesh.Skin.IsEmpty ? default : mesh.Skin[vertex];
 }

@@ -7,6 +7,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
 {
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> shaders = [];
     private readonly IdleCache<Mesh, GpuMesh> meshes = new(GpuMesh.Of, mesh => mesh.Dispose());
+    private readonly IdleCache<Mesh, GpuMesh> shapes = new(GpuMesh.ShapeOf, mesh => mesh.Dispose());
     private readonly GpuMesh stream = new();
     private readonly uint viewBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
 
@@ -15,7 +16,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
     /// <summary>How many there have been since the frame began.</summary>
     public int DrawCalls { get; private set; }
 
-    public int ResourceCount => shaders.Count + meshes.Count + Textures.Count;
+    public int ResourceCount => shaders.Count + meshes.Count + shapes.Count + Textures.Count;
 
     /// <summary>Whether the picture is being drawn upside down, which turns every triangle over.</summary>
     public bool UpsideDown { get; set; }
@@ -39,7 +40,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
         {
             Rlgl.DisableDepthMask();
             Rlgl.EnableColorBlend();
-            Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+            Gl.SetBlending(premultiplied: true);
         }
     }
 
@@ -54,7 +55,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
     {
         Rlgl.DisableVertexArray();
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Gl.SetBlending(premultiplied: false);
         Gl.FrontFace(clockwise: false);
     }
 
@@ -83,6 +84,9 @@ internal sealed unsafe class GraphicsCard : IDisposable
 
     public void Draw(Mesh mesh) => Draw(meshes[mesh]);
 
+    /// <inheritdoc cref="GpuMesh.ShapeOf"/>
+    public void DrawShape(Mesh mesh) => Draw(shapes[mesh]);
+
     /// <summary>Draws the triangles and empties the list.</summary>
     public void Draw(TriangleList triangles)
     {
@@ -109,6 +113,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
     {
         DrawCalls = 0;
         meshes.EndFrame();
+        shapes.EndFrame();
         Textures.EndFrame();
     }
 
@@ -117,6 +122,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
         foreach (var shader in shaders.Values)
             shader.Dispose();
         meshes.Dispose();
+        shapes.Dispose();
         stream.Dispose();
         Textures.Dispose();
         Rlgl.UnloadVertexBuffer(viewBuffer);

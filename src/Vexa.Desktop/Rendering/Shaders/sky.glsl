@@ -7,12 +7,12 @@ uniform vec4 weather; // cloud cover, drift
 
 vec3 withClouds(vec3 sky, vec3 sight, vec3 haze)
 {
-    vec2 overhead = sight.xz / (max(sight.y, 0.0) + 0.22) * 0.2 + weather.y;
+    vec2 overhead = sight.xz / (max(sight.y, 0.0) + 0.2) * 0.3 + weather.y;
     vec2 thickness = textureLod(picture, overhead, 0.0).rg;
-    float edge = 0.78 - 0.5 * weather.x;
-    float cover = smoothstep(edge, edge + 0.09, thickness.r) * smoothstep(0.01, 0.2, sight.y);
+    float edge = 0.8 - weather.x * 0.85;
+    float cover = smoothstep(edge, edge + 0.22, thickness.r) * smoothstep(0.01, 0.2, sight.y);
     vec3 bright = min(sunLight, 1.0) * 0.2 + 0.8;
-    vec3 cloud = mix(bright, mix(haze, zenith, 0.2), smoothstep(edge + 0.02, edge + 0.24, thickness.g));
+    vec3 cloud = mix(bright, mix(haze, zenith, 0.2), smoothstep(edge + 0.08, edge + 0.6, thickness.g));
     return mix(sky, cloud, cover * 0.92);
 }
 
