@@ -31,7 +31,7 @@ internal static class BodyLayer
     private static readonly string[] Lasting = [.. Upright, .. Low, .. Striding, Walk, Hop];
 
     public static GraphLayer Build() => new(
-        [.. RestingStates(), .. FreeGaits.SelectMany(gait => gait.States()), .. StrafingStates(), .. AirStates(), .. ActionStates()],
+        [.. RestingStates(), .. FreeStates(), .. StrafingStates(), .. AirStates(), .. ActionStates()],
         [.. FirstPersonTransitions(), .. AirTransitions(), .. ActionTransitions(), .. GroundTransitions()]);
 
     private static IEnumerable<GraphState> RestingStates() =>
@@ -51,6 +51,8 @@ internal static class BodyLayer
     private static Pose LookingAbout(Pose pose, float time) =>
         pose with { Head = new(1.5f * Maths.Sin(120 * time), 9 * MathF.Pow(Maths.Sin(60 * time), 3), 0) };
 
+    private static IEnumerable<GraphState> FreeStates() => FreeGaits.SelectMany(gait => gait.States());
+
     private static IEnumerable<GraphState> StrafingStates()
     {
         var ready = Stances.Breathing(Stances.Ready, restlessness: 0).Loop("Ready");
@@ -58,10 +60,13 @@ internal static class BodyLayer
 
         // In first person the game itself sinks a crouching body, and feet placement folds the legs under it.
         var firstPerson = Either(AnimParam.Crouch, Either(AnimParam.Sprint, jog, dash), walk);
-        return [Paced(StrafeWalk, walk), Paced(StrafeJog, jog), Paced(StrafeDash, dash), new(Walk, firstPerson), Looping(Hop, Leaps.Hop())];
+        return [Paced(StrafeWalk, walk), Paced(StrafeJog, jog), Paced(StrafeDash, dash), new(Walk, firstPerson)];
 
         DirectionBlend Blend(string name, Strafe strafe) => new(
-            AnimParam.Horizontal, AnimParam.Vertical, ready, strafe.Cycles().Select((cycle, i) => cycle.Loop($"{name} {Directions[i]}")));
+            AnimParam.Horizontal,
+            AnimParam.Vertical,
+            ready,
+            strafe.Cycles().Select((cycle, i) => cycle.Loop($"{name} {Directions[i]}")));
 
         static GraphState Paced(string name, Motion motion) => new(name, motion) { SpeedParameter = AnimParam.SpeedDevider };
     }
@@ -72,10 +77,13 @@ internal static class BodyLayer
         new(JumpMoving, Leaps.RunningJump().Once(JumpMoving, ClipEvents.Step(0, 0.7f))),
         Passing(StartFalling, Leaps.StartFalling()),
         Looping(FallingLoop, Leaps.Fall()),
+        Looping(Hop, Leaps.Hop()),
         new(Land, Landing(Land, Leaps.Landing())),
         new(LandHard, Landing(LandHard, Leaps.HardLanding())),
         new(LandWalking, Either(
-            AnimParam.Sprint, Landing(LandWalking, Leaps.LandingInto(Gaits.Walk)), Landing("Jump_Land_Run", Leaps.LandingInto(Gaits.Run)))),
+            AnimParam.Sprint,
+            Landing(LandWalking, Leaps.LandingInto(Gaits.Walk)),
+            Landing("Jump_Land_Run", Leaps.LandingInto(Gaits.Run)))),
     ];
 
     private static IEnumerable<GraphState> ActionStates() =>
@@ -93,8 +101,8 @@ internal static class BodyLayer
         new(Grounded, JumpIdle, IsJumping) { Fade = 0.05f },
         new([.. Grounded, Hop], StartFalling, IsOffALedge),
         new(Airborne[..^1], FallingLoop, animator => !animator.Flag(AnimParam.OnFloor)) { After = 1 },
-        new([FallingLoop], LandHard, animator => HasLanded(animator) && animator.Number(AnimParam.FallingHeight) > HardLandingFrom) { Fade = 0.05f },
-        new(Airborne, LandWalking, animator => HasLanded(animator) && Wanted(animator) is WalkForward or RunForward) { Fade = 0.1f },
+        new([FallingLoop], LandHard, HasLandedHard) { Fade = 0.05f },
+        new(Airborne, LandWalking, HasLandedInStride) { Fade = 0.1f },
         new(Airborne, Land, animator => HasLanded(animator) && !animator.Flag(AnimParam.Move)) { Fade = 0.06f },
         .. Settling(Airborne, Lasting, also: HasLanded, fade: 0.12f),
     ];
@@ -129,7 +137,12 @@ internal static class BodyLayer
 
     /// <summary>A transition to each of some lasting states, for when it is the one that is wanted.</summary>
     private static IEnumerable<Transition> Settling(
-        string[] from, IEnumerable<string> to, float after = 0, float fade = 0.2f, bool inStep = false, Func<Animator, bool>? also = null) =>
+        string[] from,
+        IEnumerable<string> to,
+        float after = 0,
+        float fade = 0.2f,
+        bool inStep = false,
+        Func<Animator, bool>? also = null) =>
         to.Select(state => new Transition(from, state, animator => also?.Invoke(animator) != false && Wanted(animator) == state)
         {
             After = after,
@@ -143,6 +156,12 @@ internal static class BodyLayer
         !animator.Flag(AnimParam.OnFloor) && !animator.Flag(AnimParam.OnFloorForward) && !animator.Flag(AnimParam.FirstPerson);
 
     private static bool HasLanded(Animator animator) => animator.Flag(AnimParam.OnFloor) && !animator.Flag(AnimParam.Jump);
+
+    private static bool HasLandedHard(Animator animator) =>
+        HasLanded(animator) && animator.Number(AnimParam.FallingHeight) > HardLandingFrom;
+
+    private static bool HasLandedInStride(Animator animator) =>
+        HasLanded(animator) && Wanted(animator) is WalkForward or RunForward;
 
     private static LineBlend Either(string flag, Motion whenClear, Motion whenSet) => new(flag, (0, whenClear), (1, whenSet));
 

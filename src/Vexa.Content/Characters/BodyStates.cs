@@ -2,7 +2,9 @@ using static Brontel.Vexa.Scripts.AnimParam;
 
 namespace Brontel.Vexa.Content;
 
-/// <summary>The body layer's states that the game never names, and the choice of the state that suits a character's input.</summary>
+/// <summary>
+/// The body layer's states that the game never names, and the choice of the state that suits a character's input.
+/// </summary>
 internal static class BodyStates
 {
     public const string Hop = "Hop";
@@ -18,7 +20,8 @@ internal static class BodyStates
     private const float BeginTurnAt = 22;
     private const float EndTurnAt = 6;
 
-    public static string[] Directions { get; } = [Forward, ForwardRight, Right, BackwardRight, Backward, BackwardLeft, Left, ForwardLeft];
+    public static string[] Directions { get; } =
+        [Forward, ForwardRight, Right, BackwardRight, Backward, BackwardLeft, Left, ForwardLeft];
 
     /// <summary>The lasting state that the body should be in while it is on the ground, or at all in first person.</summary>
     public static string Wanted(Animator animator)
@@ -28,7 +31,8 @@ internal static class BodyStates
         var (moving, sprinting) = (IsMoving(animator), animator.Flag(Sprint));
         if (animator.Flag(Crouch))
         {
-            if (animator.Flag(Aim)) return Facing(animator, AnimState.CrouchAimIdle, AnimState.CrouchAimTurn90Left, AnimState.CrouchAimTurn90Right);
+            if (animator.Flag(Aim))
+                return Facing(animator, AnimState.CrouchAimIdle, AnimState.CrouchAimTurn90Left, AnimState.CrouchAimTurn90Right);
             return moving ? AnimState.CrouchWalkForward : AnimState.CrouchIdle;
         }
 

@@ -16,7 +16,11 @@ public static class CharacterGraph
 
     private static readonly string[] ZeroNumbers = [Horizontal, Vertical, Angle, CameraAngle, FallingHeight, LeftFoot, RightFoot];
 
-    public static AnimationGraph Graph { get; } = new(Parameters(), BodyLayer.Build(), Arms(), Arms(), Grip()) { Name = "Character" };
+    private static readonly Bone[] GrippingFingers =
+        [Bone.RightThumb1, Bone.RightIndex1, Bone.RightMiddle1, Bone.RightRing1, Bone.RightLittle1];
+
+    public static AnimationGraph Graph { get; } =
+        new(Parameters(), BodyLayer.Build(), Arms(), Arms(), Grip()) { Name = "Character" };
 
     /// <summary>The speeds at which the graph's feet keep pace with the ground in a camera mode.</summary>
     public static CharacterHelper.Speeds SpeedsFor(CharacterHelper.CameraType mode)
@@ -64,7 +68,7 @@ public static class CharacterGraph
                 new([Reloading], AnimState.Idle, animator => !animator.Flag(Reload)) { Fade = 0.1f },
                 new(carrying, AnimState.Attack, animator => animator.Flag(Attack)) { Fade = 0.03f },
                 new([AnimState.Attack], AnimState.Idle, animator => !animator.Flag(Attack)) { Fade = 0.12f },
-                .. carrying.Select(state => new Transition(carrying, state, animator => CarryFor(animator) == state) { Fade = 0.25f }),
+                .. carrying.Select(state => new Transition(carrying, state, animator => CarryFor(animator) == state)),
             ])
         {
             Mask = [nameof(Bone.LeftShoulder), nameof(Bone.RightShoulder)],
@@ -82,7 +86,7 @@ public static class CharacterGraph
     // While the arms layer is off the body's own clips swing the arms, and this keeps the fingers round what they carry.
     private static GraphLayer Grip() => new([new(AnimState.Idle, SlotClips.Idle)])
     {
-        Mask = [.. new[] { Bone.RightThumb1, Bone.RightIndex1, Bone.RightMiddle1, Bone.RightRing1, Bone.RightLittle1 }.Select(bone => $"{bone}")],
+        Mask = [.. GrippingFingers.Select(bone => $"{bone}")],
         Weight = 0,
     };
 }

@@ -65,5 +65,6 @@ internal sealed record FreeGait(Gait Gait, Pose Stance, string Cycle, string Sta
 
     private bool IsWanted(Animator animator) => BodyStates.Wanted(animator) == Cycle;
 
-    private Func<Animator, bool> Turning(float beyond) => animator => animator.Number(AnimParam.Angle) / beyond >= 1 && IsWanted(animator);
+    private Func<Animator, bool> Turning(float beyond) =>
+        animator => animator.Number(AnimParam.Angle) / beyond >= 1 && IsWanted(animator);
 }

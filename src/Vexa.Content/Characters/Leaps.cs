@@ -52,7 +52,9 @@ internal static class Leaps
         .Done();
 
     /// <summary>Carries the body clear of the ledge that it walked off.</summary>
-    public static Movement StartFalling() => new KeyPoses(Pose.Lerp(Stances.Standing, Falling, 0.5f)).To(0.3f, Falling, Easing.Brake).Done()
+    public static Movement StartFalling() => new KeyPoses(Pose.Lerp(Stances.Standing, Falling, 0.5f))
+        .To(0.3f, Falling, Easing.Brake)
+        .Done()
         .With((pose, time) => Carried(pose, Vector3.Forward * StepOffSpeed * time));
 
     public static Movement Fall() => Movement.Cycle(0.9f, angle => Falling with
@@ -65,7 +67,8 @@ internal static class Leaps
     });
 
     /// <summary>The legs of a first-person jump, under an upper body that stays where the camera needs it.</summary>
-    public static Movement Hop() => Stances.Breathing(Stances.Ready with { LeftFoot = Tucked.LeftFoot, RightFoot = Tucked.RightFoot }, 0);
+    public static Movement Hop() =>
+        Stances.Breathing(Stances.Ready with { LeftFoot = Tucked.LeftFoot, RightFoot = Tucked.RightFoot }, 0);
 
     public static Movement Landing() => new KeyPoses(Touchdown())
         .To(0.14f, Squat(depth: 0.24f), Easing.Brake)
@@ -74,7 +77,8 @@ internal static class Leaps
 
     public static Movement HardLanding()
     {
-        var down = Squat(depth: 0.56f) with { RightHand = Hand.Right(new(0.2f, -0.17f, 0.42f), fingers: new(0, 0.5f, 1), back: new(0, 1, -0.5f)) };
+        var braced = Hand.Right(new(0.24f, -0.2f, 0.36f), fingers: new(0, 0.5f, 1), back: new(0, 1, -0.5f));
+        var down = Squat(depth: 0.56f) with { RightHand = braced };
         return new KeyPoses(Touchdown())
             .To(0.15f, down with { Head = new(12, 0, 0), LeftHand = Hand.Swung(-15, 45, spread: 40).Mirrored }, Easing.Brake)
             .To(0.4f, pose => pose with { Shift = pose.Shift + Vector3.Up * 0.04f, Head = down.Head })
@@ -94,7 +98,8 @@ internal static class Leaps
         };
     });
 
-    private static Pose Touchdown() => Falling with { LeftFoot = Stances.Standing.LeftFoot, RightFoot = Stances.Standing.RightFoot };
+    private static Pose Touchdown() =>
+        Falling with { LeftFoot = Stances.Standing.LeftFoot, RightFoot = Stances.Standing.RightFoot };
 
     private static Pose Squat(float depth) => (Stances.Standing with
     {

@@ -4,6 +4,7 @@ namespace Brontel.Vexa.Content;
 internal static class SlotClips
 {
     private static readonly Pose Guard = Stances.Ready;
+    private static readonly Hand Punching = Hand.Right(new(0.08f, 0.27f, 0.6f), Quaternion.Identity).Fist;
     private static readonly Pose Lowered = Guard.WithHandsMoved(new(0, -0.3f, -0.1f), turn: new(45, 0, 0));
 
     public static MotionClip Idle { get; } = Stances.Breathing(Guard, restlessness: 0.6f).Loop(ClipSlot.WeaponIdle);
@@ -12,11 +13,13 @@ internal static class SlotClips
 
     public static MotionClip Run { get; } = Bobbing(Gaits.Run.Period, size: 0.035f).Loop(ClipSlot.WeaponRun);
 
-    public static MotionClip Take { get; } = new KeyPoses(Lowered).To(0.5f, Guard, Easing.Overshoot).Done().Once(ClipSlot.TakeWeapon);
+    public static MotionClip Take { get; } =
+        new KeyPoses(Lowered).To(0.5f, Guard, Easing.Overshoot).Done().Once(ClipSlot.TakeWeapon);
 
     public static MotionClip Attack { get; } = Jab(Guard, twist: 0).Once(ClipSlot.WeaponAttack);
 
-    public static MotionClip Reload { get; } = new KeyPoses(Guard).To(0.35f, Lowered).HoldUntil(0.9f).BackAt(1.3f).Once(ClipSlot.WeaponReload);
+    public static MotionClip Reload { get; } =
+        new KeyPoses(Guard).To(0.35f, Lowered).HoldUntil(0.9f).BackAt(1.3f).Once(ClipSlot.WeaponReload);
 
     public static MotionClip Melee { get; } = Jab(Stances.Standing, twist: 30).Once(ClipSlot.FullBodyMelee);
 
@@ -26,12 +29,12 @@ internal static class SlotClips
 
     public static MotionClip CrouchGrenade { get; } = Throw(Stances.Crouching).Once(ClipSlot.FullBodyCrouchGrenade);
 
-    private static Movement Bobbing(float period, float size) =>
-        Movement.Cycle(period, angle => Guard.WithHandsMoved(size * new Vector3(Maths.Sin(angle), -0.6f * Maths.Cos(2 * angle), 0)));
+    private static Movement Bobbing(float period, float size) => Movement.Cycle(
+        period, angle => Guard.WithHandsMoved(size * new Vector3(Maths.Sin(angle), -0.6f * Maths.Cos(2 * angle), 0)));
 
     private static Movement Jab(Pose stance, float twist) => new KeyPoses(stance)
         .To(0.18f, Twisted(stance, twist / 2, Guard.RightHand.Moved(new(0.04f, -0.02f, -0.1f))))
-        .To(0.32f, Twisted(stance, -twist, Hand.Right(new(0.1f + twist / 130, 0.27f, 0.58f), Quaternion.FromYaw(twist)).Fist), Easing.Strike)
+        .To(0.32f, Twisted(stance, -twist, Punching.Moved(default, new(0, twist, 0), pivot: Vector3.Zero)), Easing.Strike)
         .HoldUntil(0.4f)
         .BackAt(0.8f);
 

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Content;
 /// <summary>Where a foot stands, in the space that the clip began in, so that it stays planted while the body travels.</summary>
 /// <param name="At">The point of the sole under the ankle; the ground is at height 0.</param>
 /// <param name="Yaw">Where the toes point.</param>
-/// <param name="Pitch">Above 0 the heel lifts and the foot rolls on its ball; below 0 the toes lift and it rocks on its heel.</param>
+/// <param name="Pitch">Above 0 the foot rolls up on to its ball; below 0 it rocks back on its heel.</param>
 public readonly record struct Foot(Vector3 At, float Yaw = 0, float Pitch = 0)
 {
     private const float Clearance = 0.002f;

@@ -6,7 +6,9 @@ namespace Brontel.Vexa.Content;
 /// <param name="Contact">The share of the period that each foot is down: above a half walks, below it runs.</param>
 public sealed record Gait(float Speed, float Period, float Contact)
 {
-    /// <summary>The posture at full speed, which the swing of hips, chest and arms is added to. Its feet give the track.</summary>
+    /// <summary>
+    /// The posture at full speed, which the swing of hips, chest and arms is added to. Its feet give the track.
+    /// </summary>
     public Pose Carriage { get; init; } = new();
 
     /// <summary>The direction of travel in degrees to the right of where the figure faces.</summary>
@@ -33,7 +35,9 @@ public sealed record Gait(float Speed, float Period, float Contact)
     /// <summary>How far the chest turns against them, in degrees.</summary>
     public float ChestSwing { get; init; }
 
-    /// <summary>The right hand as its arm swings from back (-1) to front (1); without it the carriage's hands hold still.</summary>
+    /// <summary>
+    /// The right hand as its arm swings from back (-1) to front (1); without it the carriage's hands hold still.
+    /// </summary>
     public Func<float, Hand>? ArmSwing { get; init; }
 
     public float StepVolume { get; init; } = 0.6f;
@@ -45,10 +49,12 @@ public sealed record Gait(float Speed, float Period, float Contact)
         return new Stride(this, time => (velocity * time, 0)).Movement();
     }
 
-    /// <summary>One period that sets off from a stance, turns by so many degrees and ends as <see cref="Cycle"/> begins.</summary>
+    /// <summary>
+    /// One period that sets off from a stance, turns by so many degrees and ends as <see cref="Cycle"/> begins.
+    /// </summary>
     public Movement Start(Pose stance, float turn = 0)
     {
-        const int slices = 24;
+        const int slices = 12;
         var turnSeconds = 0.3f + MathF.Abs(turn) / 800;
         var delay = MathF.Abs(turn) / 1400;
         return new Stride(this, time => (TravelAt(time), YawAt(time))) { Stance = stance, Effort = EffortAt }.Movement();
@@ -57,9 +63,18 @@ public sealed record Gait(float Speed, float Period, float Contact)
 
         float EffortAt(float time) => Maths.Ease(Maths.Progress(delay - 0.1f, Period * 0.65f + delay, time));
 
-        Vector3 TravelAt(float time) => Enumerable.Range(0, slices).Select(slice => (slice + 0.5f) * time / slices).Aggregate(
-            Vector3.Zero,
-            (sum, at) => sum + Quaternion.FromYaw(YawAt(at) + Heading) * Vector3.Forward * (Speed * EffortAt(at) * time / slices));
+        Vector3 TravelAt(float time)
+        {
+            var travel = Vector3.Zero;
+            for (var slice = 0.5f; slice < slices; slice++)
+            {
+                var at = time * slice / slices;
+                var heading = YawAt(at) + Heading;
+                travel += new Vector3(Maths.Sin(heading), 0, Maths.Cos(heading)) * EffortAt(at);
+            }
+
+            return travel * Speed * time / slices;
+        }
     }
 
     /// <summary>One period of stepping round on the spot by so many degrees. It can loop.</summary>

@@ -44,7 +44,14 @@ public static class Gaits
 
     /// <summary>The usual pace in first person and top down, with a steady upper body.</summary>
     public static Strafe Jog { get; } = new(
-        Steadied(Run, drop: 0.08f, bounce: -0.012f) with { Speed = 4, Period = 0.64f, Contact = 0.34f, Lift = 0.19f, StepVolume = 0.7f },
+        Steadied(Run, drop: 0.08f, bounce: -0.012f) with
+        {
+            Speed = 4,
+            Period = 0.64f,
+            Contact = 0.34f,
+            Lift = 0.19f,
+            StepVolume = 0.7f,
+        },
         SlowerWays: 3);
 
     /// <summary>A sprint with a steady upper body.</summary>

@@ -1,7 +1,7 @@
 namespace Brontel.Vexa.Content;
 
 /// <summary>Where a hand is, in the space of the upper body, which is also the space of a weapon's hand poses.</summary>
-/// <param name="At">The wrist. The shoulders are at (±0.21, 0.22, 0), the eyes at (0, 0.47, 0.09), and an arm reaches 0.58.</param>
+/// <param name="At">The wrist. Shoulders are at (±0.21, 0.22, 0), eyes at (0, 0.47, 0.09); an arm reaches 0.58.</param>
 /// <param name="Rotation">Forward runs along the fingers and up comes out of the back of the hand.</param>
 /// <param name="Elbow">A point that the elbow bends toward.</param>
 public readonly record struct Hand(Vector3 At, Quaternion Rotation, Vector3 Elbow)
@@ -39,7 +39,8 @@ public readonly record struct Hand(Vector3 At, Quaternion Rotation, Vector3 Elbo
         var lower = upper * Quaternion.FromEuler(-bend, 0, 0);
         var elbow = Offset(HumanSkeleton.UpperBody, Bone.RightUpperArm) + upper * Offset(Bone.RightUpperArm, Bone.RightForearm);
         var wrist = elbow + lower * Offset(Bone.RightForearm, Bone.RightHand);
-        return new(wrist, lower * HumanSkeleton.RestOf(Bone.RightHand).Rotation, elbow + upper * Vector3.Back * 0.2f) { Curl = 24, Thumb = 12 };
+        var rotation = lower * HumanSkeleton.RestOf(Bone.RightHand).Rotation;
+        return new(wrist, rotation, elbow + upper * Vector3.Back * 0.2f) { Curl = 24, Thumb = 12 };
 
         static Vector3 Offset(Bone from, Bone to) => HumanSkeleton.RestOf(to).Position - HumanSkeleton.RestOf(from).Position;
     }
@@ -53,7 +54,9 @@ public readonly record struct Hand(Vector3 At, Quaternion Rotation, Vector3 Elbo
         Thumb = float.Lerp(from.Thumb, to.Thumb, factor),
     };
 
-    /// <summary>Turned by Euler angles of the upper body's space about a pivot (the wrist if none is given), then shifted.</summary>
+    /// <summary>
+    /// Turned by Euler angles of the upper body's space about a pivot (the wrist if none is given), then shifted.
+    /// </summary>
     public Hand Moved(Vector3 shift, Vector3 turn = default, Vector3? pivot = null)
     {
         var (rotation, center) = (Quaternion.FromEuler(turn), pivot ?? At);

@@ -17,7 +17,8 @@ public sealed class KeyPoses(Pose start)
     }
 
     /// <summary>Arrives at a change of the key before.</summary>
-    public KeyPoses To(float time, Func<Pose, Pose> change, Easing easing = Easing.Smooth) => To(time, change(keys[^1].Pose), easing);
+    public KeyPoses To(float time, Func<Pose, Pose> change, Easing easing = Easing.Smooth) =>
+        To(time, change(keys[^1].Pose), easing);
 
     public KeyPoses HoldUntil(float time) => To(time, keys[^1].Pose);
 

@@ -1,6 +1,8 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>A soldier's pose over time, from <see cref="KeyPoses"/>, a <see cref="Gait"/> or any formula, on its way to a clip.</summary>
+/// <summary>
+/// A soldier's pose over time, from <see cref="KeyPoses"/>, a <see cref="Gait"/> or any formula, on its way to a clip.
+/// </summary>
 /// <param name="Length">In seconds.</param>
 /// <param name="PoseAt">The pose so many seconds in.</param>
 public sealed record Movement(float Length, Func<float, Pose> PoseAt)
@@ -14,7 +16,8 @@ public sealed record Movement(float Length, Func<float, Pose> PoseAt)
     public float StepVolume { get; init; }
 
     /// <summary>A movement from a formula of an angle that goes once round, from 0 to 360, such as a sine.</summary>
-    public static Movement Cycle(float length, Func<float, Pose> poseAtAngle) => new(length, time => poseAtAngle(360 * time / length));
+    public static Movement Cycle(float length, Func<float, Pose> poseAtAngle) =>
+        new(length, time => poseAtAngle(360 * time / length));
 
     public Movement Mirrored() => With((pose, _) => pose.Mirrored());
 
@@ -39,7 +42,11 @@ public sealed record Movement(float Length, Func<float, Pose> PoseAt)
         {
             Loops = loops,
             Events = [.. events, .. Footfalls(pose => pose.LeftFoot), .. Footfalls(pose => pose.RightFoot)],
-            Curves = [(AnimParam.LeftFoot, FootCurve(pose => pose.LeftFoot)), (AnimParam.RightFoot, FootCurve(pose => pose.RightFoot))],
+            Curves =
+            [
+                (AnimParam.LeftFoot, FootCurve(pose => pose.LeftFoot)),
+                (AnimParam.RightFoot, FootCurve(pose => pose.RightFoot)),
+            ],
         };
 
         IEnumerable<ClipEvent> Footfalls(Func<Pose, Foot> footOf) => Enumerable.Range(1, steps)

@@ -92,10 +92,12 @@ internal sealed class PoseSolver
     {
         var upper = InFigure(limb.Bones.Upper);
         var lower = upper * bones[(int)limb.Bones.Lower];
-        return new(upper.Position, lower.Position, lower * bones[(int)limb.Bones.End].Position, upper.Rotation * limb.NaturalBend);
+        var end = lower * bones[(int)limb.Bones.End];
+        return new(upper.Position, lower.Position, end.Position, upper.Rotation * limb.NaturalBend);
     }
 
-    private void ShiftHips(Vector3 shift) => bones[(int)Bone.Hips] = new BonePose(shift, Quaternion.Identity) * bones[(int)Bone.Hips];
+    private void ShiftHips(Vector3 shift) =>
+        bones[(int)Bone.Hips] = new BonePose(shift, Quaternion.Identity) * bones[(int)Bone.Hips];
 
     private void Bend(Bone bone, Vector3 angles) =>
         bones[(int)bone] = Rest[(int)bone] with { Rotation = Rest[(int)bone].Rotation * Quaternion.FromEuler(angles) };

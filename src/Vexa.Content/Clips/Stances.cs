@@ -13,7 +13,9 @@ public static class Stances
         RightFoot = new(0.15f, -0.05f, yaw: 12),
     }.WithBothHands(Hand.Swung(-4, 24, spread: 12, across: 25));
 
-    /// <summary>Braced to shoot or strike: left foot ahead, knees soft, fists up, and the upper body square to the front.</summary>
+    /// <summary>
+    /// Braced to shoot or strike: left foot ahead, knees soft, fists up, and the upper body square to the front.
+    /// </summary>
     public static Pose Ready { get; } = new()
     {
         Shift = new(0, -0.06f, -0.02f),

@@ -30,7 +30,8 @@ internal sealed class Stride(Gait gait, Func<float, (Vector3 Travel, float Yaw)>
             RightFoot = Pivoted(FootAt(time, offset: 0.5f, pose => pose.RightFoot), yaw + body.Hips.Y),
         };
 
-        static Foot Pivoted(Foot foot, float hips) => foot with { Yaw = Maths.Clamp(foot.Yaw, hips - WidestFootTwist, hips + WidestFootTwist) };
+        static Foot Pivoted(Foot foot, float hips) =>
+            foot with { Yaw = Maths.Clamp(foot.Yaw, hips - WidestFootTwist, hips + WidestFootTwist) };
     }
 
     private Pose BodyAt(float angle)
@@ -103,7 +104,8 @@ internal sealed class Stride(Gait gait, Func<float, (Vector3 Travel, float Yaw)>
 
     private static Foot Rolling(Foot print, float progress, float strike, float push) => print with
     {
-        Pitch = print.Pitch - strike * Maths.Ease(Maths.Progress(0.25f, 0, progress)) + push * MathF.Pow(Maths.Progress(0.45f, 1, progress), 2),
+        Pitch = print.Pitch - strike * Maths.Ease(Maths.Progress(0.25f, 0, progress))
+            + push * MathF.Pow(Maths.Progress(0.45f, 1, progress), 2),
     };
 
     private Foot Swinging(Foot from, Foot to, float progress)
@@ -114,6 +116,7 @@ internal sealed class Stride(Gait gait, Func<float, (Vector3 Travel, float Yaw)>
         var arc = MathF.Max(0, Maths.Sin(180 * MathF.Pow(progress, 0.8f)));
         var size = gait.Speed > 0 ? Maths.Lerp(0.3f, 1, Vector3.Distance(from.At, to.At) / (gait.Speed * gait.Period)) : 1;
         var trail = 0.6f * from.Pitch * running * Maths.Sin(180 * Maths.Progress(0, 0.7f, progress));
-        return foot.Raised(gait.Lift * size * arc) with { Pitch = float.Lerp(from.Pitch, to.Pitch, Maths.Ease(progress)) + trail };
+        var pitch = float.Lerp(from.Pitch, to.Pitch, Maths.Ease(progress));
+        return foot.Raised(gait.Lift * size * arc) with { Pitch = pitch + trail };
     }
 }

@@ -81,7 +81,8 @@ public static class HumanSkeleton
 
         void Add(Bone bone, Bone? parent, BonePose rest)
         {
-            joints[Opposite(bone)] = (parent is { } above ? Opposite(above) : null, new(rest.Position.Mirrored, rest.Rotation.Mirrored));
+            var mirrored = new BonePose(rest.Position.Mirrored, rest.Rotation.Mirrored);
+            joints[Opposite(bone)] = (parent is { } above ? Opposite(above) : null, mirrored);
             joints[bone] = (parent, rest);
         }
 

@@ -22,7 +22,8 @@ public sealed partial class Animator
     private Transform?[] Bones => bones ??= BindBones();
 
     /// <summary>Null when the skeleton has no such bone.</summary>
-    public Transform? Find(Bone bone) => Skeleton?.IndexOf(bone) is >= 0 and var index && Bones[index] is { IsRemoved: false } found ? found : null;
+    public Transform? Find(Bone bone) =>
+        Skeleton?.IndexOf(bone) is >= 0 and var index && Bones[index] is { IsRemoved: false } found ? found : null;
 
     internal void RunPass(float delta)
     {

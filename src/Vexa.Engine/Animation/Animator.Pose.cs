@@ -22,7 +22,9 @@ public sealed partial class Animator
     /// <summary>The goal to read and set in <see cref="Component.OnPose"/>.</summary>
     public LimbGoal GoalOf(Limb limb) => goals[(int)limb];
 
-    /// <summary>Gives a bone a local rotation once every layer's <see cref="Component.OnPose"/> has seen the animated one.</summary>
+    /// <summary>
+    /// Gives a bone a local rotation once every layer's <see cref="Component.OnPose"/> has seen the animated one.
+    /// </summary>
     public void PoseBone(Bone bone, Quaternion localRotation)
     {
         if (Find(bone) is { } transform) posedBones.Add((transform, localRotation));
@@ -48,7 +50,8 @@ public sealed partial class Animator
         foreach (var limb in Limbs)
             ReachGoal(limb);
 
-        static bool TakesPose(Component component) => component is { IsRunning: true, IsStarted: true } && component.Kind.Takes(Callback.Pose);
+        static bool TakesPose(Component component) =>
+            component is { IsRunning: true, IsStarted: true } && component.Kind.Takes(Callback.Pose);
     }
 
     private void ResetGoals()
@@ -59,7 +62,8 @@ public sealed partial class Animator
         {
             var goal = GoalOf(limb);
             (goal.PositionWeight, goal.RotationWeight, goal.HintWeight) = (0, 0, 0);
-            if (TransformsOf(limb) is var (_, lower, end)) (goal.Position, goal.Rotation, goal.Hint) = (end.Position, end.Rotation, lower.Position);
+            if (TransformsOf(limb) is var (_, lower, end))
+                (goal.Position, goal.Rotation, goal.Hint) = (end.Position, end.Rotation, lower.Position);
         }
     }
 
@@ -107,8 +111,9 @@ public sealed partial class Animator
 
         var chain = new LimbChain(upper.Position, lower.Position, end.Position, upper.DirectionToWorld(limb.NaturalBend));
         var turns = chain.Reach(Maths.Lerp(chain.End, goal.Position, goal.PositionWeight), goal.Hint, goal.HintWeight);
-        (upper.Rotation, lower.Rotation, end.Rotation) =
-            (turns.Upper * upper.Rotation, turns.Lower * lower.Rotation, Maths.Slerp(end.Rotation, goal.Rotation, goal.RotationWeight));
+        var endRotation = Maths.Slerp(end.Rotation, goal.Rotation, goal.RotationWeight);
+        (upper.Rotation, lower.Rotation) = (turns.Upper * upper.Rotation, turns.Lower * lower.Rotation);
+        end.Rotation = endRotation;
     }
 
     private (Transform Upper, Transform Lower, Transform End)? TransformsOf(Limb limb) =>

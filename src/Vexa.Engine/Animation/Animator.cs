@@ -70,8 +70,11 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Moves a number toward a target by this frame's share, so that it arrives in about that many seconds.</summary>
-    public void Ease(string name, float target, float seconds) =>
-        Set(name, seconds > 0 ? Maths.Lerp(target, Number(name), MathF.Exp(-TimeConstantsToArrive * Time.Delta / seconds)) : target);
+    public void Ease(string name, float target, float seconds)
+    {
+        var remaining = seconds > 0 ? MathF.Exp(-TimeConstantsToArrive * Time.Delta / seconds) : 0;
+        Set(name, Maths.Lerp(target, Number(name), remaining));
+    }
 
     /// <summary>0 for a layer that the graph lacks.</summary>
     public float WeightOf(int layer) => PlayerOf(layer)?.Weight ?? 0;

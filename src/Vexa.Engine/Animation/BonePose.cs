@@ -7,8 +7,11 @@ public readonly record struct BonePose(Vector3 Position, Quaternion Rotation)
 
     public BonePose Inverted => new(Rotation.Inverted * -Position, Rotation.Inverted);
 
-    /// <summary>Takes a pose from the space of <paramref name="outer"/> to the space that <paramref name="outer"/> stands in.</summary>
-    public static BonePose operator *(BonePose outer, BonePose inner) => new(outer * inner.Position, outer.Rotation * inner.Rotation);
+    /// <summary>
+    /// Takes a pose from the space of <paramref name="outer"/> to the space that <paramref name="outer"/> stands in.
+    /// </summary>
+    public static BonePose operator *(BonePose outer, BonePose inner) =>
+        new(outer * inner.Position, outer.Rotation * inner.Rotation);
 
     public static Vector3 operator *(BonePose outer, Vector3 point) => outer.Position + outer.Rotation * point;
 

@@ -13,7 +13,8 @@ public sealed class ClipOverrideSet(AnimationGraph graph)
     public int Count => graph.Clips.Count;
 
     /// <summary>One pair for each clip of the graph.</summary>
-    public IEnumerable<ClipOverride> Pairs => graph.Clips.Select(clip => new ClipOverride(clip, replacements.GetValueOrDefault(clip)));
+    public IEnumerable<ClipOverride> Pairs =>
+        graph.Clips.Select(clip => new ClipOverride(clip, replacements.GetValueOrDefault(clip)));
 
     public void Apply(IReadOnlyList<ClipOverride> pairs)
     {

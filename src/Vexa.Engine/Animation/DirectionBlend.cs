@@ -1,9 +1,12 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Blends motions that lie evenly round a circle by the direction of two numbers, and toward a centre by their size.</summary>
-/// <param name="center">What plays when both numbers are 0, and fades out at length 1. Without it only the direction counts.</param>
+/// <summary>
+/// Blends motions that lie evenly round a circle by the direction of two numbers, and toward a centre by their size.
+/// </summary>
+/// <param name="center">Plays at (0, 0) and has faded out at length 1. Without it only the direction counts.</param>
 /// <param name="around">The motions clockwise, starting with the one for straight ahead (x 0, y 1).</param>
-public sealed class DirectionBlend(string xParameter, string yParameter, Motion? center, params IEnumerable<Motion> around) : Motion
+public sealed class DirectionBlend(string xParameter, string yParameter, Motion? center, params IEnumerable<Motion> around)
+    : Motion
 {
     private readonly Motion[] around = [.. around];
 

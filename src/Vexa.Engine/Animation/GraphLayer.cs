@@ -54,5 +54,8 @@ public sealed class GraphLayer
 
     public GraphState? Find(string state) => statesByName.GetValueOrDefault(state);
 
+    internal IEnumerable<int> BonesIn(Skeleton skeleton) =>
+        Enumerable.Range(0, skeleton.Bones.Count).Where(bone => Mask is [] || Mask.Any(top => skeleton.IsWithin(bone, top)));
+
     internal Transition[] ExitsOf(GraphState state) => exits[state.Name];
 }

@@ -17,9 +17,7 @@ internal sealed class LayerPlayer
     public LayerPlayer(Animator animator, GraphLayer layer)
     {
         (this.animator, this.layer, Weight) = (animator, layer, layer.Weight);
-        bones = animator.Skeleton is { } skeleton
-            ? [.. Enumerable.Range(0, skeleton.Bones.Count).Where(bone => layer.Mask is [] || layer.Mask.Any(top => skeleton.IsWithin(bone, top)))]
-            : [];
+        bones = animator.Skeleton is { } skeleton ? [.. layer.BonesIn(skeleton)] : [];
         Push(layer.States[0], phase: 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Where a wrist or ankle should be in this frame, in the world. Each frame it starts as animated, with no weight.</summary>
+/// <summary>
+/// Where a wrist or ankle should be in this frame, in the world. Each frame it starts as animated, with no weight.
+/// </summary>
 public sealed class LimbGoal
 {
     public Vector3 Position { get; set; }

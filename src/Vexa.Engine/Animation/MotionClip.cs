@@ -27,7 +27,9 @@ public sealed class MotionClip(string name, Skeleton? skeleton, float length, pa
 
     public ClipEvent[] Events { get; init; } = [];
 
-    /// <summary>Curves over the clip's seconds, which write the animator's numbers while the clip plays on the first layer.</summary>
+    /// <summary>
+    /// Curves over the clip's seconds, which write the animator's numbers while the clip plays on the first layer.
+    /// </summary>
     public (string Parameter, Curve Curve)[] Curves { get; init; } = [];
 
     public IReadOnlyList<ClipFrame> Frames => frames;
@@ -42,7 +44,8 @@ public sealed class MotionClip(string name, Skeleton? skeleton, float length, pa
     }
 
     /// <summary>The same movement as another clip, such as the base clip of a slot that overrides fill.</summary>
-    public MotionClip Named(string newName) => new(newName, skeleton, Length, frames) { Loops = Loops, Events = Events, Curves = Curves };
+    public MotionClip Named(string newName) =>
+        new(newName, skeleton, Length, frames) { Loops = Loops, Events = Events, Curves = Curves };
 
     /// <summary>Poses the bones below an object without an animator, as for a picture.</summary>
     public void Show(Transform root, float seconds)

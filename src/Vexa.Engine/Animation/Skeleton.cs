@@ -29,9 +29,12 @@ public sealed class Skeleton : Asset
     public int IndexOf(Bone bone) => humanoidIndices[(int)bone];
 
     /// <summary>Whether the bone is the named one or hangs anywhere below it.</summary>
-    public bool IsWithin(int bone, string branch) => bone >= 0 && (bones[bone].Name == branch || IsWithin(bones[bone].Parent, branch));
+    public bool IsWithin(int bone, string branch) =>
+        bone >= 0 && (bones[bone].Name == branch || IsWithin(bones[bone].Parent, branch));
 
-    /// <summary>Creates an object for each bone, at rest below the root, and returns them in the order of <see cref="Bones"/>.</summary>
+    /// <summary>
+    /// Creates an object for each bone, at rest below the root, and returns them in the order of <see cref="Bones"/>.
+    /// </summary>
     public Transform[] Build(Transform root)
     {
         var built = new Transform[bones.Length];

@@ -1,6 +1,8 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>One visit to a state: how far its motion has played, how far it has faded in, and the clips that make it up.</summary>
+/// <summary>
+/// One visit to a state: how far its motion has played, how far it has faded in, and the clips that make it up.
+/// </summary>
 internal sealed class StatePlayer
 {
     private float fadeSeconds;

@@ -111,7 +111,11 @@ public sealed class AnimatorTests : IDisposable
     public void AnEventFiresOnceALapHoweverManyLayersPlayIt(bool loops, float weight, int expected)
     {
         var count = ClipEvent.For<Listener>(0, "Count", listener => listener.Heard++);
-        var clip = new MotionClip("Ticking", Puppet.Skeleton, 1, Pitched(0)) { Loops = loops, Events = [count, count.At(0.5f), count.At(1)] };
+        var clip = new MotionClip("Ticking", Puppet.Skeleton, 1, Pitched(0))
+        {
+            Loops = loops,
+            Events = [count, count.At(0.5f), count.At(1)],
+        };
         var layer = new GraphLayer([new("Tick", clip)]) { Weight = weight };
         var animator = Playing(new GraphLayer([new("Rest", Pitch(0))]), layer, layer);
         Listener[] listeners = [animator.SceneObject.Add<Listener>(), animator.SceneObject.Add<Listener>()];

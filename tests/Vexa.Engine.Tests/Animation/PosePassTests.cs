@@ -41,7 +41,8 @@ public sealed class PosePassTests : IDisposable
             Assert.InRange(Maths.Angle(hint.OnPlane(way), elbow.OnPlane(way)), 0, 1);
         }
 
-        Vector3 Anywhere() => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)).Normalized;
+        Vector3 Anywhere() =>
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)).Normalized;
     }
 
     [Fact]

@@ -15,7 +15,8 @@ internal static class Puppet
         Joint(Bone.LeftFoot, 7, new(0, -0.5f, 0)));
 
     /// <summary>A second's clip that pitches every bone by an angle that runs from one value to another.</summary>
-    public static MotionClip Pitch(float from, float? to = null) => new($"Pitch {from}", Skeleton, 1, Pitched(from), Pitched(to ?? from));
+    public static MotionClip Pitch(float from, float? to = null) =>
+        new($"Pitch {from}", Skeleton, 1, Pitched(from), Pitched(to ?? from));
 
     public static ClipFrame Pitched(float degrees) =>
         new([.. Skeleton.Bones.Select(bone => bone.Rest with { Rotation = Quaternion.FromEuler(degrees, 0, 0) })]);
@@ -32,5 +33,6 @@ internal static class Puppet
 
     public static float PitchOf(this Animator animator, Bone bone) => Maths.Wrap180(animator.Find(bone)!.LocalEulerAngles.X);
 
-    private static SkeletonBone Joint(Bone bone, int parent, Vector3 offset) => new($"{bone}", parent, new(offset, Quaternion.Identity));
+    private static SkeletonBone Joint(Bone bone, int parent, Vector3 offset) =>
+        new($"{bone}", parent, new(offset, Quaternion.Identity));
 }

@@ -20,7 +20,7 @@ public sealed class CharacterGraphTests : IDisposable
     {
         var graph = CharacterGraph.Graph;
         Assert.Empty(NamesIn(typeof(AnimParam)).Except(graph.Parameters.Select(parameter => parameter.Name)));
-        Assert.Empty(NamesIn(typeof(AnimState)).Except(graph.Layers.SelectMany(layer => layer.States).Select(state => state.Name)));
+        Assert.All(NamesIn(typeof(AnimState)), state => Assert.Contains(graph.Layers, layer => layer.Find(state) is not null));
         Assert.All(NamesIn(typeof(ClipSlot)), slot => Assert.Single(graph.Clips, clip => clip.Name == slot));
 
         static IEnumerable<string> NamesIn(Type type) => type.GetFields().Select(field => field.GetValue(null)).OfType<string>();
