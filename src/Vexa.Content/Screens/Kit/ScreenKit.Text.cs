@@ -28,7 +28,8 @@ public static partial class ScreenKit
         /// <summary>The name of a key on a small light chip, as wide as the name needs.</summary>
         public Picture AddKeyCap(string key)
         {
-            var cap = parent.AddChip("Key", Color.Hex(0xDCE4EE)).Sized(40, 38).AsRow(padding: new Margins(12, 0), fits: true);
+            var cap = parent.AddChip("Key", Color.Hex(0xDCE4EE)).Sized(40, 38);
+            cap.AsRow(padding: new Margins(12, 0), fits: key.Length > 1, alignment: Anchor.Center);
             cap.AddText(key, 20, TypeWeight.Bold).Colored(Theme.Ink).Centered().Hugging();
             return cap;
         }

@@ -8,6 +8,7 @@ public static class ThemePictures
 
     private const int PlateSize = 96;
     private const int RoundSize = 384;
+    private const int FadeSteps = 128;
 
     /// <summary>Sliced: a rectangle with two opposite corners cut off.</summary>
     public static Recipe<Texture> Plate { get; } = Sliced("Plate", PlateShape(inset: 0));
@@ -27,16 +28,17 @@ public static class ThemePictures
     public static Recipe<Texture> Ring { get; } = Round("Ring", center => Shape.Ring(center, center.X - 6, 8));
 
     /// <summary>Opaque along the left edge and clear along the right.</summary>
-    public static Recipe<Texture> FadeRight { get; } = Fade("Fade Right", at => 1 - at.X);
+    public static Recipe<Texture> FadeRight { get; } = Fade("Fade Right", FadeSteps, 1, at => 1 - at.X);
 
     /// <summary>Opaque along the bottom edge and clear along the top.</summary>
-    public static Recipe<Texture> FadeUp { get; } = Fade("Fade Up", at => at.Y);
+    public static Recipe<Texture> FadeUp { get; } = Fade("Fade Up", 1, FadeSteps, at => at.Y);
 
     /// <summary>Opaque down the middle and clear along both sides, to lie under a banner.</summary>
-    public static Recipe<Texture> Band { get; } = Fade("Band", at => 1.5f - 3 * MathF.Abs(at.X - 0.5f));
+    public static Recipe<Texture> Band { get; } = Fade("Band", FadeSteps, 1, at => 1.5f - 3 * MathF.Abs(at.X - 0.5f));
 
     /// <summary>Opaque in the middle and clear all round.</summary>
-    public static Recipe<Texture> Glow { get; } = Fade("Glow", at => 1 - 2 * Vector2.Distance(at, Anchor.Center));
+    public static Recipe<Texture> Glow { get; } =
+        Fade("Glow", FadeSteps, FadeSteps, at => 1 - 2 * Vector2.Distance(at, Anchor.Center));
 
     private static Shape PlateShape(float inset)
     {
@@ -53,6 +55,7 @@ public static class ThemePictures
     private static Recipe<Texture> Round(string name, Func<Vector2, Shape> shape) =>
         Painter.Recipe(name, RoundSize, RoundSize, painter => painter.Fill(shape(painter.Center), Color.White));
 
-    private static Recipe<Texture> Fade(string name, Func<Vector2, float> opacity) => Painter.Recipe(
-        name, 128, 128, painter => painter.Change((point, _) => Color.White with { A = Maths.Ease(opacity(point / painter.Size)) }));
+    private static Recipe<Texture> Fade(string name, int width, int height, Func<Vector2, float> opacity) =>
+        Painter.Recipe(name, width, height, painter =>
+            painter.Change((point, _) => Color.White with { A = Maths.Ease(opacity(point / painter.Size)) }));
 }

@@ -25,7 +25,7 @@ internal static class BugReportForm
 
     private static SceneObject AddNotice(Component form, ReportBug report)
     {
-        var screen = form.AddBackdrop("Notice", opacity: 0.85f).Hidden();
+        var screen = form.AddBackdrop("Notice", opacity: 0.96f).Hidden();
         var dialog = screen.AddDialog("Test version", 680, "Before you write").Colored(Theme.Panel with { A = 1 });
         dialog.AddParagraph(
             "This version of Vexa is still being tested, and you may come across faults. Each report helps us mend one. "
