@@ -2,7 +2,9 @@ namespace Brontel.Vexa.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>Clicks the middle of a widget with the mouse, and fails if a player could not: hidden, covered, cursor locked.</summary>
+    /// <summary>
+    /// Clicks the middle of a widget with the mouse, and fails if a player could not: hidden, covered, cursor locked.
+    /// </summary>
     public void Click(Component widget)
     {
         var point = Reach(widget);

@@ -13,7 +13,8 @@ internal sealed unsafe class CanvasPainter(GraphicsCard card) : IDisposable
 
     public void DrawScreen()
     {
-        card.SetView(new ViewBlock { WorldToClip = Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1) });
+        card.SetView(
+            new ViewBlock { WorldToClip = Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1) });
         Rlgl.DisableDepthTest();
         Draw(CanvasSpace.Screen, Layers.All);
     }
@@ -67,7 +68,8 @@ internal sealed unsafe class CanvasPainter(GraphicsCard card) : IDisposable
         var rows = drawing.Glyphs.TakeChangedRows(out var firstRow);
         if (rows.IsEmpty) return;
         fixed (byte* first = rows)
-            Rlgl.UpdateTexture(glyphSheet, 0, firstRow, GlyphAtlas.Side, rows.Length / GlyphAtlas.Side, PixelFormat.UncompressedGrayscale, first);
+            Rlgl.UpdateTexture(glyphSheet, 0, firstRow, GlyphAtlas.Side, rows.Length / GlyphAtlas.Side,
+                PixelFormat.UncompressedGrayscale, first);
     }
 
     private void Prepare(in CanvasBatch batch)
@@ -86,6 +88,7 @@ internal sealed unsafe class CanvasPainter(GraphicsCard card) : IDisposable
         var axes = Matrix4x4.Transpose(shape.FromWorld);
         shader.Set("maskAxes", axes.GetRow(0), axes.GetRow(1));
         shader.Set("maskBorders", new Vector4(shape.Border, shape.TextureBorder.X, shape.TextureBorder.Y));
-        GraphicsCard.Bind(TextureSlot.Mask, shape.Texture is { } texture ? card.Textures.IdOf(texture) : Rlgl.GetTextureIdDefault());
+        GraphicsCard.Bind(
+            TextureSlot.Mask, shape.Texture is { } texture ? card.Textures.IdOf(texture) : Rlgl.GetTextureIdDefault());
     }
 }

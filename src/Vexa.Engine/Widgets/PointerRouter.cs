@@ -63,6 +63,7 @@ public sealed class PointerRouter : Component
         if (presses.Remove(pointer, out var press)) Finish(press, mayClick);
     }
 
+    // Apart from End, which runs every frame and would otherwise allocate the closure each time.
     private void Finish(Press press, bool mayClick) => Guarded(() => press.End(mayClick));
 
     private void Guarded(Action callListeners)
@@ -113,8 +114,8 @@ public sealed class PointerRouter : Component
         {
             control?.IsPressed = false;
             if (trigger.Exists) trigger.Released.Raise();
-            if (mayClick && control is { IsRunning: true, Usable: true } && Pointers.WidgetAt(position)?.GetInParents<Control>() == control)
-                control.OnClick();
+            if (!mayClick || control is not { IsRunning: true, Usable: true }) return;
+            if (Pointers.WidgetAt(position)?.GetInParents<Control>() == control) control.OnClick();
         }
     }
 }

@@ -105,7 +105,8 @@ public sealed class Widget : Component
     public void LayOut() => LayOut(Transform);
 
     /// <summary>Sets the rectangle's real extent along an axis (0 is x, 1 is y), whatever its anchors.</summary>
-    internal void Resize(int axis, float length) => Size = Size.WithElement(axis, length - ParentRect.Size[axis] * Anchors.Size[axis]);
+    internal void Resize(int axis, float length) =>
+        Size = Size.WithElement(axis, length - ParentRect.Size[axis] * Anchors.Size[axis]);
 
     /// <summary>Moves the lower left corner to a point in the parent's units.</summary>
     internal void MoveCornerTo(Vector2 corner) => Offset = corner - Rect.Min - anchorPoint;

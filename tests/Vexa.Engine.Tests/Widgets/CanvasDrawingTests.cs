@@ -37,7 +37,8 @@ public sealed class CanvasDrawingTests : WidgetTest
         var clip = Assert.Single(drawing.Batches.ToArray()).Clip;
         Assert.Equal(new Rect(new(540, 260), new(740, 460)), clip.Bounds);
         Assert.Same(shape, clip.Shape?.Texture);
-        Assert.Equal(Vector2.One, Vector2.Round(Vector2.Transform(clip.Bounds!.Value.Max, clip.Shape!.Value.FromWorld) * 100) / 100);
+        Assert.Equal(
+            Vector2.One, Vector2.Round(Vector2.Transform(clip.Bounds!.Value.Max, clip.Shape!.Value.FromWorld) * 100) / 100);
     }
 
     [Theory]
@@ -54,7 +55,8 @@ public sealed class CanvasDrawingTests : WidgetTest
         var quads = drawing.Vertices.ToArray().Chunk(4).ToList();
         Assert.Equal(5, quads.Count);
         Assert.All(quads, quad => Assert.Equal(Vector3.Round(quad[0].Position), quad[0].Position));
-        Assert.All(quads, quad => Assert.Equal((quad[2].Position - quad[0].Position).XY, (quad[2].Uv - quad[0].Uv) * GlyphAtlas.Side));
+        Assert.All(quads, quad =>
+            Assert.Equal((quad[2].Position - quad[0].Position).XY, (quad[2].Uv - quad[0].Uv) * GlyphAtlas.Side));
     }
 
     [Fact]

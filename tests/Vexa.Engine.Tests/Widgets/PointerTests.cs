@@ -8,7 +8,7 @@ public sealed class PointerTests : WidgetTest
 
     [Theory]
     [InlineData("nothing", true)]
-    [InlineData("an overlay that ignores the pointer", true)]
+    [InlineData("a passive overlay", true)]
     [InlineData("a transparent overlay", false)]
     [InlineData("a canvas of higher order", false)]
     [InlineData("unusable", false)]
@@ -20,7 +20,7 @@ public sealed class PointerTests : WidgetTest
         Box(button).SceneObject.Add<Picture>();
         switch (obstacle)
         {
-            case "an overlay that ignores the pointer": Box(Screen).SceneObject.Add(new Picture { CatchesPointer = false }); break;
+            case "a passive overlay": Box(Screen).SceneObject.Add<Picture>().CatchesPointer = false; break;
             case "a transparent overlay": Box(Screen).SceneObject.Add(new Picture { Alpha = 0 }); break;
             case "a canvas of higher order": Pictured<Canvas>(Widget.Create("Top", null)).Order = 1; break;
             case "unusable": button.Usable = false; break;
@@ -121,7 +121,8 @@ public sealed class PointerTests : WidgetTest
     {
         var dropDown = Pictured<DropDown>(Box(Screen, 100, 30, Anchor.Top));
         dropDown.Caption = Box(dropDown).SceneObject.Add<Label>();
-        dropDown.ListModel = Box(dropDown).Place(Anchor.Top, new Vector2(0, -30), new Vector2(100, 90)).SceneObject.Add<StackLayout>().Widget;
+        dropDown.ListModel = Box(dropDown).Place(Anchor.Top, new Vector2(0, -30), new Vector2(100, 90))
+            .SceneObject.Add<StackLayout>().Widget;
         dropDown.ListModel.SceneObject.Active = false;
         Box(Pictured<Button>(Box(dropDown.ListModel, 100, 30))).SceneObject.Add<Label>();
         dropDown.Options.AddRange(["north", "south"]);

@@ -15,7 +15,8 @@ public sealed class TextTests : WidgetTest
     {
         var label = Box(Screen).SceneObject.Add(new Label { Text = "<color=red>a<size=40>b</size></color>c", Markup = true });
 
-        Assert.Equal([(24, Color.Red), (40, Color.Red), (24f, null)], label.Layout.Letters.ToArray().Select(l => (l.Size, l.Color)));
+        Assert.Equal(
+            [(24, Color.Red), (40, Color.Red), (24f, null)], label.Layout.Letters.ToArray().Select(l => (l.Size, l.Color)));
     }
 
     [Theory]
@@ -50,6 +51,7 @@ public sealed class TextTests : WidgetTest
     private string Lines(Label label)
     {
         var letters = Box(Screen).SceneObject.Add(label).Layout.Letters.ToArray();
-        return string.Join('|', letters.GroupBy(letter => letter.Pen.Y).Select(line => string.Concat(line.Select(l => l.Character))));
+        return string.Join(
+            '|', letters.GroupBy(letter => letter.Pen.Y).Select(line => string.Concat(line.Select(l => l.Character))));
     }
 }

@@ -34,7 +34,8 @@ public sealed class WidgetLayoutTests : WidgetTest
     [Fact]
     public void A_clone_keeps_its_offset_from_the_anchor_of_its_new_parent()
     {
-        var template = new Template("Badge", root => root.Add<Widget>().Place(Anchor.TopLeft, new Vector2(5, -5), new Vector2(20, 10)));
+        var template =
+            new Template("Badge", root => root.Add<Widget>().Place(Anchor.TopLeft, new Vector2(5, -5), new Vector2(20, 10)));
 
         AssertPixels(template.Clone(Screen.Transform).Get<Widget>()!, 10, 690, 50, 710);
     }

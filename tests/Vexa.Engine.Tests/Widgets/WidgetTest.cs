@@ -32,6 +32,7 @@ public abstract class WidgetTest : IDisposable
     protected static void AssertPixels(Widget widget, float left, float bottom, float right, float top)
     {
         var bounds = widget.Corners.Bounds;
-        Assert.Equal(new Rect(new(left, bottom), new(right, top)), new Rect(Vector2.Round(bounds.Min), Vector2.Round(bounds.Max)));
+        Assert.Equal(
+            new Rect(new(left, bottom), new(right, top)), new Rect(Vector2.Round(bounds.Min), Vector2.Round(bounds.Max)));
     }
 }

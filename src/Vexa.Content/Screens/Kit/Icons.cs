@@ -25,7 +25,8 @@ public static class Icons
 
     public static Recipe<Texture> Pause { get; } = Icon("Pause", Box(8, 12, 4, 15) + Box(16, 12, 4, 15));
 
-    public static Recipe<Texture> Restart { get; } = Icon("Restart", Arc(12, 12.5f, 8, 0, 300) + Area(13, 0.5f, 13, 8.5f, 7.5f, 4.5f));
+    public static Recipe<Texture> Restart { get; } =
+        Icon("Restart", Arc(12, 12.5f, 8, 0, 300) + Area(13, 0.5f, 13, 8.5f, 7.5f, 4.5f));
 
     public static Recipe<Texture> Exit { get; } = Icon("Exit", Arc(12, 13, 8, 38, 322) + Line(12, 3, 12, 12));
 
@@ -41,7 +42,8 @@ public static class Icons
 
     public static Recipe<Texture> Clock { get; } = Icon("Clock", Circle(12, 12, 9) + Line(12, 7, 12, 12, 15.5f, 14));
 
-    public static Recipe<Texture> Flag { get; } = Icon("Flag", Line(5.5f, 3, 5.5f, 21) + Area(6, 3, 21, 3, 17, 8.5f, 21, 14, 6, 14));
+    public static Recipe<Texture> Flag { get; } =
+        Icon("Flag", Line(5.5f, 3, 5.5f, 21) + Area(6, 3, 21, 3, 17, 8.5f, 21, 14, 6, 14));
 
     public static Recipe<Texture> Star { get; } = Icon("Star", Spokes(5, Area(12, 1.5f, 15.2f, 9, 12, 13, 8.8f, 9)).Grown(2));
 
@@ -68,28 +70,34 @@ public static class Icons
 
     public static Recipe<Texture> Ammo { get; } = Icon("Ammo", Cartridge(5.5f) + Cartridge(12) + Cartridge(18.5f));
 
-    public static Recipe<Texture> Aim { get; } = Icon("Aim", Circle(12, 12, 7.5f) + Spokes(4, Line(12, 2, 12, 7)) + Dot(12, 12, 1.5f));
+    public static Recipe<Texture> Aim { get; } =
+        Icon("Aim", Circle(12, 12, 7.5f) + Spokes(4, Line(12, 2, 12, 7)) + Dot(12, 12, 1.5f));
 
     public static Recipe<Texture> Attack { get; } = Icon("Attack", Cartridge(12).Grown(2).Turned(At(12, 12), 45));
 
-    public static Recipe<Texture> AttackMode { get; } =
-        Icon("Attack Mode", Cartridge(6.5f) + Line(14, 8, 17.5f, 4.5f, 21, 8) + Line(14, 16, 17.5f, 19.5f, 21, 16) + Line(17.5f, 5, 17.5f, 19));
+    public static Recipe<Texture> AttackMode { get; } = Icon(
+        "Attack Mode",
+        Cartridge(6.5f) + Line(14, 8, 17.5f, 4.5f, 21, 8) + Line(14, 16, 17.5f, 19.5f, 21, 16) + Line(17.5f, 5, 17.5f, 19));
 
-    public static Recipe<Texture> Reload { get; } = Icon("Reload", Spokes(2, Arc(12, 12, 8, -70, 62) + Area(15, 9, 22, 10.5f, 21.5f, 3.5f)));
+    public static Recipe<Texture> Reload { get; } =
+        Icon("Reload", Spokes(2, Arc(12, 12, 8, -70, 62) + Area(15, 9, 22, 10.5f, 21.5f, 3.5f)));
 
     public static Recipe<Texture> Camera { get; } =
         Icon("Camera", Box(9, 12, 14, 12, 2) + Area(17.5f, 10.5f, 22, 7.5f, 22, 16.5f, 17.5f, 13.5f).Grown(1));
 
-    public static Recipe<Texture> Drop { get; } = Icon("Drop", Tray() + Line(12, 3, 12, 15) + Line(7.5f, 10.5f, 12, 15, 16.5f, 10.5f));
+    public static Recipe<Texture> Drop { get; } =
+        Icon("Drop", Tray() + Line(12, 3, 12, 15) + Line(7.5f, 10.5f, 12, 15, 16.5f, 10.5f));
 
-    public static Recipe<Texture> PickUp { get; } = Icon("Pick Up", Tray() + Line(12, 3, 12, 15) + Line(7.5f, 7.5f, 12, 3, 16.5f, 7.5f));
+    public static Recipe<Texture> PickUp { get; } =
+        Icon("Pick Up", Tray() + Line(12, 3, 12, 15) + Line(7.5f, 7.5f, 12, 3, 16.5f, 7.5f));
 
     public static Recipe<Texture> Sprint { get; } = Icon("Sprint", Figure(
         16, 4, Line(14, 8.5f, 11, 14), Line(6.5f, 10.5f, 9.5f, 7.8f, 14, 8.5f, 16.5f, 12, 20, 12.5f),
         Line(4, 18, 8.5f, 18, 11, 14, 15, 17, 14, 22)));
 
     public static Recipe<Texture> Crouch { get; } = Icon("Crouch", Figure(
-        13.5f, 5.5f, Line(11.5f, 10, 9, 16), Line(11.5f, 10, 15, 13, 19, 11.5f), Line(4, 21, 8.5f, 21, 9, 16, 15, 16.5f, 15, 21)));
+        13.5f, 5.5f, Line(11.5f, 10, 9, 16), Line(11.5f, 10, 15, 13, 19, 11.5f),
+        Line(4, 21, 8.5f, 21, 9, 16, 15, 16.5f, 15, 21)));
 
     public static Recipe<Texture> Jump { get; } =
         Icon("Jump", Line(6, 9, 12, 3.5f, 18, 9) + Line(6, 15.5f, 12, 10, 18, 15.5f) + Line(5, 20.5f, 19, 20.5f));

@@ -30,13 +30,16 @@ public static class Placing
             Change(part, widget => widget.Stretch(new Rect(new Vector2(left, 0), new Vector2(right, 1)), margins));
 
         /// <summary>Lets the widget share the spare room of the row or column that it is in.</summary>
-        public T Growing(float share = 1) => Change(part, widget => widget.SceneObject.Add(new LayoutHint { Growth = new Vector2(share) }));
+        public T Growing(float share = 1) =>
+            Change(part, widget => widget.SceneObject.Add(new LayoutHint { Growth = new Vector2(share) }));
 
         public T Named(string name) => Change(part, widget => widget.SceneObject.Name = name);
 
         public T Hidden() => Change(part, widget => widget.SceneObject.Active = false);
 
-        /// <summary>Stacks the widget's children downward, each as wide as it is. If it fits them, they decide its height.</summary>
+        /// <summary>
+        /// Stacks the widget's children downward, each as wide as it is. If it fits them, they decide its height.
+        /// </summary>
         public T AsColumn(float spacing = Theme.Gap, Margins padding = default, bool fits = false) =>
             Stack(part, Axis.Vertical, spacing, padding, fits, Anchor.TopLeft);
 
@@ -50,7 +53,8 @@ public static class Placing
         public T Colored(Color color) => Change(visual, _ => visual.Color = color);
 
         /// <summary>Adds a dark rim, for what stands over the world without a panel.</summary>
-        public T Outlined() => Change(visual, widget => widget.SceneObject.Add(new Outline { Color = Theme.Ink with { A = 0.45f } }));
+        public T Outlined() =>
+            Change(visual, widget => widget.SceneObject.Add(new Outline { Color = Theme.Ink with { A = 0.45f } }));
     }
 
     extension(Label label)
@@ -71,7 +75,8 @@ public static class Placing
         return part;
     }
 
-    private static T Stack<T>(T part, Axis axis, float spacing, Margins padding, bool fits, Vector2 alignment) where T : Component =>
+    private static T Stack<T>(
+        T part, Axis axis, float spacing, Margins padding, bool fits, Vector2 alignment) where T : Component =>
         Change(part, widget => widget.SceneObject.Add(new StackLayout
         {
             Axis = axis,

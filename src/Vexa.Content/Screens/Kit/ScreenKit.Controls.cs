@@ -11,7 +11,9 @@ public static partial class ScreenKit
 
     extension(Component parent)
     {
-        /// <summary>A button with a caption. The main one of a screen is <paramref name="primary"/>: filled with the accent.</summary>
+        /// <summary>
+        /// A button with a caption. The main one of a screen is <paramref name="primary"/>: filled with the accent.
+        /// </summary>
         public Button AddButton(string caption, Texture? icon = null, bool primary = false)
         {
             var button = parent.AddTile(caption).Sized(ControlWidth, Theme.ControlHeight);
@@ -77,18 +79,25 @@ public static partial class ScreenKit
             dropDown.AddIcon(opensUpward ? Icons.Up : Icons.Down, 24).At(Anchor.Right, -ControlPadding);
 
             var panel = dropDown.AddPanel("Options").Colored(Theme.Panel with { A = 1 }).Hidden();
-            dropDown.ListModel = (opensUpward ? panel.AlongTop(-gap - listHeight, listHeight) : panel.AlongBottom(-gap - listHeight, listHeight)).Widget;
-            var row = Themed<Button>(panel.AddList("List", spacing: 2).Filling(12).Content.AddChip("Option", Color.White).Sized(0, rowHeight));
+            dropDown.ListModel = panel.Widget;
+            if (opensUpward) panel.AlongTop(-gap - listHeight, listHeight);
+            else panel.AlongBottom(-gap - listHeight, listHeight);
+
+            var list = panel.AddList("List", spacing: 2).Filling(12);
+            var row = Themed<Button>(list.Content.AddChip("Option", Color.White).Sized(0, rowHeight));
             row.NormalColor = Theme.Hovered with { A = 0 };
             row.AddText("", 23).Filling(new Margins(14, 0));
             return dropDown;
         }
 
-        /// <summary>A scrolling list of what is put under its <c>Content</c>. Rows take its breadth and keep their length.</summary>
+        /// <summary>
+        /// A scrolling list of what is put under its <c>Content</c>. Rows take its breadth and keep their length.
+        /// </summary>
         public ScrollView AddList(string name, Axis axis = Axis.Vertical, float spacing = 8)
         {
             var list = AddScrollView(parent, name, axis);
-            Stack(list.Content, axis, spacing);
+            if (axis == Axis.Vertical) list.Content.AsColumn(spacing, fits: true);
+            else list.Content.AsRow(spacing, fits: true);
             return list;
         }
 
@@ -96,7 +105,8 @@ public static partial class ScreenKit
         public ScrollView AddGrid(string name, float cellWidth, float cellHeight, float spacing = Theme.Gap)
         {
             var list = AddScrollView(parent, name, Axis.Vertical);
-            list.Content.SceneObject.Add(new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = spacing, SizesWidget = true });
+            list.Content.SceneObject.Add(
+                new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = spacing, SizesWidget = true });
             return list;
         }
     }
@@ -114,9 +124,6 @@ public static partial class ScreenKit
         });
     }
 
-    private static void Stack(Widget content, Axis axis, float spacing) =>
-        _ = axis == Axis.Vertical ? content.AsColumn(spacing, fits: true) : content.AsRow(spacing, fits: true);
-
     private static ScrollView AddScrollView(Component parent, string name, Axis axis)
     {
         const float barRoom = ScrollBarWidth + 10;
@@ -124,12 +131,21 @@ public static partial class ScreenKit
         var root = parent.AddGroup(name);
         root.SceneObject.Add(new Picture { Color = Color.Clear });
 
-        var viewport = root.AddBox("Viewport").At(Anchor.TopLeft).Filling(new Margins(0, 0, vertical ? barRoom : 0, vertical ? 0 : barRoom));
+        var viewport = root.AddBox("Viewport").At(Anchor.TopLeft)
+            .Filling(new Margins(0, 0, vertical ? barRoom : 0, vertical ? 0 : barRoom));
         viewport.SceneObject.Add<Mask>();
         var content = viewport.AddBox("Content").At(Anchor.TopLeft);
         var track = root.AddBox("Track");
-        if (vertical) (content, track) = (content.AlongTop(0, 0), track.Between(1, 1, new Margins(-ScrollBarWidth, 0, 0, 0)));
-        else (content, track) = (content.Between(0, 0), track.AlongBottom(0, ScrollBarWidth));
+        if (vertical)
+        {
+            content.AlongTop(0, 0);
+            track.Between(1, 1, new Margins(-ScrollBarWidth, 0, 0, 0));
+        }
+        else
+        {
+            content.Between(0, 0);
+            track.AlongBottom(0, ScrollBarWidth);
+        }
 
         var thumb = track.AddChip("Thumb", Theme.MutedText with { A = 0.6f }).Filling();
         thumb.CatchesPointer = true;

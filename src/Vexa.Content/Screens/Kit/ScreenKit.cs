@@ -44,13 +44,16 @@ public static partial class ScreenKit
             });
 
         /// <summary>A picture that keeps its proportions.</summary>
-        public Picture AddIcon(Texture? icon, float size = 32) => parent.AddPicture("Icon", icon, PictureMode.Fitted).Sized(size, size);
+        public Picture AddIcon(Texture? icon, float size = 32) =>
+            parent.AddPicture("Icon", icon, PictureMode.Fitted).Sized(size, size);
 
         /// <summary>A flat area with the theme's cut corners.</summary>
-        public Picture AddPlate(string name, Color color) => parent.AddPicture(name, ThemePictures.Plate, PictureMode.Sliced).Colored(color);
+        public Picture AddPlate(string name, Color color) =>
+            parent.AddPicture(name, ThemePictures.Plate, PictureMode.Sliced).Colored(color);
 
         /// <summary>A small flat area with rounded corners.</summary>
-        public Picture AddChip(string name, Color color) => parent.AddPicture(name, ThemePictures.Chip, PictureMode.Sliced).Colored(color);
+        public Picture AddChip(string name, Color color) =>
+            parent.AddPicture(name, ThemePictures.Chip, PictureMode.Sliced).Colored(color);
 
         /// <summary>A line along the edge of the parent's plate, which takes no part in its layout.</summary>
         public Picture AddRim(Color color, bool bold = false)

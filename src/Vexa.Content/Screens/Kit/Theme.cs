@@ -14,7 +14,9 @@ public static class Theme
     public const float TextSize = 25;
     public const float CaptionSize = 19;
 
-    /// <summary>What a screen can count on. A 16:9 window is 1920 units wide, so anchor things to the edges they belong to.</summary>
+    /// <summary>
+    /// What a screen can count on. A 16:9 window is 1920 units wide, so anchor things to the edges they belong to.
+    /// </summary>
     public static Vector2 DesignSize => new(1440, 1080);
 
     public static Color Accent => Color.Hex(0xFFA82E);

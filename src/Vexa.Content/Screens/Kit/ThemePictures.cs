@@ -21,7 +21,8 @@ public static class ThemePictures
 
     /// <summary>Sliced: a rectangle with slightly rounded corners, for small things.</summary>
     public static Recipe<Texture> Chip { get; } =
-        Painter.Recipe("Chip", 32, 32, painter => painter.Fill(Shape.Box(painter.Center, painter.Size, 11), Color.White), border: 13);
+        Painter.Recipe("Chip", 32, 32, painter =>
+            painter.Fill(Shape.Box(painter.Center, painter.Size, 11), Color.White), border: 13);
 
     public static Recipe<Texture> Disc { get; } = Round("Disc", center => Shape.Circle(center, center.X - 2));
 
@@ -46,7 +47,8 @@ public static class ThemePictures
         var (near, far) = (inset, PlateSize - inset);
         var bevel = cut + inset * (MathF.Sqrt(2) - 1);
         return Shape.Polygon(
-            new(bevel, near), new(far, near), new(far, PlateSize - bevel), new(PlateSize - bevel, far), new(near, far), new(near, bevel));
+            new(bevel, near), new(far, near), new(far, PlateSize - bevel),
+            new(PlateSize - bevel, far), new(near, far), new(near, bevel));
     }
 
     private static Recipe<Texture> Sliced(string name, Shape shape) =>

@@ -38,7 +38,8 @@ internal static class HelpBoards
 
         var controls = AddBoard(canvas, "Controls", "Briefing 1 of 2", out control.firstBoard);
         AddControls(controls.AddBox("Columns").Sized(0, (Combat.Length + 1) * RowHeight).AsRow(spacing: 56), settings);
-        control.resume = AddFooter(controls, $"Hold {DemoControl.HelpKey} in an online match to see this board again.", "Next", Icons.Right);
+        control.resume =
+            AddFooter(controls, $"Hold {DemoControl.HelpKey} in an online match to see this board again.", "Next", Icons.Right);
 
         var advice = AddBoard(canvas, "Field notes", "Briefing 2 of 2", out control.secondBoard);
         AddAdvice(advice.AddBox("Cards").Sized(0, (Combat.Length + 1) * RowHeight), settings);
@@ -65,9 +66,11 @@ internal static class HelpBoards
 
     private static void AddControls(Widget columns, ProjectSettings settings)
     {
-        PlayerAction[] walking = [PlayerAction.MoveForward, PlayerAction.MoveLeft, PlayerAction.MoveBackward, PlayerAction.MoveRight];
+        PlayerAction[] walking =
+            [PlayerAction.MoveForward, PlayerAction.MoveLeft, PlayerAction.MoveBackward, PlayerAction.MoveRight];
         var movement = AddTable(columns, "Movement");
-        AddBinding(movement, "Move", settings.StickName(BoundAxis.MoveSideways), [.. walking.Select(action => settings.KeyName(action))]);
+        AddBinding(movement, "Move", settings.StickName(BoundAxis.MoveSideways),
+            [.. walking.Select(action => settings.KeyName(action))]);
         AddBinding(movement, "Look", settings.StickName(BoundAxis.CameraTurn), "Mouse");
         AddBindings(movement, Movement, settings);
         AddBinding(movement, "Top-down style", gamepad: null, nameof(Key.O));
@@ -96,7 +99,8 @@ internal static class HelpBoards
         row.AddDivider().Colored(Theme.Hairline with { A = 0.07f }).AlongTop(0, 1);
         row.AddText(name).Filling();
 
-        var caps = row.AddBox("Keys").Filling(new Margins(0, 8, GamepadColumn + 24, 8)).AsRow(spacing: 6, alignment: Anchor.Right);
+        var caps = row.AddBox("Keys").Filling(new Margins(0, 8, GamepadColumn + 24, 8))
+            .AsRow(spacing: 6, alignment: Anchor.Right);
         foreach (var key in keys)
             caps.AddKeyCap(key);
         if (gamepad is not null)
@@ -109,12 +113,15 @@ internal static class HelpBoards
         var wheel = $"{(settings.PressInventoryButton ? "Hold" : "Press")} {Bound(PlayerAction.Inventory)}";
         (Texture Icon, string Title, string Text)[] notes =
         [
-            (Icons.Camera, "Three views", $"{Bound(PlayerAction.ChangeCamera)} steps through third person, first person and top-down."),
+            (Icons.Camera, "Three views",
+                $"{Bound(PlayerAction.ChangeCamera)} steps through third person, first person and top-down."),
             (Icons.Wheel, "Eight slots", $"{wheel} for the wheel, and click a weapon to draw it."),
             (Icons.Health, "Kits", $"Pick up kits with {Bound(PlayerAction.PickUp)}, and use them from the wheel."),
-            (Icons.Crouch, "Stay quiet", $"Enemies hear steps and shots. Crouch with {Bound(PlayerAction.Crouch)} and keep to tall grass."),
+            (Icons.Crouch, "Stay quiet",
+                $"Enemies hear steps and shots. Crouch with {Bound(PlayerAction.Crouch)} and keep to tall grass."),
             (Icons.Aim, "Take aim", $"Aim with {Bound(PlayerAction.Aim)}. Red arcs show where damage comes from."),
-            (Icons.People, "Your squad", $"When you play alone, {Bound(PlayerAction.SwitchCharacter)} hands you the next soldier."),
+            (Icons.People, "Your squad",
+                $"When you play alone, {Bound(PlayerAction.SwitchCharacter)} hands you the next soldier."),
         ];
 
         var size = new Vector2(Width - 2 * Theme.Margin - 2 * Theme.Gap, cards.Size.Y - Theme.Gap) / new Vector2(3, 2);

@@ -40,7 +40,8 @@ internal static class HeadUpDisplay
         hud.HealthBar = plate.AddBar("Bar", Theme.Success, out var track);
         track.At(Anchor.Right, -Padding - 4, 0, 188, 16);
         for (var cut = 1f; cut < HealthSegments; cut++)
-            track.AddPicture("Notch").Colored(Theme.Ink).Between(cut / HealthSegments, cut / HealthSegments, new Margins(-1.5f, 0));
+            track.AddPicture("Notch").Colored(Theme.Ink)
+                .Between(cut / HealthSegments, cut / HealthSegments, new Margins(-1.5f, 0));
     }
 
     private static void AddWeapon(Widget main, UIHelper.CharacterUI hud)

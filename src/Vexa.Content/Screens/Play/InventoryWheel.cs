@@ -13,15 +13,8 @@ internal static class InventoryWheel
     private const int PixelsPerUnit = 2;
     private const float ArrowSize = 52;
 
-    // The slot that points straight up; the others are the same picture, turned.
-    private static Recipe<Texture> Slot { get; } = Painter.Recipe("Wheel Slot", SlotWidth * PixelsPerUnit, SlotHeight * PixelsPerUnit, painter =>
-    {
-        var hub = painter.Center + new Vector2(0, SlotDistance * PixelsPerUnit);
-        var sector = Shape.Sector(hub, OuterRadius * PixelsPerUnit, -SlotAngle / 2, SlotAngle / 2) - Shape.Circle(hub, InnerRadius * PixelsPerUnit);
-        var shape = sector.Grown(-SlotGap / 2 * PixelsPerUnit);
-        painter.Fill(shape, Brush.Radial(hub, OuterRadius * PixelsPerUnit, new Color(0.5f, 0.5f, 0.5f), new Color(0.85f, 0.85f, 0.85f)));
-        painter.Fill(shape - Shape.Circle(hub, (OuterRadius - 9) * PixelsPerUnit), Color.White);
-    });
+    private static Recipe<Texture> Slot { get; } =
+        Painter.Recipe("Wheel Slot", SlotWidth * PixelsPerUnit, SlotHeight * PixelsPerUnit, PaintSlot);
 
     public static void Build(Widget canvas, UIHelper.Inventory inventory)
     {
@@ -35,6 +28,17 @@ internal static class InventoryWheel
             inventory.DownHealthButton, inventory.UpHealthButton) = AddKits(main, "Health", Icons.Health, side: -1);
         (inventory.AmmoButton, inventory.AmmoImage, inventory.CurrentAmmoValue, inventory.AmmoKitsCount,
             inventory.DownAmmoButton, inventory.UpAmmoButton) = AddKits(main, "Ammo", Icons.Ammo, side: 1);
+    }
+
+    // The slot that points straight up; the others are the same picture, turned.
+    private static void PaintSlot(Painter painter)
+    {
+        const float outer = OuterRadius * PixelsPerUnit, inner = InnerRadius * PixelsPerUnit, rim = 9 * PixelsPerUnit;
+        var hub = painter.Center + new Vector2(0, SlotDistance * PixelsPerUnit);
+        var sector = Shape.Sector(hub, outer, -SlotAngle / 2, SlotAngle / 2) - Shape.Circle(hub, inner);
+        var shape = sector.Grown(-SlotGap / 2 * PixelsPerUnit);
+        painter.Fill(shape, Brush.Radial(hub, outer, Color.White.Shaded(0.5f), Color.White.Shaded(0.85f)));
+        painter.Fill(shape - Shape.Circle(hub, outer - rim), Color.White);
     }
 
     private static void AddSlot(Picture main, UIHelper.Inventory inventory, int slot)
@@ -59,7 +63,8 @@ internal static class InventoryWheel
 
     private static void AddHub(Picture main, UIHelper.Inventory inventory)
     {
-        var hub = main.AddPicture("Hub", ThemePictures.Disc).Colored(Theme.Panel).Sized(2 * InnerRadius - SlotGap, 2 * InnerRadius - SlotGap);
+        var hub = main.AddPicture("Hub", ThemePictures.Disc).Colored(Theme.Panel)
+            .Sized(2 * InnerRadius - SlotGap, 2 * InnerRadius - SlotGap);
         hub.AddCaption("Weapons").Centered().Sized(200, 28);
         inventory.WeaponsCount = hub.AddText("", weight: TypeWeight.Bold).Centered().At(Anchor.Center, 0, -34, 120, 32);
         inventory.UpWeaponButton = hub.AddIconButton("Previous", Icons.Up, ArrowSize).At(Anchor.Top, 0, -26);

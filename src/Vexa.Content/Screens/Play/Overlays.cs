@@ -5,24 +5,10 @@ internal static class Overlays
 {
     private const int MarkerRadius = 210;
 
-    private static Recipe<Texture> Blood { get; } = Painter.Recipe("Blood Overlay", 480, 270, painter => painter.Change((point, _) =>
-    {
-        var at = point / painter.Size;
-        var outward = Vector2.Abs(at * 2 - Vector2.One);
-        var edge = MathF.Cbrt(MathF.Pow(outward.X, 3) + MathF.Pow(outward.Y, 3)) + (TilingNoise.At(at, cells: 9, octaves: 4) - 0.5f) * 0.4f;
-        var color = Color.Lerp(Color.Hex(0xB3120C), Color.Hex(0x4A0404), Maths.Progress(0.75f, 1.25f, edge));
-        return color with { A = 0.06f + 0.86f * Maths.Ease(Maths.Progress(0.5f, 1.15f, edge)) };
-    }));
+    private static Recipe<Texture> Blood { get; } =
+        Painter.Recipe("Blood Overlay", 480, 270, painter => painter.Change((point, _) => BloodAt(point / painter.Size)));
 
-    // A marker is turned so that its right side faces the middle of the screen.
-    private static Recipe<Texture> Marker { get; } = Painter.Recipe("Damage Marker", 128, 320, painter =>
-    {
-        var center = painter.Center + new Vector2(2 * MarkerRadius, 0);
-        var crescent = Shape.Circle(center, 2 * MarkerRadius + 8) - Shape.Circle(center + new Vector2(150, 0), 2 * MarkerRadius + 144);
-        var shape = (crescent & Shape.Sector(center, 4 * MarkerRadius, 250, 290)) + Shape.Polygon(new(24, 160), new(60, 134), new(60, 186));
-        Brush Fading(Color color) => new(point => color with { A = color.A * Maths.Progress(150, 60, MathF.Abs(point.Y - 160)) });
-        painter.Fill(shape.Grown(5), Fading(Color.Hex(0x5A0703, 0.55f)), softness: 16).Fill(shape, Fading(Color.Hex(0xFF3B2E)));
-    });
+    private static Recipe<Texture> Marker { get; } = Painter.Recipe("Damage Marker", 128, 320, PaintMarker);
 
     public static void Build(SceneObject root, UIHelper.CharacterUI hud)
     {
@@ -38,18 +24,41 @@ internal static class Overlays
         hud.flashPlaceholder = Overlay(sights, "Flash", texture: null, PictureMode.Stretched);
     }
 
+    private static Color BloodAt(Vector2 at)
+    {
+        var outward = Vector2.Abs(at * 2 - Vector2.One);
+        var blotches = TilingNoise.At(at, cells: 9, octaves: 4) - 0.5f;
+        var edge = MathF.Cbrt(MathF.Pow(outward.X, 3) + MathF.Pow(outward.Y, 3)) + 0.4f * blotches;
+        var color = Color.Lerp(Color.Hex(0xB3120C), Color.Hex(0x4A0404), Maths.Progress(0.75f, 1.25f, edge));
+        return color with { A = 0.06f + 0.86f * Maths.Ease(Maths.Progress(0.5f, 1.15f, edge)) };
+    }
+
+    // At twice its size. The game turns a marker so that its right side faces the middle of the screen.
+    private static void PaintMarker(Painter painter)
+    {
+        const float radius = 2 * MarkerRadius;
+        var middle = painter.Center + new Vector2(radius, 0);
+        var crescent = Shape.Circle(middle, radius + 8) - Shape.Circle(middle + new Vector2(150, 0), radius + 144);
+        var tip = Shape.Polygon(new(24, 160), new(60, 134), new(60, 186));
+        var shape = (crescent & Shape.Sector(middle, 2 * radius, 250, 290)) + tip;
+        painter.Fill(shape.Grown(5), Fading(Color.Hex(0x5A0703, 0.55f)), softness: 16).Fill(shape, Fading(Color.Hex(0xFF3B2E)));
+
+        Brush Fading(Color color) =>
+            new(point => color with { A = color.A * Maths.Progress(150, 60, MathF.Abs(point.Y - middle.Y)) });
+    }
+
     private static Picture Overlay(Widget canvas, string name, Texture? texture, PictureMode mode) =>
         canvas.AddPicture(name, texture, mode).Colored(Color.White with { A = 0 }).Filling();
 
     private static void AddCrosshair(Widget canvas, UIHelper.CharacterUI hud)
     {
         var crosshair = hud.crosshairMainObject = canvas.AddBox("Crosshair").Hidden();
-        hud.topCrosshairPart = Part("Top");
-        hud.bottomCrosshairPart = Part("Bottom");
-        hud.leftCrosshairPart = Part("Left");
-        hud.rightCrosshairPart = Part("Right");
-        hud.middleCrosshairPart = Part("Middle");
+        hud.topCrosshairPart = Part("Top", Crosshairs.Upright);
+        hud.bottomCrosshairPart = Part("Bottom", Crosshairs.Upright);
+        hud.leftCrosshairPart = Part("Left", Crosshairs.Level);
+        hud.rightCrosshairPart = Part("Right", Crosshairs.Level);
+        hud.middleCrosshairPart = Part("Middle", Crosshairs.Dot);
 
-        Picture Part(string name) => crosshair.AddPicture(name).Sized(25, 25).Outlined().Hidden();
+        Picture Part(string name, Texture texture) => crosshair.AddPicture(name, texture).Sized(25, 25).Outlined().Hidden();
     }
 }

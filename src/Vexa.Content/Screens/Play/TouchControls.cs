@@ -60,7 +60,8 @@ internal static class TouchControls
     {
         const float width = 2.4f * StickRange;
         var outline = canvas.AddPicture($"{name} Stick Outline", ThemePictures.Disc).Colored(Theme.Glass with { A = 0.35f });
-        outline.Sized(width, width).Hidden().AddPicture("Rim", ThemePictures.Ring).Colored(Theme.Text with { A = 0.5f }).Filling();
+        outline.Sized(width, width).Hidden().AddPicture("Rim", ThemePictures.Ring).Colored(Theme.Text with { A = 0.5f })
+            .Filling();
         var knob = canvas.AddPicture($"{name} Stick", ThemePictures.Disc).Colored(Theme.Text with { A = 0.75f });
         return (outline.SceneObject, knob.Sized(StickRange, StickRange).Hidden().SceneObject);
     }

@@ -25,7 +25,9 @@ public sealed class DropDown : Control
     /// <summary>Shows the chosen option.</summary>
     public Label Caption { get; set; } = null!;
 
-    /// <summary>An inactive widget, placed where the list opens. In it, one button with a label is the model of the rows.</summary>
+    /// <summary>
+    /// An inactive widget, placed where the list opens. In it, one button with a label is the model of the rows.
+    /// </summary>
     public Widget ListModel { get; set; } = null!;
 
     /// <summary>The list while it is open.</summary>
@@ -51,7 +53,8 @@ public sealed class DropDown : Control
         list.Transform.Parent = backdrop.Transform.Parent;
         (list.Anchors, list.Size, list.Transform.Position) = (default, size, position);
         list.LayOut();
-        if (OpenList.GetInChildren<ScrollView>() is { } scroll) scroll.VerticalPosition = 1 - Maths.Progress(0, Options.Count - 1, Value);
+        if (OpenList.GetInChildren<ScrollView>() is { } scroll)
+            scroll.VerticalPosition = 1 - Maths.Progress(0, Options.Count - 1, Value);
     }
 
     protected override void OnDisabled() => Close();

@@ -86,9 +86,11 @@ public sealed partial class CanvasDrawing
     private void AddPixels(Rect rect, Rect uv, Color ink) => AddCorners(
         new Corners(new(rect.Min, 0), new(rect.Min.X, rect.Max.Y, 0), new(rect.Max, 0), new(rect.Max.X, rect.Min.Y, 0)), uv, ink);
 
-    private void AddQuad(Rect rect, Rect uv, Color ink) => AddCorners(
-        new Corners(ToWorld(rect.Min), ToWorld(new(rect.Min.X, rect.Max.Y)), ToWorld(rect.Max), ToWorld(new(rect.Max.X, rect.Min.Y))),
-        uv, ink);
+    private void AddQuad(Rect rect, Rect uv, Color ink)
+    {
+        var (min, max) = rect;
+        AddCorners(new Corners(ToWorld(min), ToWorld(new(min.X, max.Y)), ToWorld(max), ToWorld(new(max.X, min.Y))), uv, ink);
+    }
 
     private void AddCorners(Corners corners, Rect uv, Color ink)
     {

@@ -34,7 +34,8 @@ public sealed partial class CanvasDrawing
         var rect = widget.Rect;
         var toWorld = Matrix4x4.CreateScale(new Vector3(rect.Size, 1)) * Matrix4x4.CreateTranslation(new Vector3(rect.Min, 0));
         Matrix4x4.Invert(toWorld * widget.Transform.Matrix, out var fromWorld);
-        return new MaskShape(picture?.ShownTexture, fromWorld, (picture?.Border ?? default) / rect.Size, picture?.TextureBorder ?? default);
+        return new MaskShape(
+            picture?.ShownTexture, fromWorld, (picture?.Border ?? default) / rect.Size, picture?.TextureBorder ?? default);
     }
 
     private void CollectCanvases(int layerMask)

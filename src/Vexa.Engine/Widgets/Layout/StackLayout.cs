@@ -1,6 +1,8 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Lines up the children in a row or a column. They keep their lengths unless a <see cref="LayoutHint"/> says otherwise.</summary>
+/// <summary>
+/// Lines up the children in a row or a column. They keep their lengths unless a <see cref="LayoutHint"/> says otherwise.
+/// </summary>
 public sealed class StackLayout : ChildLayout
 {
     /// <summary>Makes each child as wide as a column, or as high as a row.</summary>
@@ -36,7 +38,8 @@ public sealed class StackLayout : ChildLayout
 
     private readonly record struct Demand(float Least, float Preferred, float Growth)
     {
-        public static Demand operator +(Demand a, Demand b) => new(a.Least + b.Least, a.Preferred + b.Preferred, a.Growth + b.Growth);
+        public static Demand operator +(Demand a, Demand b) =>
+            new(a.Least + b.Least, a.Preferred + b.Preferred, a.Growth + b.Growth);
 
         public float ShareOf(float room, Demand total) => room < total.Preferred
             ? Maths.Lerp(Least, Preferred, Maths.Progress(total.Least, total.Preferred, room))

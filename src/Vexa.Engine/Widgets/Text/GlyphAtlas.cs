@@ -64,7 +64,8 @@ public sealed class GlyphAtlas
             Vector2.Round(points.Aggregate(Vector2.Max), MidpointRounding.ToPositiveInfinity) + Vector2.One);
 
         var corner = Reserve((int)box.Size.X, (int)box.Size.Y);
-        Fill(corner, box.Size, contours.ConvertAll(contour => Array.ConvertAll(contour, point => point * scale + shift - box.Min)));
+        Fill(corner, box.Size,
+            contours.ConvertAll(contour => Array.ConvertAll(contour, point => point * scale + shift - box.Min)));
         return new Entry(box, new Rect(corner / Side, (corner + box.Size) / Side));
     }
 
@@ -78,7 +79,8 @@ public sealed class GlyphAtlas
             for (var sample = 0; sample < SamplesPerRow; sample++)
                 Scan(row, y + (sample + 0.5f) / SamplesPerRow, contours, crossings);
             for (var x = 0; x < row.Length; x++)
-                coverage[((int)corner.Y + y) * Side + (int)corner.X + x] = (byte)(MathF.Pow(Maths.Clamp01(row[x]), EdgeGamma) * 255);
+                coverage[((int)corner.Y + y) * Side + (int)corner.X + x] =
+                    (byte)(MathF.Pow(Maths.Clamp01(row[x]), EdgeGamma) * 255);
         }
     }
 

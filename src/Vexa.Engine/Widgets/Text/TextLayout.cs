@@ -4,7 +4,8 @@ using System.Text;
 namespace Brontel.Vexa.Engine;
 
 /// <summary>Everything that decides where the letters of a text go.</summary>
-internal readonly record struct TextRequest(string Text, TextStyle Style, Vector2 Room, Vector2 Alignment, bool Wraps, bool Shrinks);
+internal readonly record struct TextRequest(
+    string Text, TextStyle Style, Vector2 Room, Vector2 Alignment, bool Wraps, bool Shrinks);
 
 /// <summary>A text broken into lines and placed in its room, measured from the lower left corner.</summary>
 internal sealed class TextLayout

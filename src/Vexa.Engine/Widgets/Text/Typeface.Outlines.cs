@@ -72,7 +72,8 @@ internal sealed partial class Typeface
     {
         for (var i = 0; i < points.Length; i++)
         {
-            var (before, point, after) = (points[(i + points.Length - 1) % points.Length], points[i], points[(i + 1) % points.Length]);
+            var (before, point, after) =
+                (points[(i + points.Length - 1) % points.Length], points[i], points[(i + 1) % points.Length]);
             if (point.OnCurve)
             {
                 yield return point.At;
@@ -116,7 +117,8 @@ internal sealed partial class Typeface
 
         return
         [
-            .. Contours(part.UInt16(2)).Select(contour => Array.ConvertAll(contour, at => Vector2.Transform(at, shape) + offset * unit)),
+            .. Contours(part.UInt16(2))
+                .Select(contour => Array.ConvertAll(contour, at => Vector2.Transform(at, shape) + offset * unit)),
             .. flags.HasFlag(PartFlags.MoreParts) ? CompoundContours(factors.At(2 * factorCount)) : [],
         ];
 
