@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Brontel.Vexa.Desktop;
 
-/// <summary>Gives the finished picture a camera's <see cref="MotionBlur"/>. It works at a reduced size, which a blur hides.</summary>
+/// <summary>Gives the finished picture a camera's <see cref="MotionBlur"/>. It works at a reduced size.</summary>
 internal sealed class BlurPass(GraphicsCard card, int width, int height) : IDisposable
 {
     private const int Reduction = 3;

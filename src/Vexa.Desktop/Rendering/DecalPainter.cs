@@ -21,7 +21,8 @@ internal sealed class DecalPainter(SurfacePainter surfaces)
 
             // Printed even out of sight, while the surface still stands as it did when it was hit.
             prints.GetValue(decal, static fresh => new DecalPrint(fresh));
-            if (view.Sees(Bounds.Around(decal.Transform.Position, new Vector3(decal.Size + decal.Reach)))) waiting.Add((decal, picture));
+            if (view.Sees(Bounds.Around(decal.Transform.Position, new Vector3(decal.Size + decal.Reach))))
+                waiting.Add((decal, picture));
         }
 
         while (waiting is [var next, ..])
@@ -34,9 +35,9 @@ internal sealed class DecalPainter(SurfacePainter surfaces)
         for (var i = 0; i < waiting.Count; i++)
         {
             var (decal, itsPicture) = waiting[i];
+            var lift = Lift * (2 + view.DistanceTo(decal.Transform.Position));
             if (itsPicture != picture) waiting[kept++] = waiting[i];
-            else if (prints.TryGetValue(decal, out var print))
-                print.AddTo(triangles, decal.Material?.Color ?? Color.White, Lift * (2 + view.DistanceTo(decal.Transform.Position)));
+            else if (prints.TryGetValue(decal, out var print)) print.AddTo(triangles, decal.Material?.Color ?? Color.White, lift);
         }
 
         waiting.RemoveRange(kept, waiting.Count - kept);

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Desktop;
 
-/// <summary>The pieces of surface that a decal covers, cut to its box. Each moves with the object or bone it was cut from.</summary>
+/// <summary>The pieces of surface that a decal covers. Each moves with the object or bone it was cut from.</summary>
 internal sealed class DecalPrint
 {
     /// <summary>A triangle gains at most one corner from each of the box's six sides.</summary>
@@ -44,7 +44,7 @@ internal sealed class DecalPrint
         }
     }
 
-    /// <summary>Keeps the part of a convex polygon that lies within 1 along the direction, and returns its corner count.</summary>
+    /// <summary>Keeps the part of a convex polygon that lies within 1 along the direction, and counts its corners.</summary>
     private static int Cut(Span<Vector3> corners, int count, Vector3 direction)
     {
         Span<Vector3> before = stackalloc Vector3[MostCorners];
@@ -55,7 +55,8 @@ internal sealed class DecalPrint
             var (from, to) = (before[i], before[(i + 1) % count]);
             var (fromBeyond, toBeyond) = (Vector3.Dot(from, direction) - 1, Vector3.Dot(to, direction) - 1);
             if (fromBeyond <= 0) corners[kept++] = from;
-            if (fromBeyond * toBeyond < 0 && kept < MostCorners) corners[kept++] = Vector3.Lerp(from, to, fromBeyond / (fromBeyond - toBeyond));
+            if (fromBeyond * toBeyond < 0 && kept < MostCorners)
+                corners[kept++] = Vector3.Lerp(from, to, fromBeyond / (fromBeyond - toBeyond));
         }
 
         return kept;
@@ -84,14 +85,15 @@ internal sealed class DecalPrint
         Vector3 InBox(int vertex)
         {
             var (position, skin) = (mesh.Vertices[vertex].Position, mesh.Skin[vertex]);
-            return Vector3.Lerp(Vector3.Transform(position, toBox[skin.Bone]), Vector3.Transform(position, toBox[skin.SecondBone]), skin.Blend);
+            return Vector3.Transform(position, Matrix4x4.Lerp(toBox[skin.Bone], toBox[skin.SecondBone], skin.Blend));
         }
     }
 
     private void PrintOnTriangle(Renderer view, Transform anchor, Vector3 a, Vector3 b, Vector3 c)
     {
         if (!new Bounds(a, a).Including(b).Including(c).Overlaps(Box)) return;
-        var normal = Vector3.Cross(Vector3.TransformNormal(b - a, boxToWorld), Vector3.TransformNormal(c - a, boxToWorld)).Normalized;
+        var normal = Vector3.Cross(InWorld(b) - InWorld(a), InWorld(c) - InWorld(a));
+        normal /= MathF.Max(normal.Length(), float.Epsilon);
         if (Vector3.Dot(normal, forward) > -LeastFacing) return;
 
         Span<Vector3> corners = stackalloc Vector3[MostCorners];
@@ -105,9 +107,11 @@ internal sealed class DecalPrint
         for (var i = 0; i < count; i++)
         {
             var uv = new Vector2(1 + corners[i].X, 1 - corners[i].Y) / 2;
-            piece[i] = new Vertex(anchor.ToLocal(Vector3.Transform(corners[i], boxToWorld)), anchor.DirectionToLocal(normal), uv, Color.White);
+            piece[i] = new Vertex(anchor.ToLocal(InWorld(corners[i])), anchor.DirectionToLocal(normal), uv, Color.White);
         }
 
         pieces.Add((view, anchor, piece));
     }
+
+    private Vector3 InWorld(Vector3 inBox) => Vector3.Transform(inBox, boxToWorld);
 }

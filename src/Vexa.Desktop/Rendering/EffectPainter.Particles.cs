@@ -21,7 +21,8 @@ internal sealed partial class EffectPainter
             }
 
             var streak = shown.Velocity * style.Streak;
-            if (!view.Frustum.Touches(Bounds.Around(shown.Position, new Vector3(shown.Size * 1.5f + streak.Length() * 2)))) continue;
+            var across = shown.Size * 1.5f + streak.Length() * 2;
+            if (!view.Frustum.Touches(Bounds.Around(shown.Position, new Vector3(across)))) continue;
 
             var color = style.ColorAt(particle.Progress);
             if (style.Mesh is { } mesh) AddPiece(shown, mesh, color, material);

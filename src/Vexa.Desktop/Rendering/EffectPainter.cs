@@ -55,7 +55,8 @@ internal sealed partial class EffectPainter(GraphicsCard card)
             .Select(offCenter => Pixel.From(Color.White with { A = Maths.Ease(1 - nearnessToEdge(offCenter)) })),
     ]);
 
-    private static Material MaterialOf(ParticleEmitter emitter) => emitter.Material ?? (emitter.Style.Mesh is null ? Plain : PlainSolid);
+    private static Material MaterialOf(ParticleEmitter emitter) =>
+        emitter.Material ?? (emitter.Style.Mesh is null ? Plain : PlainSolid);
 
     private static bool IsSolid(ParticleEmitter emitter) => emitter.Style.Mesh is not null && Solids.IsSolid(MaterialOf(emitter));
 

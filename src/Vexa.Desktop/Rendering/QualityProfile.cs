@@ -1,19 +1,64 @@
 namespace Brontel.Vexa.Desktop;
 
 /// <summary>What a quality level spends on the picture.</summary>
-/// <param name="ShadowDistance">How far from a camera moving things still cast shadows.</param>
-/// <param name="SmallestDetail">The size, as a share of the picture's height, below which a thing is left out.</param>
-/// <param name="Samples">Samples for each pixel, which smooth the edges; 0 for none.</param>
-internal sealed record QualityProfile(
-    int ShadowMapSize, float ShadowDistance, int Lights, float SmallestDetail, bool Clouds, ShaderFeatures Features, int Samples)
+internal sealed class QualityProfile
 {
-    private static readonly QualityProfile[] Levels =
-    [
-        new(2048, ShadowDistance: 18, Lights: 1, SmallestDetail: 0.012f, Clouds: false, ShaderFeatures.None, Samples: 0),
-        new(3072, ShadowDistance: 40, Lights: 3, SmallestDetail: 0.006f, Clouds: true, ShaderFeatures.Occlusion, Samples: 0),
-        new(4096, ShadowDistance: 70, Lights: 4, SmallestDetail: 0.004f, Clouds: true,
-            ShaderFeatures.Occlusion | ShaderFeatures.SoftShadows, Samples: 4),
-    ];
+    private static readonly QualityProfile Low = new()
+    {
+        ShadowMapSize = 2048,
+        ShadowDistance = 20,
+        Lights = 1,
+        SmallestDetail = 0.008f,
+        LargestTarget = 256,
+    };
 
-    public static QualityProfile Current => Levels[(int)Quality.Level];
+    private static readonly QualityProfile Medium = new()
+    {
+        ShadowMapSize = 3072,
+        ShadowDistance = 40,
+        Lights = 3,
+        SmallestDetail = 0.005f,
+        LargestTarget = 512,
+        Clouds = true,
+        Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion,
+    };
+
+    private static readonly QualityProfile High = new()
+    {
+        ShadowMapSize = 4096,
+        ShadowDistance = 70,
+        Lights = 4,
+        SmallestDetail = 0.004f,
+        LargestTarget = 768,
+        Clouds = true,
+        Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion | ShaderFeatures.SoftShadows,
+        Samples = 4,
+    };
+
+    public static QualityProfile Current => Quality.Level switch
+    {
+        QualityLevel.Low => Low,
+        QualityLevel.Medium => Medium,
+        _ => High,
+    };
+
+    public int ShadowMapSize { get; private init; }
+
+    /// <summary>How far from a camera moving things still cast shadows.</summary>
+    public float ShadowDistance { get; private init; }
+
+    public int Lights { get; private init; }
+
+    /// <summary>The size, as a share of the picture's height, below which a thing is left out.</summary>
+    public float SmallestDetail { get; private init; }
+
+    /// <summary>The most pixels that a render target really has along a side.</summary>
+    public int LargestTarget { get; private init; }
+
+    public bool Clouds { get; private init; }
+
+    public ShaderFeatures Features { get; private init; }
+
+    /// <summary>Samples for each pixel, which smooth the edges; 0 for none.</summary>
+    public int Samples { get; private init; }
 }

@@ -2,7 +2,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Brontel.Vexa.Desktop;
 
-/// <summary>Draws what the current runtime's scene holds into the window: shadows, each camera in turn, then the screens.</summary>
+/// <summary>Draws the current runtime's scene into the window: shadows, each camera in turn, then the screens.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Atmosphere DefaultAtmosphere = new();
@@ -48,7 +48,7 @@ internal sealed class SceneRenderer : IDisposable
         shadows.Update(atmosphere, quality, views);
         var buffers = FitScreen(quality);
 
-        Clear(buffers.Scene, Color.Black);
+        if (!views.Exists(static view => view.FillsScreen)) Clear(buffers.Scene, Color.Black);
         foreach (var view in views)
             DrawPass(view, view.Camera.Target is { } target ? Textures.BufferOf(target) : buffers.Scene, atmosphere, quality);
         buffers.Finish(views);
@@ -90,12 +90,8 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         // What a later camera paints over entirely need not be drawn.
-        var covered = false;
-        for (var i = views.Count - 1; i >= 0 && views[i].Camera is { Target: null } camera; i--)
-        {
-            if (covered) views.RemoveAt(i);
-            covered |= camera.Backdrop != Backdrop.EarlierCameras;
-        }
+        for (var i = views.FindLastIndex(static view => view.FillsScreen) - 1; i >= 0; i--)
+            if (views[i].Camera.Target is null) views.RemoveAt(i);
 
         static (bool, float) TurnOf(Camera camera) => (camera.Target is null, camera.Depth);
     }

@@ -112,7 +112,8 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
     private void Begin(FrameBuffer map, Matrix4x4 worldToMap)
     {
         map.Bind();
-        card.SetView(new ViewBlock { WorldToClip = worldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One) });
+        var mapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
+        card.SetView(new ViewBlock { WorldToClip = worldToMap * mapToClip });
     }
 
     private void DrawStill(Matrix4x4 worldToMap)
@@ -130,7 +131,7 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
 
     private void DrawMoving(in Model model)
     {
-        Prepare(model.Material, model.View is SkinnedMeshView ? ShaderFeatures.Skinned : ShaderFeatures.None, solids.PoseOf(model));
+        Prepare(model.Material, model.Features, solids.PoseOf(model));
         card.SetSides(model.Material.DoubleSided, model.Mirrored);
         if (model.Material.Blending == Blending.Cutout) card.Draw(model.Mesh);
         else card.DrawShape(model.Mesh);

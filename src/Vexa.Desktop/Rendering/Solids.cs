@@ -4,7 +4,11 @@ namespace Brontel.Vexa.Desktop;
 
 /// <summary>A mesh that is drawn by itself, as it stands in this frame.</summary>
 /// <param name="Pose">Where its matrices lie among those of the frame; see <see cref="Solids.PoseOf"/>.</param>
-internal readonly record struct Model(Renderer View, Mesh Mesh, Material Material, Bounds Bounds, Range Pose, bool Mirrored = false);
+internal readonly record struct Model(
+    Renderer View, Mesh Mesh, Material Material, Bounds Bounds, Range Pose, bool Mirrored = false)
+{
+    public ShaderFeatures Features => View is SkinnedMeshView ? ShaderFeatures.Skinned : ShaderFeatures.None;
+}
 
 /// <summary>The scene's meshes, gathered once a frame: batches of what stands still, and models for the rest.</summary>
 internal sealed class Solids : IDisposable
@@ -30,7 +34,7 @@ internal sealed class Solids : IDisposable
 
     public static bool IsSolid(Material material) => material.Blending is Blending.Opaque or Blending.Cutout;
 
-    /// <summary>Three vectors for the model, or for each of its bones: those that give a point's x, y and z in the world.</summary>
+    /// <summary>For the model, or for each of its bones, the three vectors that give a point's x, y and z.</summary>
     public ReadOnlySpan<Vector4> PoseOf(in Model model) => CollectionsMarshal.AsSpan(poses)[model.Pose];
 
     public void Gather()
@@ -69,8 +73,8 @@ internal sealed class Solids : IDisposable
     {
         var (matrix, first) = (view.Transform.Matrix, poses.Count);
         AddPose(matrix);
-        Models.Add(new Model(
-            view, mesh, view.Material ?? Plain, mesh.Bounds.Transformed(matrix), first..poses.Count, matrix.GetDeterminant() < 0));
+        var bounds = mesh.Bounds.Transformed(matrix);
+        Models.Add(new Model(view, mesh, view.Material ?? Plain, bounds, first..poses.Count, matrix.GetDeterminant() < 0));
     }
 
     private void AddSkinned(SkinnedMeshView view, Mesh mesh)

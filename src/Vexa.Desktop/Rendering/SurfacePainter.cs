@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>Draws lit meshes for a camera.</summary>
 internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
 {
-    /// <summary>A moving thing looks for shadow this far towards the sun, since its own would crawl over it texel by texel.</summary>
+    /// <summary>A moving thing looks for shadow this far towards the sun, since its own would crawl over it.</summary>
     private const float OwnShadowClearance = 0.45f;
 
     private readonly List<Ranked<int>> order = [];
@@ -60,18 +60,19 @@ internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
         foreach (var (_, index) in order)
         {
             var model = solids.Models[index];
-            var features = model.View is SkinnedMeshView ? ShaderFeatures.Skinned : ShaderFeatures.None;
-            Prepare(model.Material, solids.PoseOf(model), OwnShadowClearance, features, model.Mirrored);
+            Prepare(model.Material, solids.PoseOf(model), OwnShadowClearance, model.Features, model.Mirrored);
             card.Draw(model.Mesh);
         }
     }
 
     private void Prepare(
-        Material material, ReadOnlySpan<Vector4> pose, float shadowClearance = 0, ShaderFeatures features = default, bool mirrored = false)
+        Material material, ReadOnlySpan<Vector4> pose,
+        float shadowClearance = 0, ShaderFeatures features = default, bool mirrored = false)
     {
         if (material.Texture is { } texture)
         {
-            features |= material.Blending == Blending.Cutout ? ShaderFeatures.Textured | ShaderFeatures.Cutout : ShaderFeatures.Textured;
+            features |= ShaderFeatures.Textured;
+            if (material.Blending == Blending.Cutout) features |= ShaderFeatures.Cutout;
             card.Bind(texture);
         }
 

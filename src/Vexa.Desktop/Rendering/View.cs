@@ -21,13 +21,17 @@ internal readonly struct View(Camera camera, QualityProfile quality)
     /// <summary>A texture's rows run from the top and OpenGL's from the bottom.</summary>
     public bool UpsideDown => camera.Target is not null;
 
+    public bool FillsScreen => camera is { Target: null, Backdrop: not Backdrop.EarlierCameras };
+
     /// <summary>With depth from -1 to 1, as OpenGL has it.</summary>
     public Matrix4x4 WorldToClip =>
         camera.WorldToClip * Matrix4x4.CreateScale(1, UpsideDown ? -1 : 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    public bool Shows(Component component) => component.IsRunning && Layers.InMask(camera.VisibleLayers, component.SceneObject.Layer);
+    public bool Shows(Component component) =>
+        component.IsRunning && Layers.InMask(camera.VisibleLayers, component.SceneObject.Layer);
 
-    public bool Sees(Bounds bounds) => Frustum.Touches(bounds) && bounds.Size.Length() >= smallestSizeAtOneMetre * DistanceTo(bounds.Center);
+    public bool Sees(Bounds bounds) =>
+        Frustum.Touches(bounds) && bounds.Size.Length() >= smallestSizeAtOneMetre * DistanceTo(bounds.Center);
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Eye, point);
 }

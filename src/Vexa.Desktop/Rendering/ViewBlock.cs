@@ -47,7 +47,8 @@ internal struct ViewBlock
     public readonly Color DaylightOn(Vector3 normal)
     {
         var sun = SunLight * MathF.Max(0, Vector3.Dot(normal, TowardsSun.AsVector3()));
-        return Color.FromVector(Vector4.SquareRoot(Vector4.Lerp(GroundLight, SkyLight, normal.Y / 2 + 0.5f) + sun)) with { A = 1 };
+        var ambient = Vector4.Lerp(GroundLight, SkyLight, normal.Y / 2 + 0.5f);
+        return Color.FromVector(Vector4.SquareRoot(ambient + sun)) with { A = 1 };
     }
 
     // Light adds up in linear units. Squaring is close enough to the sRGB curve, and far cheaper to undo.

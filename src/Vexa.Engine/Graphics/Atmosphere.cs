@@ -25,6 +25,6 @@ public sealed class Atmosphere : Component
     /// <summary>The distance at which haze has taken half of a thing's colour.</summary>
     public float HazeDistance { get; set; } = 260;
 
-    /// <summary>Where shadows are cast and received. The tighter it fits the ground that is played on, the sharper they are.</summary>
+    /// <summary>Where shadows are cast and received. The tighter it fits the level, the sharper they are.</summary>
     public Bounds ShadowedSpace { get; set; } = new(new Vector3(-66, -4, -66), new Vector3(66, 30, 66));
 }

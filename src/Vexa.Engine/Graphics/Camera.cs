@@ -43,7 +43,7 @@ public sealed class Camera : Component
     /// <summary>The picture's width over its height.</summary>
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    /// <summary>Takes the world to clip space, for row vectors, with depth from 0 to 1. The camera's scale plays no part.</summary>
+    /// <summary>Takes the world to clip space, for row vectors, with depth from 0 to 1. Scale is ignored.</summary>
     public Matrix4x4 WorldToClip =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted)
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(SoundFieldOfView * Maths.RadiansPerDegree, Aspect, Near, Far);

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>A small light that shines all round and casts no shadow. Only the few that matter most to a camera are shown.</summary>
+/// <summary>A small light that shines all round and casts no shadow. A camera shows only the few that matter most.</summary>
 public sealed class Light : Component
 {
     private float age;

@@ -90,8 +90,8 @@ public sealed class ParticleEmitter : Renderer
         var position = random.InUnitSphere() * Style.Radius + velocity * random.Range(0, frameTime);
         if (!Style.FollowsEmitter)
             (position, velocity) = (Transform.Position + Transform.Rotation * position, Transform.Rotation * velocity);
-        return new Particle(
-            position, velocity, Style.Size.Draw(random), random.Range(0f, 360f), Style.Spin.Draw(random), Style.Life.Draw(random));
+        var (size, spin, life) = (Style.Size.Draw(random), Style.Spin.Draw(random), Style.Life.Draw(random));
+        return new Particle(position, velocity, size, random.Range(0f, 360f), spin, life);
     }
 
     private static Vector3 DirectionWithin(float degreesFromForward, Random random)

@@ -54,7 +54,7 @@ public sealed record ParticleStyle
     /// <summary>Above 0, a particle is a streak as long as the way it goes in so many seconds.</summary>
     public float Streak { get; init; }
 
-    /// <summary>Makes each particle a tumbling copy of this small mesh, 1 across, instead of a picture facing the camera.</summary>
+    /// <summary>Makes each particle a tumbling copy of this small mesh, 1 across, instead of a flat picture.</summary>
     public Mesh? Mesh { get; init; }
 
     /// <summary>Whether particles move with the emitter, as a muzzle flash does, or stay behind in the world.</summary>

@@ -17,7 +17,7 @@ public sealed class SkinnedMeshView : Renderer
     public void Bind(IEnumerable<Transform> skeleton)
     {
         bones = [.. skeleton];
-        meshToBone = [.. bones.Select(bone => Matrix4x4.Invert(bone.Matrix, out var worldToBone) ? Transform.Matrix * worldToBone : default)];
+        meshToBone = [.. bones.Select(bone => Transform.Matrix * (Matrix4x4.Invert(bone.Matrix, out var undo) ? undo : default))];
     }
 
     /// <summary>Takes a vertex that follows this bone from the mesh's space to the world.</summary>

@@ -44,7 +44,8 @@ internal static unsafe class Gl
 
     public static void Clear(int bits) => ((delegate* unmanaged<int, void>)clear)(bits);
 
-    public static void FrontFace(bool clockwise) => ((delegate* unmanaged<int, void>)frontFace)(clockwise ? Clockwise : Anticlockwise);
+    public static void FrontFace(bool clockwise) =>
+        ((delegate* unmanaged<int, void>)frontFace)(clockwise ? Clockwise : Anticlockwise);
 
     /// <summary>Unlike Raylib's own call, this leaves the shader and the textures bound.</summary>
     public static void SetBlending(bool premultiplied) =>

@@ -28,7 +28,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Bind();
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
         ReadOnlySpan<(int Count, int Type)> attributes =
-            [(3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte)];
+        [
+            (3, Gl.Float), (2, Gl.Float),
+            (4, Gl.UnsignedByte), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte),
+        ];
         var (location, offset) = (0u, 0);
         foreach (var (count, type) in attributes)
         {
@@ -48,7 +51,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return new GpuMesh().Fill(vertices, mesh.Indices);
     }
 
-    /// <summary>The mesh's bare shape. Faces that meet share their corners, which leaves about a quarter of the vertices.</summary>
+    /// <summary>The mesh's bare shape. Faces that meet share their corners, which saves most of the vertices.</summary>
     public static GpuMesh ShapeOf(Mesh mesh)
     {
         var corners = new OrderedDictionary<(Vector3, SkinWeight), GpuVertex>();

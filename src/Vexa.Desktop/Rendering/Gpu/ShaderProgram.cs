@@ -13,6 +13,7 @@ internal enum ShaderFeatures
     Cutout = 4,
     Occlusion = 8,
     SoftShadows = 16,
+    Gloss = 32,
     Glyphs = 32,
     Masked = 64,
 }
@@ -36,7 +37,8 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     {
         var macros = string.Concat(features.ToString().Split(", ").Select(feature => $"#define {feature}\n"));
         shader = Raylib.LoadShaderFromMemory(Stage("VertexStage"), Stage("FragmentStage"));
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) Log.Error($"The shader {name} ({features}) does not compile.");
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            Log.Error($"The shader {name} ({features}) does not compile.");
 
         Use();
         foreach (var slot in Enum.GetValues<TextureSlot>())
@@ -64,6 +66,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         return Include.Replace(reader.ReadToEnd(), include => Source(include.Groups[1].Value));
     }
 
-    private int LocationOf(string uniform) =>
-        locations.TryGetValue(uniform, out var location) ? location : locations[uniform] = Raylib.GetShaderLocation(shader, uniform);
+    private int LocationOf(string uniform) => locations.TryGetValue(uniform, out var location)
+        ? location
+        : locations[uniform] = Raylib.GetShaderLocation(shader, uniform);
 }

@@ -7,15 +7,14 @@ internal sealed class TextureStore : IDisposable
 {
     private readonly IdleCache<Texture, uint> pictures = new(Upload, Rlgl.UnloadTexture);
 
-    private readonly IdleCache<RenderTarget, FrameBuffer> targets =
-        new(target => new FrameBuffer(target.Width, target.Height, Gl.Rgba8, Gl.Depth24), buffer => buffer.Dispose());
+    private readonly IdleCache<(RenderTarget, int Largest), FrameBuffer> targets = new(NewBuffer, buffer => buffer.Dispose());
 
     public int Count => pictures.Count + targets.Count;
 
     /// <summary>Good for this frame only, since what goes unused is freed.</summary>
-    public uint IdOf(Texture texture) => texture is RenderTarget target ? targets[target].ColorTexture : pictures[texture];
+    public uint IdOf(Texture texture) => texture is RenderTarget target ? BufferOf(target).ColorTexture : pictures[texture];
 
-    public FrameBuffer BufferOf(RenderTarget target) => targets[target];
+    public FrameBuffer BufferOf(RenderTarget target) => targets[(target, QualityProfile.Current.LargestTarget)];
 
     public void EndFrame()
     {
@@ -28,6 +27,9 @@ internal sealed class TextureStore : IDisposable
         pictures.Dispose();
         targets.Dispose();
     }
+
+    private static FrameBuffer NewBuffer((RenderTarget Target, int Largest) wanted) => new(
+        Math.Min(wanted.Target.Width, wanted.Largest), Math.Min(wanted.Target.Height, wanted.Largest), Gl.Rgba8, Gl.Depth24);
 
     private static uint Upload(Texture texture)
     {

@@ -90,6 +90,21 @@ vec3 lampLight(vec3 facing)
     return sum;
 }
 
+// The sun's glint, and the sky mirrored at a grazing angle.
+vec3 shine(vec3 facing, vec3 sight, float sunlit, float open)
+{
+#ifdef Gloss
+    vec3 mirrored = reflect(sight, facing);
+    float glint = max(dot(mirrored, towardsSun), 0.0);
+    glint = glint / (14.0 - 13.0 * glint);
+    float grazing = 1.0 + min(dot(sight, facing), 0.0);
+    vec3 sheen = skyLight * (open * (0.04 + 0.3 * grazing * grazing * grazing) * (0.6 + 0.4 * mirrored.y));
+    return finish.x * (sunLight * (glint * glint * sunlit * 0.8) + sheen);
+#else
+    return finish.x * skyLight * 0.05;
+#endif
+}
+
 void main()
 {
     vec4 paint = color;
@@ -113,14 +128,9 @@ void main()
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) * (1.0 + dot(facing.xz, vec2(0.16, -0.07)));
     vec3 light = ambient * open + sunLight * (sunward * sunlit * (0.5 + 0.5 * open)) + lampLight(facing);
 
-    vec3 mirrored = reflect(sight, facing);
-    float glint = max(dot(mirrored, towardsSun), 0.0);
-    glint = glint / (14.0 - 13.0 * glint);
-    float grazing = 1.0 + min(dot(sight, facing), 0.0);
-    vec3 sheen = skyLight * (open * (0.04 + 0.3 * grazing * grazing * grazing) * (0.6 + 0.4 * mirrored.y));
-    vec3 shine = finish.x * (sunLight * (glint * glint * sunlit * 0.8) + sheen);
+    vec3 shown = sqrt(paint.rgb * paint.rgb * light + shine(facing, sight, sunlit, open));
 
-    vec3 shown = sqrt(paint.rgb * paint.rgb * light + shine);
+    // Bright paint in full sun rolls off instead of burning out.
     shown -= 0.45 * max(shown - 0.82, 0.0);
     shown = mix(shown, paint.rgb, finish.y);
     shown = mix(shown, hazeColor(sight), hazeAt(range) * (1.0 - 0.6 * finish.y));
