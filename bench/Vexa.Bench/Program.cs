@@ -3,6 +3,8 @@ using Brontel.Vexa.Bench;
 var benches = new SortedDictionary<string, Action>
 {
     ["animation"] = AnimationBench.Run,
+    ["physics"] = PhysicsBench.Run,
+    ["ray"] = RayBench.Run,
     ["rooms"] = RoomsBench.Run,
 };
 

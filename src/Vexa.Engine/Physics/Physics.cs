@@ -13,7 +13,8 @@ public static class Physics
     private static ColliderIndex Index => Runtime.Current.Physics.Index;
 
     public static bool CastRay(
-        Vector3 origin, Vector3 direction, out Hit hit, float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
+        Vector3 origin, Vector3 direction, out Hit hit,
+        float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
         CastSphere(origin, radius: 0, direction, out hit, length, mask, ignore);
 
     public static bool CastRay(Ray ray, out Hit hit, float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
@@ -32,7 +33,8 @@ public static class Physics
 
     /// <summary>Fills the span with the nearest hits that fit, nearest first, and returns how many.</summary>
     public static int CastRayThrough(
-        Vector3 origin, Vector3 direction, Span<Hit> hits, float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
+        Vector3 origin, Vector3 direction, Span<Hit> hits,
+        float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
         CastSphereThrough(origin, radius: 0, direction, hits, length, mask, ignore);
 
     /// <inheritdoc cref="CastRayThrough"/>
@@ -53,12 +55,14 @@ public static class Physics
         [.. Index.Overlapping(Convex.Sphere(center, radius), new QueryFilter(mask, ignore))];
 
     /// <summary>Fills the span with the overlapping colliders that fit, and returns how many.</summary>
-    public static int FindInSphere(Vector3 center, float radius, Span<Collider> found, int mask = Layers.All, Ignore ignore = default) =>
+    public static int FindInSphere(
+        Vector3 center, float radius, Span<Collider> found, int mask = Layers.All, Ignore ignore = default) =>
         Find(Convex.Sphere(center, radius), found, new QueryFilter(mask, ignore));
 
     /// <inheritdoc cref="FindInSphere"/>
     public static int FindInBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found, int mask = Layers.All, Ignore ignore = default) =>
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found,
+        int mask = Layers.All, Ignore ignore = default) =>
         Find(new Convex(center, rotation.Normalized, halfSize), found, new QueryFilter(mask, ignore));
 
     private static int Find(in Convex shape, Span<Collider> found, QueryFilter filter)

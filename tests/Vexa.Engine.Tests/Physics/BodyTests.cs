@@ -45,7 +45,8 @@ public sealed class BodyTests : PhysicsTest
     [Fact]
     public void AForceLastsOneStepAndKinematicBodiesKeepOnlyTheirVelocity()
     {
-        var body = Box(Vector3.Zero, Vector3.One).SceneObject.Add(new RigidBody { Kinematic = true, HasGravity = false, Mass = 2 });
+        var body = Carry(Box(Vector3.Zero, Vector3.One), kinematic: true);
+        (body.HasGravity, body.Mass) = (false, 2);
         body.Push(1000 * Vector3.Up);
         body.Velocity = Vector3.Forward;
         Game.Run(0.1f);
@@ -62,13 +63,13 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(true, 0.1f, 20)]
     [InlineData(true, 0.1f, 100)]
-    [InlineData(false, 0.02f, 8)]
-    [InlineData(false, 0.02f, 60)]
+    [InlineData(false, 0.012f, 8)]
+    [InlineData(false, 0.012f, 60)]
     public void SmallFastThingsDoNotPassThroughAThinWall(bool round, float size, float speed)
     {
         Ground();
         Wall(2.03f, thickness: 0.05f);
-        var body = Carry(Place<Collider>(round ? new SphereCollider { Radius = size / 2 } : new BoxCollider { Size = new(size) }, Vector3.Up));
+        var body = Carry(Place(Pellet(round, size), Vector3.Up));
         var witness = body.SceneObject.Add<Witness>();
         (body.Velocity, body.Spin) = (speed * Vector3.Forward, new(300, 500, 0));
 
@@ -100,8 +101,7 @@ public sealed class BodyTests : PhysicsTest
     {
         Ground();
         var wall = Wall(2);
-        var shape = Place<Collider>(round ? new SphereCollider { Radius = 0.05f } : new BoxCollider { Size = new(0.1f) }, new(0, 1, 1.8f));
-        var grenade = Carry(shape, kinematic: true);
+        var grenade = Carry(Place(Pellet(round, 0.1f), new(0, 1, 1.8f)), kinematic: true);
         var witness = grenade.SceneObject.Add<Witness>();
         Game.Run(0.1f);
 
@@ -129,4 +129,7 @@ public sealed class BodyTests : PhysicsTest
 
         Assert.InRange(crate.Transform.Position.Z, 3.8f, 4.5f);
     }
+
+    private static Collider Pellet(bool round, float size) =>
+        round ? new SphereCollider { Radius = size / 2 } : new BoxCollider { Size = new(size) };
 }

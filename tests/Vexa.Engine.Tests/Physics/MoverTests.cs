@@ -41,7 +41,8 @@ public sealed class MoverTests : PhysicsTest
     [InlineData(55, true, false)]
     public void ClimbsAndStandsOnSlopesUpToItsLimit(float degrees, bool byRootMotion, bool climbs)
     {
-        Place(new BoxCollider { Size = new(4, 1, 40), Center = new(0, -0.5f, 0) }, new(0, 0, 1)).Transform.Turn(new(-degrees, 0, 0));
+        var ramp = Place(new BoxCollider { Size = new(4, 1, 40), Center = new(0, -0.5f, 0) }, new(0, 0, 1));
+        ramp.Transform.Turn(new(-degrees, 0, 0));
 
         Walk(4 * Vector3.Forward, seconds: 1, byRootMotion);
         Walk(Vector3.Zero, seconds: 1);

@@ -23,7 +23,8 @@ public abstract class PhysicsTest : IDisposable
     protected static BoxCollider Ground() => Box(new(0, -0.5f, 0), new(120, 1, 120));
 
     /// <summary>A wall across z whose near face is at the given distance.</summary>
-    protected static BoxCollider Wall(float z, float thickness = 0.2f) => Box(new(0, 5, z + thickness / 2), new(40, 10, thickness));
+    protected static BoxCollider Wall(float z, float thickness = 0.2f) =>
+        Box(new(0, 5, z + thickness / 2), new(40, 10, thickness));
 
     protected static RigidBody Carry(Collider collider, bool kinematic = false) =>
         collider.SceneObject.Add(new RigidBody { Kinematic = kinematic });

@@ -8,8 +8,11 @@ public sealed class QueryTests : PhysicsTest
         List<Vector3> corners = [];
         box.AppendTriangles(corners);
         box.SceneObject.RemoveNow();
-        return new Mesh([.. corners.Select(corner => new Vertex(corner, default, default, default))], [.. Enumerable.Range(0, corners.Count)]);
+        return MeshOf(corners);
     }
+
+    private static Mesh MeshOf(List<Vector3> corners) =>
+        new([.. corners.Select(corner => new Vertex { Position = corner })], [.. Enumerable.Range(0, corners.Count)]);
 
     private static Collider UnitShape(string shape) => shape switch
     {
@@ -112,8 +115,7 @@ public sealed class QueryTests : PhysicsTest
     public void AColliderAddedToAMeshFitsItEvenWhileThatIsHidden()
     {
         var shell = new SceneObject("Shell");
-        var corners = new[] { Vector3.Zero, new(1, 0, 0), new(0, 2, 4) }.Select(corner => new Vertex(corner, default, default, default));
-        shell.Add(new MeshView { Mesh = new Mesh([.. corners], [0, 1, 2]), Enabled = false });
+        shell.Add(new MeshView { Mesh = MeshOf([Vector3.Zero, new(1, 0, 0), new(0, 2, 4)]), Enabled = false });
 
         var box = shell.Add<BoxCollider>();
         box.Size *= 2;

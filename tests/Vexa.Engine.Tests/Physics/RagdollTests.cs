@@ -70,7 +70,9 @@ public sealed class RagdollTests : PhysicsTest
 
         return bones;
 
-        Transform Bone(Transform parent, Vector3 offset, Vector3 axis, float length, float radius, float mass, float swing, Vector3? hinge = null)
+        Transform Bone(
+            Transform parent, Vector3 offset, Vector3 axis, float length, float radius, float mass, float swing,
+            Vector3? hinge = null)
         {
             var capsule = new CapsuleCollider { Axis = axis, Center = axis * length / 2, Height = length, Radius = radius };
             var bone = Place(capsule, parent.Position + offset, parent).SceneObject;

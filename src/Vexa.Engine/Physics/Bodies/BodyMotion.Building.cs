@@ -8,8 +8,11 @@ internal sealed partial class BodyMotion
 {
     private const float LeastMass = 1e-3f;
 
+    // The solver lets things sink in by a centimetre, which is the whole of a shell casing.
+    private const float LeastThickness = 0.04f;
+
     // Slim parts turn too readily for the solver to hold them still, so they weigh in as stouter than they are.
-    private const float LeastGirth = 0.05f;
+    private const float LeastGirth = 0.1f;
     private const float LeastLimbGirth = 0.4f;
 
     // The shares of speed and spin lost in each step. The second stops things rolling for ever and limbs flailing.
@@ -44,7 +47,8 @@ internal sealed partial class BodyMotion
     {
         Solids.Clear();
         foreach (var collider in Body.SceneObject.AllInChildren<Collider>())
-            if (collider is { IsRunning: true, Trigger: false } && collider.Entry.Body == Body) Solids.AddRange(collider.Entry.Pieces);
+            if (collider is { IsRunning: true, Trigger: false } && collider.Entry.Body == Body)
+                Solids.AddRange(collider.Entry.Pieces);
     }
 
     /// <summary>Gives the twin the shapes, mass and pose that the body has now.</summary>
@@ -54,13 +58,17 @@ internal sealed partial class BodyMotion
         var (origin, rotation) = (Transform.Position, Transform.Rotation);
         var bounds = Solids.Count == 0 ? default : Bounds.Empty;
         foreach (var solid in Solids)
-            bounds = bounds.Including(solid.Shape.RelativeTo(origin, rotation).Bounds);
+            bounds = bounds.Including(solid.Shape.ThickenedTo(LeastThickness).RelativeTo(origin, rotation).Bounds);
 
         (localCenter, radius, thickness) = (bounds.Center, bounds.Size.Length() / 2, bounds.Size.Smallest);
         (twin.Position, twin.Orientation) = previous = (origin + rotation * localCenter, rotation);
         twin.ClearShapes(MassInertiaUpdateMode.Preserve);
         foreach (var solid in Solids)
-            twin.AddShape(new SolverShape(solid.Entry, solid.Shape.RelativeTo(CenterOfMass, rotation)), MassInertiaUpdateMode.Preserve);
+        {
+            var shape = solid.Shape.ThickenedTo(LeastThickness).RelativeTo(CenterOfMass, rotation);
+            twin.AddShape(new SolverShape(solid.Entry, shape), MassInertiaUpdateMode.Preserve);
+        }
+
         WeighAsBox(bounds.Size);
 
         Depth = 0;

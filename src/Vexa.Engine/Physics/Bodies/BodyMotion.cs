@@ -3,7 +3,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Keeps a dynamic <see cref="RigidBody"/> and its twin in the solver, which sits at the centre of mass, in step.</summary>
+/// <summary>Keeps a dynamic <see cref="RigidBody"/> in step with its twin in the solver, at its centre of mass.</summary>
 internal sealed partial class BodyMotion
 {
     private const float FastestSpin = 25;
@@ -14,6 +14,7 @@ internal sealed partial class BodyMotion
     private readonly SolverBody twin;
     private (Vector3 Center, Quaternion Rotation) previous;
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale, int Version) shown;
+    private Vector3 heldVelocity;
     private bool showsRest;
 
     public BodyMotion(RigidBody body, World world)
@@ -54,7 +55,8 @@ internal sealed partial class BodyMotion
         twin.AffectedByGravity = falls;
     }
 
-    public void Push(Vector3 force, Vector3? worldPoint) => twin.ApplyImpulse(force * Time.PhysicsStep, worldPoint ?? CenterOfMass);
+    public void Push(Vector3 force, Vector3? worldPoint) =>
+        twin.ApplyImpulse(force * Time.PhysicsStep, worldPoint ?? CenterOfMass);
 
     public void Leave() => world.RemoveAndWakeNeighbours(twin);
 
@@ -63,7 +65,8 @@ internal sealed partial class BodyMotion
     {
         if (Transform.Version == shown.Version) return;
         if (Vector3.Distance(Transform.Scale, shown.Scale) > Unnoticeable) NoteChange();
-        if ((Transform.Rotation - shown.Rotation).Length() > Unnoticeable) twin.Orientation = previous.Rotation = Transform.Rotation;
+        if ((Transform.Rotation - shown.Rotation).Length() > Unnoticeable)
+            twin.Orientation = previous.Rotation = Transform.Rotation;
         if (Vector3.Distance(Transform.Position, shown.Position) > Unnoticeable)
             twin.Position = previous.Center = Transform.Position + Transform.Rotation * localCenter;
         NoteShown();
@@ -72,10 +75,23 @@ internal sealed partial class BodyMotion
     public void BeginStep()
     {
         (previous, WasAwake) = ((twin.Position, twin.Orientation), IsAwake);
-        if (twin.AngularVelocity.Length() > FastestSpin) twin.AngularVelocity = ((Vector3)twin.AngularVelocity).LimitedTo(FastestSpin);
+        if (twin.AngularVelocity.Length() > FastestSpin)
+            twin.AngularVelocity = ((Vector3)twin.AngularVelocity).LimitedTo(FastestSpin);
 
         // Looking ahead is costly, and needed only while a step could take the body a good way into something.
         twin.EnableCcd = Velocity.Length() * Time.PhysicsStep > thickness / 4;
+        if (IsAwake || !twin.EnableCcd) return;
+
+        // The solver finds no collisions for a body in the step that wakes it, so a hard knock waits for the next.
+        (heldVelocity, Velocity) = (Velocity, Vector3.Zero);
+        Wake();
+    }
+
+    public void EndStep(Extractor extractor)
+    {
+        if (Solids.Count > 0 && extractor.Crossing(previous.Center, CenterOfMass, thickness / 4) is { } wall) StopAt(wall);
+        if (heldVelocity != Vector3.Zero) (Velocity, heldVelocity) = (Velocity + heldVelocity, Vector3.Zero);
+        Show(fraction: 1);
     }
 
     /// <summary>Puts the transform between the poses before and after the last step.</summary>
@@ -87,6 +103,14 @@ internal sealed partial class BodyMotion
         var rotation = Maths.Lerp(previous.Rotation, twin.Orientation, fraction);
         Transform.SetPose(Maths.Lerp(previous.Center, CenterOfMass, fraction) - rotation * localCenter, rotation);
         NoteShown();
+    }
+
+    /// <summary>Takes back a step in which the solver, which looks ahead only so well, let the body into a wall.</summary>
+    private void StopAt(Proximity wall)
+    {
+        (twin.Position, twin.Orientation) = previous;
+        Velocity = Velocity.OnPlane(wall.Normal) / 2;
+        Spin /= 2;
     }
 
     private void NoteShown() => shown = (Transform.Position, Transform.Rotation, Transform.Scale, Transform.Version);

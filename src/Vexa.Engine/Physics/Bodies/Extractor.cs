@@ -1,8 +1,8 @@
 namespace Brontel.Vexa.Engine;
 
 /// <summary>
-/// Gets a body that turns dynamic inside the scenery out on the side it came from. The solver would take the shortest way,
-/// which for a grenade deep in a thin wall leads out of the back.
+/// Keeps bodies on the side of the scenery that they came from. The solver would take the shortest way out, which for a
+/// grenade that turns dynamic deep in a thin wall leads out of the back.
 /// </summary>
 internal sealed class Extractor(ColliderIndex index)
 {
@@ -25,6 +25,16 @@ internal sealed class Extractor(ColliderIndex index)
         }
     }
 
+    /// <summary>The scenery that a body's centre has gone into in one step, if the step was longer than a safe one.</summary>
+    public Proximity? Crossing(Vector3 from, Vector3 to, float safeLength)
+    {
+        var (path, length) = (new Ray(from, to - from), Vector3.Distance(from, to));
+        if (length <= safeLength) return null;
+        foreach (var other in SceneryIn(new Bounds(from, from).Including(to)))
+            if (other.Shape.IsHit(path, radius: 0, length, out var hit)) return hit;
+        return null;
+    }
+
     private void Shift(BodyMotion motion, Vector3 offset)
     {
         if (offset == Vector3.Zero) return;
@@ -40,20 +50,24 @@ internal sealed class Extractor(ColliderIndex index)
 
         var (start, free) = (solid.Shape.MovedBy(-solid.LastShift), length);
         foreach (var other in SceneryRound(solid))
-            if (!start.Overlaps(other.Shape) && start.RunsInto(other.Shape, direction, free, -Bite, out var hit)) free = hit.Distance;
+            if (!start.Overlaps(other.Shape) && start.RunsInto(other.Shape, direction, free, -Bite, out var hit))
+                free = hit.Distance;
         return direction * (free - length);
     }
 
     private Vector3? WayOut(Piece solid)
     {
         foreach (var other in SceneryRound(solid))
-            if (solid.Shape.GapTo(other.Shape) is { Distance: < -2 * Bite } overlap) return overlap.Normal * (-overlap.Distance - Bite);
+            if (solid.Shape.GapTo(other.Shape) is { Distance: < -2 * Bite } overlap)
+                return overlap.Normal * (-overlap.Distance - Bite);
         return null;
     }
 
-    private List<Piece> SceneryRound(Piece solid)
+    private List<Piece> SceneryRound(Piece solid) => SceneryIn(solid.Bounds.Grown(Nearby));
+
+    private List<Piece> SceneryIn(Bounds bounds)
     {
-        index.Gather(solid.Bounds.Grown(Nearby), new QueryFilter(Layers.All, Ignore.Triggers), scenery);
+        index.Gather(bounds, new QueryFilter(Layers.All, Ignore.Triggers), scenery);
         scenery.RemoveAll(static piece => piece.Entry.IsMobile);
         return scenery;
     }

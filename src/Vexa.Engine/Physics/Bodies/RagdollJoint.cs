@@ -66,6 +66,6 @@ public sealed class RagdollJoint : Component
 
     private protected override void Unregister() => Get<RigidBody>()?.NoteChange();
 
-    private Quaternion? NoteRestRotation() =>
-        restRotation ??= Transform.Parent?.SceneObject.GetInParents<RigidBody>()?.Transform.Rotation.Inverted * Transform.Rotation;
+    private Quaternion? NoteRestRotation() => restRotation ??=
+        Transform.Parent?.SceneObject.GetInParents<RigidBody>()?.Transform.Rotation.Inverted * Transform.Rotation;
 }

@@ -65,7 +65,7 @@ internal sealed class Simulation : IDisposable
             motion.BeginStep();
         world.Step(Time.PhysicsStep, multiThread: false);
         foreach (var motion in motions)
-            motion.Show(fraction: 1);
+            motion.EndStep(extractor);
     }
 
     /// <summary>Places the bodies for a frame that falls between two steps, so that they move evenly at any frame rate.</summary>

@@ -33,7 +33,8 @@ internal sealed class StandIns(World world, ColliderIndex index)
             if (motion.Solids.Count > 0) Surround(motion);
     }
 
-    private static bool IsObstacle(Piece piece) => piece.Cluster is not null && piece.Entry is { IsTrigger: false, Body: not { IsDynamic: true } };
+    private static bool IsObstacle(Piece piece) =>
+        piece.Cluster is not null && piece.Entry is { IsTrigger: false, Body: not { IsDynamic: true } };
 
     private bool IsObsolete(StandIn standIn)
     {
@@ -61,7 +62,8 @@ internal sealed class StandIns(World world, ColliderIndex index)
         var (twin, shape) = (world.CreateRigidBody(), piece.Shape);
         twin.MotionType = MotionType.Static;
         (twin.Position, twin.Orientation) = (shape.Center, shape.Rotation);
-        twin.AddShape(new SolverShape(piece.Entry, shape.RelativeTo(shape.Center, shape.Rotation)), MassInertiaUpdateMode.Preserve);
+        var local = shape.RelativeTo(shape.Center, shape.Rotation);
+        twin.AddShape(new SolverShape(piece.Entry, local), MassInertiaUpdateMode.Preserve);
 
         var standIn = byPiece[piece] = new StandIn(piece, twin) { Shape = shape, MovedAt = step };
         all.Add(standIn);

@@ -14,7 +14,10 @@ public sealed class MeshCollider : Collider
     {
         var (mesh, scale) = (Mesh!, Transform.Scale);
         if (Body is not null)
-            return new Convex(Transform.ToWorld(Center + mesh.Bounds.Center), Transform.Rotation, Vector3.Abs(mesh.Bounds.Size * scale) / 2);
+        {
+            var halfSize = Vector3.Abs(mesh.Bounds.Size * scale) / 2;
+            return new Convex(Transform.ToWorld(Center + mesh.Bounds.Center), Transform.Rotation, halfSize);
+        }
 
         var (a, b, c) = (Corner(0), Corner(1), Corner(2));
         if (scale.X * scale.Y * scale.Z < 0) (b, c) = (c, b);

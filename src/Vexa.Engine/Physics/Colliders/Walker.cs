@@ -60,7 +60,8 @@ internal sealed class Walker
 
         var blocked = capsule;
         capsule = start;
-        if (!StepOver(motion, footHeight + mover.StepHeight) || Progress(capsule) <= Progress(blocked) + Negligible) capsule = blocked;
+        if (!StepOver(motion, footHeight + mover.StepHeight) || Progress(capsule) <= Progress(blocked) + Negligible)
+            capsule = blocked;
 
         float Progress(Convex end) => Vector3.Dot(end.Center - start.Center, motion.Normalized);
     }
@@ -112,7 +113,8 @@ internal sealed class Walker
         nearest = default;
         foreach (var obstacle in obstacles)
         {
-            if (!obstacle.Bounds.Overlaps(path) || !capsule.RunsInto(obstacle.Shape, direction, length, mover.Skin, out var hit)) continue;
+            if (!obstacle.Bounds.Overlaps(path) || !capsule.RunsInto(obstacle.Shape, direction, length, mover.Skin, out var hit))
+                continue;
             (found, nearest, length) = (true, hit, hit.Distance);
         }
 
@@ -126,7 +128,8 @@ internal sealed class Walker
         // On the edge of a step the contact leans, however level the tread: look at the surface just beyond it.
         var probe = new Ray(contact.Point + (2 * Vector3.Up - contact.Normal.Flat.Normalized) * GroundProbe, Vector3.Down);
         foreach (var obstacle in obstacles)
-            if (obstacle.Shape.IsHit(probe, radius: 0, 4 * GroundProbe, out var top) && top.Normal.Y >= leastFloorNormalY) return true;
+            if (obstacle.Shape.IsHit(probe, radius: 0, 4 * GroundProbe, out var top) && top.Normal.Y >= leastFloorNormalY)
+                return true;
         return false;
     }
 

@@ -17,7 +17,8 @@ internal sealed class Collisions : IBroadPhaseFilter, INarrowPhaseFilter
         MayCollide(((SolverShape)proxyA).Entry, ((SolverShape)proxyB).Entry);
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = (((SolverShape)shapeA).Entry, ((SolverShape)shapeB).Entry);
         if (penetration > -Touching && (a.Listens || b.Listens)) now.Add(new Contact(a, b, pointA, normal));

@@ -20,5 +20,6 @@ internal readonly struct Contact(ColliderEntry first, ColliderEntry second, Vect
         if (first.Collider.Exists) Component.Tell(second, news, new Collision(first.Collider, point, normal));
     }
 
-    private static (int, int) KeyOf(ColliderEntry a, ColliderEntry b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+    private static (int, int) KeyOf(ColliderEntry a, ColliderEntry b) =>
+        (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
 }

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Finds what the triggers overlap, and reports how that differs from the step before. Scenery never meets scenery.</summary>
+/// <summary>Finds what the triggers overlap, and reports what has changed. Scenery never meets scenery.</summary>
 internal sealed class TriggerContacts(ColliderIndex index)
 {
     private readonly List<Piece> nearby = [];
@@ -36,7 +36,8 @@ internal sealed class TriggerContacts(ColliderIndex index)
         {
             var other = piece.Entry;
             var sameThing = other == entry || (other.Body is not null && other.Body == entry.Body);
-            if (!sameThing && (listens || other.Listens) && trigger.Shape.Overlaps(piece.Shape)) now.Add(new Contact(entry, other));
+            if (!sameThing && (listens || other.Listens) && trigger.Shape.Overlaps(piece.Shape))
+                now.Add(new Contact(entry, other));
         }
     }
 }

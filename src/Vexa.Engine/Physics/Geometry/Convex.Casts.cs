@@ -9,7 +9,8 @@ internal readonly partial record struct Convex
     /// <summary>Where a sphere sent along the ray, or the bare ray, meets this shape. One that starts inside misses.</summary>
     public bool IsHit(in Ray ray, float radius, float length, out Proximity hit)
     {
-        if (radius == 0 && Radius == 0) return Corners is null ? BoxIsHit(ray, length, out hit) : TriangleIsHit(ray, length, out hit);
+        if (radius == 0 && Radius == 0)
+            return Corners is null ? BoxIsHit(ray, length, out hit) : TriangleIsHit(ray, length, out hit);
 
         hit = default;
         var sphere = Sphere(ray.Origin, radius);
@@ -58,7 +59,8 @@ internal readonly partial record struct Convex
         var closing = -Vector3.Dot(direction, normal);
         var distance = Vector3.Dot(origin - a, normal) / closing;
         hit = default;
-        if (!(closing > 0 && distance >= 0 && distance <= length && LiesOver(origin + direction * distance, a, b, c, normal))) return false;
+        if (!(closing > 0 && distance >= 0 && distance <= length && LiesOver(origin + direction * distance, a, b, c, normal)))
+            return false;
 
         hit = new Proximity(ray.PointAt(distance), Rotation * Vector3.Normalize(normal), distance);
         return true;

@@ -69,10 +69,11 @@ internal readonly partial record struct Convex
         if (LiesOver(point, a, b, c, normal)) return a + (point - a).OnPlane(normal);
         return Nearer(Nearer(OnEdge(a, b), OnEdge(b, c)), OnEdge(c, a));
 
-        Vector3 OnEdge(Vector3 from, Vector3 to) =>
-            Maths.Lerp(from, to, Vector3.Dot(point - from, to - from) / Math.Max(Vector3.DistanceSquared(from, to), float.Epsilon));
+        Vector3 OnEdge(Vector3 from, Vector3 to) => Maths.Lerp(
+            from, to, Vector3.Dot(point - from, to - from) / Math.Max(Vector3.DistanceSquared(from, to), float.Epsilon));
 
-        Vector3 Nearer(Vector3 one, Vector3 two) => Vector3.DistanceSquared(one, point) <= Vector3.DistanceSquared(two, point) ? one : two;
+        Vector3 Nearer(Vector3 one, Vector3 two) =>
+            Vector3.DistanceSquared(one, point) <= Vector3.DistanceSquared(two, point) ? one : two;
     }
 
     private static bool LiesOver(Vector3 point, Vector3 a, Vector3 b, Vector3 c, Vector3 normal)

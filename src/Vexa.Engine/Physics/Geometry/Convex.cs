@@ -24,11 +24,12 @@ internal readonly partial record struct Convex(
     {
         get
         {
-            if (Corners is [var a, var b, var c]) return Bounds.Empty.Including(ToWorld(a)).Including(ToWorld(b)).Including(ToWorld(c));
+            if (Corners is [var a, var b, var c])
+                return Bounds.Empty.Including(ToWorld(a)).Including(ToWorld(b)).Including(ToWorld(c));
 
-            var reach = new Vector3(Radius) + Vector3.Abs(Rotation * new Vector3(0, HalfSize.Y, 0));
+            var reach = new Vector3(Radius) + Vector3.Abs(Rotation * (HalfSize * Vector3.UnitY));
             if (!IsRound)
-                reach += Vector3.Abs(Rotation * new Vector3(HalfSize.X, 0, 0)) + Vector3.Abs(Rotation * new Vector3(0, 0, HalfSize.Z));
+                reach += Vector3.Abs(Rotation * (HalfSize * Vector3.UnitX)) + Vector3.Abs(Rotation * (HalfSize * Vector3.UnitZ));
             return new Bounds(Center - reach, Center + reach);
         }
     }
@@ -36,6 +37,10 @@ internal readonly partial record struct Convex(
     public static Convex Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
     public Convex MovedBy(Vector3 offset) => this with { Center = Center + offset };
+
+    public Convex ThickenedTo(float least) => IsRound
+        ? this with { Radius = Math.Max(Radius, least / 2) }
+        : this with { HalfSize = Vector3.Max(HalfSize, new Vector3(least / 2)) };
 
     /// <summary>The shape as seen from a frame with the given origin and rotation.</summary>
     public Convex RelativeTo(Vector3 origin, Quaternion rotation) =>
@@ -46,7 +51,9 @@ internal readonly partial record struct Convex(
     public void SupportMap(in JVector direction, out JVector result)
     {
         var local = Rotation.Inverted * (Vector3)direction;
-        var farthest = Corners is [var a, var b, var c] ? Farther(Farther(a, b, local), c, local) : Vector3.CopySign(HalfSize, local);
+        var farthest = Corners is [var a, var b, var c]
+            ? Farther(Farther(a, b, local), c, local)
+            : Vector3.CopySign(HalfSize, local);
         if (Radius > 0 && local.Length() is var length and > 0) farthest += local * (Radius / length);
         result = ToWorld(farthest);
     }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Brontel.Vexa.Engine;
 
-/// <summary>A ray or sphere on its way through the index, keeping the nearest hits that fit the span, one for each collider.</summary>
+/// <summary>A ray or sphere on its way through the index, keeping the nearest hits that fit, one to a collider.</summary>
 internal ref struct Cast(Ray ray, float radius, float length, QueryFilter filter, Span<Hit> hits)
 {
     private readonly Span<Hit> hits = hits;

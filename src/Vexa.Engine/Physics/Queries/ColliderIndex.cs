@@ -92,7 +92,8 @@ internal sealed class ColliderIndex
         nearby.Sort(static (a, b) => a.Collider.Id.CompareTo(b.Collider.Id));
         overlapping.Clear();
         foreach (var piece in nearby)
-            if ((overlapping is [] || overlapping[^1] != piece.Collider) && shape.Overlaps(piece.Shape)) overlapping.Add(piece.Collider);
+            if ((overlapping is [] || overlapping[^1] != piece.Collider) && shape.Overlaps(piece.Shape))
+                overlapping.Add(piece.Collider);
         return CollectionsMarshal.AsSpan(overlapping);
     }
 

@@ -69,7 +69,8 @@ internal sealed class PieceTree(float leeway)
         if (tree.Root != DynamicTree.NullNode) Run(tree.Nodes, tree.Root, ref cast);
     }
 
-    private static void Gather(ReadOnlySpan<DynamicTree.Node> nodes, int index, in Bounds bounds, QueryFilter filter, List<Piece> found)
+    private static void Gather(
+        ReadOnlySpan<DynamicTree.Node> nodes, int index, in Bounds bounds, QueryFilter filter, List<Piece> found)
     {
         ref readonly var node = ref nodes[index];
         if (!bounds.Overlaps(new Bounds(node.ExpandedBox.Min, node.ExpandedBox.Max))) return;
