@@ -1,0 +1,172 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class CameraTests
+{
+    [Fact]
+    public void TheCameraKeyCyclesThroughTheModesAndEachSettlesInItsPlace()
+    {
+        using var yard = new CharacterYard();
+        Assert.Equal((CameraType.ThirdPerson, true), Mode());
+        Assert.Equal(-3, yard.Rig.Transform.Position.Z, tolerance: 0.2f);
+
+        yard.Game.Tap(Key.C);
+        yard.NextCameraMode();
+        Assert.Equal((CameraType.FirstPerson, false), Mode());
+        Assert.True(Helper.Within(yard.Rig.Transform.Position, yard.Player.BodyObjects.Head.Position, 0.05f));
+
+        yard.NextCameraMode();
+        Assert.Equal((CameraType.TopDown, true), Mode());
+        Assert.True(yard.Rig.Transform.Position.Y > 10 && yard.Rig.Transform.Forward.Y < -0.9f);
+
+        yard.NextCameraMode();
+        Assert.Equal((CameraType.ThirdPerson, true), Mode());
+
+        (CameraType, bool ShowsHead) Mode() =>
+            (yard.Player.TypeOfCamera, Layers.InMask(yard.Rig.Camera.VisibleLayers, GameLayer.Head));
+    }
+
+    [Fact]
+    public void TheSubModeKeyStepsThroughTheFourTopDownViews()
+    {
+        using var yard = new CharacterYard(CameraType.TopDown);
+        var parameters = yard.Player.CameraParameters;
+        (bool Locked, bool CursorAim, bool LikeThirdPerson)[] views =
+            [(true, false, false), (true, true, false), (false, false, true), (false, false, false)];
+
+        foreach (var view in views)
+        {
+            yard.Game.Tap(Key.O);
+            Assert.Equal(view, (parameters.lockCamera, parameters.lockCamera && parameters.lookAtCursor, yard.Player.tdModeLikeTp));
+            Assert.Equal(view.Locked, Cursor.Visible);
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraType.ThirdPerson, true)]
+    [InlineData(CameraType.ThirdPerson, false)]
+    [InlineData(CameraType.FirstPerson, true)]
+    [InlineData(CameraType.FirstPerson, false)]
+    public void TheViewTurnsTheWayTheMouseOrTheStickGoes(CameraType mode, bool byMouse)
+    {
+        using var yard = new CharacterYard(mode);
+        var before = yard.Rig.Transform.Forward;
+
+        if (byMouse) yard.Game.Devices.MoveMouse(new Vector2(100, 60));
+        yard.Game.Devices.SetAxis(Axes.RightStickX, byMouse ? 0 : 0.4f);
+        yard.Game.Push(Axes.RightStickY, byMouse ? 0 : -0.3f, seconds: 0.2f);
+
+        var turn = yard.Rig.Transform.Forward - before;
+        Assert.True(turn.X > 0.03f && turn.Y > 0.03f, $"{turn}");
+    }
+
+    [Fact]
+    public void InLockedTopDownTheBodyFacesTheCursor()
+    {
+        using var yard = new CharacterYard(CameraType.TopDown, player => player.CameraParameters.lockCamera = true);
+        yard.Game.Devices.MousePosition = Display.Size / 2 + new Vector2(-200, 0);
+        yard.Game.Run(2);
+
+        Assert.Equal(-90, yard.Player.Transform.Forward.Yaw, tolerance: 2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWallPullsTheCameraInUntilTheWallOrTheModeIsGone(bool changesMode)
+    {
+        using var yard = new CharacterYard();
+        var wall = CharacterYard.Block(new Vector3(0, 3, -2.5f), new Vector3(20, 6, 1));
+        yard.Game.Run(1);
+        Assert.True(yard.Rig.Transform.Position.Z > -2 && yard.Rig.cameraOcclusion);
+
+        if (changesMode) yard.NextCameraMode();
+        else wall.RemoveNow();
+        yard.Game.Run(1);
+
+        Assert.False(yard.Rig.cameraOcclusion);
+        Assert.Equal(changesMode ? 0 : -3, yard.Rig.Transform.Position.Z, tolerance: 0.2f);
+    }
+
+    [Theory]
+    [InlineData("walks out")]
+    [InlineData("enters first person")]
+    [InlineData("dies")]
+    public void ARoofHiddenFromAboveComesBackWhenThePlayer(string deed)
+    {
+        using var yard = new CharacterYard(CameraType.TopDown, player => player.CameraParameters.activeTP = false);
+        var roof = CharacterYard.Ceiling(5).Get<MeshView>()!;
+        yard.Game.Step();
+        Assert.False(roof.Enabled);
+
+        if (deed == "walks out") yard.Game.Hold(Key.W, seconds: 6);
+        else if (deed == "dies") yard.Player.PlayerHealth = 0;
+        else yard.NextCameraMode();
+        yard.Game.Step();
+
+        Assert.True(roof.Enabled);
+    }
+
+    [Fact]
+    public void AimingAgainDuringTheZoomOutStillReturnsToTheFullView()
+    {
+        using var yard = new CharacterYard();
+        foreach (var seconds in (float[])[1, 0.05f, 1])
+        {
+            yard.Rig.Aim();
+            yard.Game.Run(seconds);
+        }
+
+        Assert.Equal(40, yard.Rig.Camera.FieldOfView, tolerance: 0.1f);
+
+        yard.Rig.Aim();
+        yard.Game.Run(1);
+        Assert.Equal(60, yard.Rig.Camera.FieldOfView, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void DeepAimLeadsIntoFirstPersonAndLeavingAimLeadsBack()
+    {
+        using var yard = new CharacterYard();
+        yard.Rig.DeepAim();
+        yard.Game.Run(1);
+        Assert.True(yard.Player.InFirstPerson && yard.Rig.CameraAim);
+
+        yard.Rig.Aim();
+        Assert.True(yard.Player.InThirdPerson && !yard.Rig.CameraAim && !yard.Rig.deepAim);
+    }
+
+    [Fact]
+    public void ACharacterThatAlwaysAimsDoesSoAgainInTheNextRound()
+    {
+        using var yard = new CharacterYard(arrange: player =>
+            (player.movementType, player.CameraParameters.alwaysTPAim) = (MovementType.AllDirections, true));
+        Assert.True(yard.Rig.CameraAim);
+
+        yard.Player.InitializeParameters();
+        yard.Rig.ReloadParameters();
+
+        Assert.True(yard.Rig.CameraAim && yard.Player.anim.Flag(AnimParam.Aim));
+    }
+
+    [Theory]
+    [InlineData(0.233f)]
+    [InlineData(0.7f, Key.W)]
+    [InlineData(1.05f, Key.W, Key.LeftShift)]
+    public void TheFirstPersonViewSwaysByTheGait(float degrees, params Key[] keys)
+    {
+        using var yard = new CharacterYard(CameraType.FirstPerson);
+        foreach (var key in keys) yard.Game.Press(key);
+        yard.Game.Run(3);
+
+        var widest = 0f;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            yard.Game.Step();
+            widest = MathF.Max(widest, MathF.Abs(Maths.Wrap180(yard.Rig.Transform.EulerAngles.Z)));
+        }
+
+        Assert.Equal(degrees, widest, tolerance: 0.02f);
+    }
+}

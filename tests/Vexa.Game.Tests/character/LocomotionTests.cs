@@ -1,0 +1,132 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class LocomotionTests
+{
+    [Theory]
+    [InlineData(4, 0, Key.W)]
+    [InlineData(4, 45, Key.W, Key.D)]
+    [InlineData(3, -90, Key.A)]
+    [InlineData(3, 180, Key.S)]
+    [InlineData(8, 0, Key.W, Key.LeftShift)]
+    [InlineData(2, 0, Key.W, Key.LeftControl)]
+    public void FirstPersonMovesAtTheSpeedOfItsGait(float speed, float heading, params Key[] keys)
+    {
+        using var yard = new CharacterYard(CameraType.FirstPerson);
+        foreach (var key in keys) yard.Game.Press(key);
+        yard.Game.Run(2);
+
+        var start = yard.Position;
+        yard.Game.Run(1);
+
+        var travel = (yard.Position - start).Flat;
+        Assert.Equal(speed, travel.Length(), tolerance: 0.1f);
+        Assert.Equal(0, Maths.AngleDifference(heading, travel.Yaw), tolerance: 3f);
+    }
+
+    [Theory]
+    [InlineData(Axes.LeftStickY, 1, 0)]
+    [InlineData(Axes.LeftStickX, 1, 90)]
+    [InlineData(Axes.LeftStickY, -1, 180)]
+    public void ThirdPersonWalksTheWayTheStickPoints(string axis, float value, float heading)
+    {
+        using var yard = new CharacterYard();
+        yard.Game.Push(axis, value, seconds: 4);
+
+        Assert.True(yard.Position.Length() > 3);
+        Assert.Equal(0, Maths.AngleDifference(heading, yard.Player.Transform.Forward.Yaw), tolerance: 10f);
+    }
+
+    [Theory]
+    [InlineData(CameraType.ThirdPerson, 0.55f)]
+    [InlineData(CameraType.ThirdPerson, 3)]
+    [InlineData(CameraType.FirstPerson, 0.55f)]
+    [InlineData(CameraType.TopDown, 3)]
+    public void AWallStopsASprint(CameraType mode, float height)
+    {
+        using var yard = new CharacterYard(mode, _ => CharacterYard.Block(new(0, height / 2, 5), new(100, height, 0.5f)));
+        yard.Game.Press(Key.LeftShift);
+        yard.Game.Hold(Key.W, seconds: 4);
+
+        Assert.InRange(yard.Position.Z, 2.5f, 4.6f);
+    }
+
+    [Fact]
+    public void APauseStopsRootMotion()
+    {
+        using var yard = new CharacterYard();
+        yard.Game.Press(Key.W);
+        yard.Game.Run(1);
+
+        yard.Player.isPause = true;
+        var pausedAt = yard.Position;
+        yard.Game.Run(1);
+
+        Assert.Equal(pausedAt, yard.Position);
+    }
+
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(4.3f, 2.35f)]
+    [InlineData(3.5f, 0)]
+    public void AJumpRisesAsFarAsTheCeilingAllowsAndLands(float ceiling, float top)
+    {
+        using var yard = new CharacterYard(arrange: _ => CharacterYard.Ceiling(ceiling));
+        yard.Game.Tap(Key.Space);
+
+        var highest = 0f;
+        yard.Game.RunUntil(() => (highest = MathF.Max(highest, yard.Position.Y)) >= 0 && !yard.Player.isJump, within: 3);
+
+        Assert.Equal(top, highest, tolerance: 0.12f);
+        Assert.Equal(top == 0, yard.Game.Log.Notes.Exists(note => note.Contains("ceiling is too low")));
+    }
+
+    [Fact]
+    public void AJumpOntoAHighBoxComesDownOnIt()
+    {
+        using var yard = new CharacterYard(CameraType.FirstPerson);
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunUntil(() => yard.Position.Y > 1.8f);
+
+        CharacterYard.Block(new Vector3(0, 0.85f, 0), new Vector3(4, 1.7f, 4));
+        yard.Game.Run(2);
+
+        Assert.False(yard.Player.isJump);
+        Assert.Equal(1.7f, yard.Position.Y, tolerance: 0.03f);
+    }
+
+    [Fact]
+    public void AFootRisesOntoItsStep()
+    {
+        using var yard = new CharacterYard();
+        var (left, right) = (yard.Player.anim.Find(Bone.LeftFoot)!, yard.Player.anim.Find(Bone.RightFoot)!);
+
+        // The mover would climb the step, so it is kept from moving.
+        yard.Player.isPause = true;
+        CharacterYard.Block(right.Position with { Y = 0.1f }, new Vector3(0.1f, 0.2f, 0.1f));
+        yard.Game.Run(0.5f);
+
+        Assert.Equal(0.2f, right.Position.Y - left.Position.Y, tolerance: 0.03f);
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 5)]
+    public void GrassHalvesTheNoiseOfASprint(bool inGrass, float radius)
+    {
+        using var yard = new CharacterYard(CameraType.FirstPerson, player =>
+        {
+            player.SprintMovementNoise = 10;
+            var meadow = CharacterYard.Block(new Vector3(0, 0.5f, inGrass ? 22 : -22), new Vector3(10, 1, 40));
+            meadow.Get<Collider>()!.Trigger = true;
+            meadow.Add(new Surface { Grass = true });
+        });
+
+        yard.Game.Press(Key.LeftShift);
+        yard.Game.Press(Key.W);
+        yard.Game.Run(3);
+
+        Assert.Equal(radius, yard.Player.noiseCollider!.Radius, tolerance: 0.1f);
+    }
+}
