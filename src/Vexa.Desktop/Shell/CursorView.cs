@@ -5,6 +5,9 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>Locks, hides and draws the mouse cursor as the game asks.</summary>
 internal sealed class CursorView(CursorState wanted) : IDisposable
 {
+    // The window hears nothing of a cursor that has left it, so a confined one is turned back early.
+    private static readonly Vector2 EdgeMargin = new(24);
+
     private bool locked;
     private bool arrowHidden;
     private Texture? uploaded;
@@ -15,12 +18,21 @@ internal sealed class CursorView(CursorState wanted) : IDisposable
         SetLock(wanted.Locked);
         if (locked) return;
 
+        if (wanted.Confined && Raylib.IsWindowFocused()) HoldInsideWindow();
         SetArrowHidden(!wanted.Visible || wanted.Picture is not null);
         if (wanted is { Visible: true, Picture: { } picture })
             Raylib.DrawTextureV(Upload(picture), Raylib.GetMousePosition() - wanted.HotSpot, Raylib_cs.Color.White);
     }
 
     public void Dispose() => Raylib.UnloadTexture(onGpu);
+
+    private static void HoldInsideWindow()
+    {
+        var position = Raylib.GetMousePosition();
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var inside = Vector2.Clamp(position, EdgeMargin, size - EdgeMargin);
+        if (inside != position) Raylib.SetMousePosition((int)inside.X, (int)inside.Y);
+    }
 
     private void SetLock(bool value)
     {

@@ -13,10 +13,15 @@ public static class Cursor
     public static bool Locked
     {
         get => State.Locked;
-        set => State.Locked = value;
+        set => (State.Locked, State.Confined) = (value, false);
     }
 
+    /// <summary>A confined cursor is held back at the window's edge. Setting <see cref="Locked"/> ends that.</summary>
+    public static bool Confined => State.Confined;
+
     private static CursorState State => Runtime.Current.Devices.Cursor;
+
+    public static void Confine() => (State.Locked, State.Confined) = (false, true);
 
     /// <summary>Shows a picture in place of the system's arrow; none brings the arrow back.</summary>
     /// <param name="picture">Shown pixel for pixel.</param>
@@ -30,6 +35,8 @@ public sealed class CursorState
     public bool Visible { get; internal set; } = true;
 
     public bool Locked { get; internal set; }
+
+    public bool Confined { get; internal set; }
 
     public Texture? Picture { get; internal set; }
 

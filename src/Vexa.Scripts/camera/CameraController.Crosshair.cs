@@ -35,7 +35,7 @@ public sealed partial class CameraController
         crosshair.SetShown(ViewWantsCrosshair() && WeaponWantsCrosshair());
         ArrangeCrosshairParts(display);
         PlaceCrosshair(crosshair);
-        if (!MobileDebug) Cursor.Locked = !(Controller.SeenFromAbove && Parameters.lockCamera);
+        if (!MobileDebug) CaptureCursor();
 
         Component? pickUpHint = Controller.UsesTouch ? root.uiButtons[ScreenButton.PickUp] : display.PickupImage;
         pickUpHint.SetShown(Controller.inventoryManager.isPickUp);
@@ -47,6 +47,12 @@ public sealed partial class CameraController
         || (MobileDebug && !Controller.InLockedTopDown)
         || Controller.inventoryManager.inventoryIsOpened
         || Controller.PlayerHealth <= 0;
+
+    private void CaptureCursor()
+    {
+        if (Controller.SeenFromAbove && Parameters.lockCamera) Cursor.Confine();
+        else Cursor.Locked = true;
+    }
 
     private void ShowCursorImage(bool wanted)
     {

@@ -28,6 +28,9 @@ public sealed class Surface : Component
 
     protected override void OnContactBegin(Collider other) => MarkInGrass(other, true);
 
+    // One hit box that rises out of the grass must not expose a body that is still in it.
+    protected override void OnContactStay(Collider other) => MarkInGrass(other, true);
+
     protected override void OnContactEnd(Collider other) => MarkInGrass(other, false);
 
     private void MarkInGrass(Collider other, bool inside)

@@ -38,8 +38,9 @@ public sealed class CameraTests
         foreach (var view in views)
         {
             yard.Game.Tap(Key.O);
-            Assert.Equal(view, (parameters.lockCamera, parameters.lockCamera && parameters.lookAtCursor, yard.Player.tdModeLikeTp));
-            Assert.Equal(view.Locked, Cursor.Visible);
+            var aimsAtCursor = parameters is { lockCamera: true, lookAtCursor: true };
+            Assert.Equal(view, (parameters.lockCamera, aimsAtCursor, yard.Player.tdModeLikeTp));
+            Assert.Equal(view.Locked, Cursor.Visible && Cursor.Confined);
         }
     }
 

@@ -50,7 +50,11 @@ public sealed class CharacterSetupTests
     [Fact]
     public void WithoutACameraTheCharacterStillWalks()
     {
-        using var yard = new CharacterYard(CameraType.FirstPerson, player => player.Transform.Find("View")!.SceneObject.RemoveNow());
+        using var yard = new CharacterYard(CameraType.FirstPerson, player =>
+        {
+            player.Transform.Find("View")!.SceneObject.RemoveNow();
+            player.Get<InventoryManager>()!.Enabled = false;
+        });
         yard.Game.Hold(Key.W, seconds: 1);
 
         Assert.True(yard.Position.Z > 1);

@@ -61,7 +61,12 @@ public sealed class HealthTests
     private static Collider TouchWholeBody(string tag, AIHelper.AttackTypes kind)
     {
         var enemy = new SceneObject("Enemy");
-        enemy.Add(new AIController { Enabled = false, Attacks = [new() { AttackType = kind, Damage = 20 }] });
+        enemy.Add(new AIController
+        {
+            Enabled = false,
+            AnimatorController = new AnimationGraph([]),
+            Attacks = [new() { AttackType = kind, Damage = 20 }],
+        });
         return new SceneObject("Weapon", enemy.Transform) { Tag = tag }.Add(new BoxCollider { Trigger = true, Size = new(4) });
     }
 }

@@ -96,6 +96,35 @@ public sealed class LocomotionTests
         Assert.Equal(1.7f, yard.Position.Y, tolerance: 0.03f);
     }
 
+    [Theory]
+    [InlineData(1, MovementType.Standard)]
+    [InlineData(2, MovementType.AllDirections)]
+    public void RandomInputNeverLeavesTheYardOrLosesTheCamera(int seed, MovementType style)
+    {
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.LeftControl, Key.Space, Key.C, Key.O, Key.MouseRight];
+        var random = new Random(seed);
+        using var yard = new CharacterYard(arrange: player =>
+        {
+            player.movementType = style;
+            CharacterYard.Block(new Vector3(3, 0.85f, 3), new Vector3(3, 1.7f, 3));
+            foreach (var side in (int[])[-6, 6])
+            {
+                CharacterYard.Block(new Vector3(side, 5, 0), new Vector3(0.5f, 10, 13));
+                CharacterYard.Block(new Vector3(0, 5, side), new Vector3(13, 10, 0.5f));
+            }
+        });
+
+        for (var move = 0; move < 1500; move++)
+        {
+            yard.Game.Devices.SetKey(random.Pick(keys), down: random.Next(2) == 0);
+            yard.Game.Devices.MoveMouse(random.InUnitCircle() * 100);
+            yard.Game.Run(0.2f);
+
+            Assert.True(Helper.Within(yard.Position, Vector3.Up * 2, 6) && yard.Position.Y > -0.6f, $"{yard.Position}");
+            Assert.True(Helper.Within(yard.Rig.Transform.Position, yard.Position, 15), $"{yard.Rig.Transform.Position}");
+        }
+    }
+
     [Fact]
     public void AFootRisesOntoItsStep()
     {
