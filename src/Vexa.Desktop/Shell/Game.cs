@@ -31,6 +31,7 @@ internal sealed class Game : IDisposable
         cursor = new CursorView(runtime.Devices.Cursor);
         speakers = new Speakers(runtime.Mixer);
         renderer = new SceneRenderer();
+        if (launch.Touch) InputFile.Settings.Value.mobileDebug = true;
         Scene.Load(launch.Scene);
     }
 
