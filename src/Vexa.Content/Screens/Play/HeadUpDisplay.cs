@@ -23,12 +23,12 @@ internal static class HeadUpDisplay
     {
         // Inactive, so that the frame comes on only with the mask inside it.
         var minimap = main.AddBox("Minimap").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin, MapSize, MapSize).Hidden();
-        minimap.AddPicture("Ground", ThemePictures.Disc).Colored(Theme.Glass with { A = 0.8f }).Filling(-8);
+        minimap.AddPicture("Ground", ThemePictures.Disc).Colored(Theme.Panel).Filling(-7);
         hud.mapMask = minimap.AddPicture("Mask", ThemePictures.Disc).Colored(Color.Clear).Filling();
         hud.mapMask.SceneObject.Add<Mask>();
         hud.currentMiniMapType = UIHelper.MiniMapType.Circle;
 
-        minimap.AddPicture("Rim", ThemePictures.Ring).Colored(Theme.Text with { A = 0.55f }).Filling(-1);
+        minimap.AddPicture("Rim", ThemePictures.Ring).Colored(Theme.Text).Filling(-1);
         minimap.AddIcon(Icons.Up, 26).Colored(Theme.Accent).Outlined().At(Anchor.Top, 0, 22);
     }
 

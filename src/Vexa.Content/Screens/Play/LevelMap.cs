@@ -1,0 +1,35 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>Draws a level's minimap from its own models.</summary>
+public static class LevelMap
+{
+    private const int Side = 512;
+    private const float PixelsPerMetre = 3.2f;
+
+    /// <summary>The minimap of what the scene holds so far, for a square of ground with z at the top.</summary>
+    public static MinimapSettings Draw(Vector3 center, float span)
+    {
+        var portrait = new Portrait(Scene.Roots.Where(root => root.Active))
+        {
+            SunDirection = new Vector3(0.35f, -1, -0.3f),
+            ShadowsWithin = Bounds.Around(center, new Vector3(span)),
+        };
+
+        return new MinimapSettings
+        {
+            useMinimap = true,
+            mapTexture = portrait.From(Viewpoint.Overhead(center, span), Side, Side),
+            mapExample = AddExample(center, span),
+            mapScale = span * PixelsPerMetre / Side,
+            blipsScale = 1.1f,
+        };
+    }
+
+    // It only tells the game which ground the picture covers, so it needs no canvas.
+    private static Picture AddExample(Vector3 center, float span)
+    {
+        var example = Widget.Create("Map Example", parent: null).Sized(span, span);
+        example.Transform.SetPose(center.Flat, Quaternion.FromEuler(90, 0, 0));
+        return example.SceneObject.Add<Picture>();
+    }
+}
