@@ -13,14 +13,15 @@ internal static class BodyLayer
 
     private static readonly FreeGait[] FreeGaits =
     [
-        new(Gaits.Walk, Stances.Standing, WalkForward, WalkForwardStart, WalkStart90Left, WalkStart90Right),
-        new(Gaits.Run, Stances.Standing, RunForward, RunStart, RunStart90Left, RunStart90Right),
+        new(Gaits.Walk, Stances.Standing, WalkForward, WalkForwardStart, WalkStart90Left, WalkStart90Right) { StopCount = 4 },
+        new(Gaits.Run, Stances.Standing, RunForward, RunStart, RunStart90Left, RunStart90Right) { StopCount = 4 },
         new(Gaits.Sneak, Stances.Crouching, CrouchWalkForward, "Crouch_Start", "Crouch_Start_90_L", "Crouch_Start_90_R"),
     ];
 
     private static readonly string[] Upright = [MainIdle, AimIdle, AimTurnLeft, AimTurnRight];
     private static readonly string[] Low = [CrouchIdle, CrouchAimIdle, CrouchAimTurn90Left, CrouchAimTurn90Right];
-    private static readonly string[] Still = [.. Upright, .. Low, IdleToCrouch, CrouchToIdle, Land];
+    private static readonly string[] Stops = [.. FreeGaits.SelectMany(gait => gait.Stops)];
+    private static readonly string[] Still = [.. Upright, .. Low, .. Stops, IdleToCrouch, CrouchToIdle, Land];
     private static readonly string[] Striding = [WalkForward, RunForward, CrouchWalkForward, StrafeWalk, StrafeJog, StrafeDash];
     private static readonly string[] Moving = [.. Striding, LandWalking, .. FreeGaits.SelectMany(gait => gait.Starts)];
     private static readonly string[] Strikes = [Melee, CrouchMelee];
@@ -37,9 +38,9 @@ internal static class BodyLayer
     private static IEnumerable<GraphState> RestingStates() =>
     [
         Looping(MainIdle, Stances.Breathing(Stances.Standing).With(LookingAbout)),
-        Looping(AimIdle, Stances.Breathing(Stances.Ready, restlessness: 0.3f)),
-        Looping(AimTurnLeft, Gaits.Shuffle(Stances.Ready).TurnOnTheSpot(-ShuffleDegrees)),
-        Looping(AimTurnRight, Gaits.Shuffle(Stances.Ready).TurnOnTheSpot(ShuffleDegrees)),
+        Looping(AimIdle, Stances.Breathing(Stances.Alert, restlessness: 0.3f)),
+        Looping(AimTurnLeft, Gaits.Shuffle(Stances.Alert).TurnOnTheSpot(-ShuffleDegrees)),
+        Looping(AimTurnRight, Gaits.Shuffle(Stances.Alert).TurnOnTheSpot(ShuffleDegrees)),
         Looping(CrouchIdle, Stances.Breathing(Stances.Crouching, restlessness: 0.7f)),
         Looping(CrouchAimIdle, Stances.Breathing(Stances.CrouchingReady, restlessness: 0.3f)),
         Looping(CrouchAimTurn90Left, Gaits.Shuffle(Stances.CrouchingReady).TurnOnTheSpot(-ShuffleDegrees)),
@@ -55,7 +56,7 @@ internal static class BodyLayer
 
     private static IEnumerable<GraphState> StrafingStates()
     {
-        var ready = Stances.Breathing(Stances.Ready, restlessness: 0).Loop("Ready");
+        var ready = Stances.Breathing(Stances.Alert, restlessness: 0).Loop("Ready");
         var (walk, jog, dash) = (Blend(StrafeWalk, Gaits.AimedWalk), Blend(StrafeJog, Gaits.Jog), Blend(StrafeDash, Gaits.Dash));
 
         // In first person the game itself sinks a crouching body, and feet placement folds the legs under it.
@@ -100,7 +101,10 @@ internal static class BodyLayer
         new(Grounded, JumpMoving, animator => IsJumping(animator) && animator.Flag(AnimParam.Move)) { Fade = 0.08f },
         new(Grounded, JumpIdle, IsJumping) { Fade = 0.05f },
         new([.. Grounded, Hop], StartFalling, IsOffALedge),
-        new(Airborne[..^1], FallingLoop, animator => !animator.Flag(AnimParam.OnFloor)) { After = 1 },
+        new([StartFalling], FallingLoop, IsInTheAir) { After = 1 },
+
+        // A falling character turns to the camera, so a jump that lands on its own level must be over before it counts as a fall.
+        new([JumpIdle, JumpMoving], FallingLoop, IsInTheAir) { After = 1.3f },
         new([FallingLoop], LandHard, HasLandedHard) { Fade = 0.05f },
         new(Airborne, LandWalking, HasLandedInStride) { Fade = 0.1f },
         new(Airborne, Land, animator => HasLanded(animator) && !animator.Flag(AnimParam.Move)) { Fade = 0.06f },
@@ -116,11 +120,11 @@ internal static class BodyLayer
 
     private static IEnumerable<Transition> GroundTransitions() =>
     [
-        .. FreeGaits.SelectMany(gait => gait.Transitions(Still, underWay: [.. Striding, LandWalking])),
+        .. FreeGaits.SelectMany(gait => gait.Transitions(Still, underWay: [.. Striding, .. Stops, LandWalking])),
         new([MainIdle], IdleToCrouch, animator => Wanted(animator) == CrouchIdle) { Fade = 0.05f },
         new([CrouchIdle], CrouchToIdle, animator => Wanted(animator) == MainIdle) { Fade = 0.05f },
         .. Finishing([IdleToCrouch], [CrouchIdle]),
-        .. Finishing([CrouchToIdle], [MainIdle]),
+        .. Finishing([CrouchToIdle, .. Stops], [MainIdle]),
         .. Finishing([Land], Upright),
         .. Finishing([LandWalking], [WalkForward, RunForward]),
         .. FreeGaits.SelectMany(gait => Settling(gait.Starts, Lasting.Except([gait.Cycle]))),
@@ -152,8 +156,10 @@ internal static class BodyLayer
 
     private static bool IsJumping(Animator animator) => animator.Flag(AnimParam.Jump) && !animator.Flag(AnimParam.FirstPerson);
 
+    private static bool IsInTheAir(Animator animator) => !animator.Flag(AnimParam.OnFloor);
+
     private static bool IsOffALedge(Animator animator) =>
-        !animator.Flag(AnimParam.OnFloor) && !animator.Flag(AnimParam.OnFloorForward) && !animator.Flag(AnimParam.FirstPerson);
+        IsInTheAir(animator) && !animator.Flag(AnimParam.OnFloorForward) && !animator.Flag(AnimParam.FirstPerson);
 
     private static bool HasLanded(Animator animator) => animator.Flag(AnimParam.OnFloor) && !animator.Flag(AnimParam.Jump);
 

@@ -55,7 +55,7 @@ internal static class Leaps
     public static Movement StartFalling() => new KeyPoses(Pose.Lerp(Stances.Standing, Falling, 0.5f))
         .To(0.3f, Falling, Easing.Brake)
         .Done()
-        .With((pose, time) => Carried(pose, Vector3.Forward * StepOffSpeed * time));
+        .With((pose, time) => pose.Carried(Vector3.Forward * StepOffSpeed * time));
 
     public static Movement Fall() => Movement.Cycle(0.9f, angle => Falling with
     {
@@ -68,7 +68,7 @@ internal static class Leaps
 
     /// <summary>The legs of a first-person jump, under an upper body that stays where the camera needs it.</summary>
     public static Movement Hop() =>
-        Stances.Breathing(Stances.Ready with { LeftFoot = Tucked.LeftFoot, RightFoot = Tucked.RightFoot }, 0);
+        Stances.Breathing(Stances.Alert with { LeftFoot = Tucked.LeftFoot, RightFoot = Tucked.RightFoot }, 0);
 
     public static Movement Landing() => new KeyPoses(Touchdown())
         .To(0.14f, Squat(depth: 0.24f), Easing.Brake)
@@ -108,13 +108,6 @@ internal static class Leaps
         Chest = new(90 * depth, 0, 0),
         Head = new(-45 * depth, 0, 0),
     }).WithBothHands(Hand.Swung(110 * depth, 48, spread: 24));
-
-    private static Pose Carried(Pose pose, Vector3 travel) => pose with
-    {
-        Travel = travel,
-        LeftFoot = pose.LeftFoot with { At = pose.LeftFoot.At + travel },
-        RightFoot = pose.RightFoot with { At = pose.RightFoot.At + travel },
-    };
 
     private static Vector3 Pedal(float angle) => new(0, 0.04f * Maths.Cos(angle), 0.07f * Maths.Sin(angle));
 

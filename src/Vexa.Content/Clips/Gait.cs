@@ -56,7 +56,7 @@ public sealed record Gait(float Speed, float Period, float Contact)
     {
         const int slices = 12;
         var turnSeconds = 0.3f + MathF.Abs(turn) / 800;
-        var delay = MathF.Abs(turn) / 1400;
+        var delay = MathF.Abs(turn) / 900;
         return new Stride(this, time => (TravelAt(time), YawAt(time))) { Stance = stance, Effort = EffortAt }.Movement();
 
         float YawAt(float time) => turn * Maths.Ease(time / turnSeconds);
@@ -76,6 +76,9 @@ public sealed record Gait(float Speed, float Period, float Contact)
             return travel * Speed * time / slices;
         }
     }
+
+    /// <summary>Comes to rest in a stance from a phase of <see cref="Cycle"/>, between 0 and 1.</summary>
+    public Movement Stop(Pose stance, float phase) => Halt.From(this, phase, stance);
 
     /// <summary>One period of stepping round on the spot by so many degrees. It can loop.</summary>
     public Movement TurnOnTheSpot(float turn) => new Stride(this, time => (Vector3.Zero, turn * time / Period)).Movement();

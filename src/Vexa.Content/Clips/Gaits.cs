@@ -6,7 +6,7 @@ public static class Gaits
     public static Gait Walk { get; } = new(Speed: 2.1f, Period: 0.8f, Contact: 0.55f)
     {
         Carriage = Upright(drop: 0.038f, lean: 5, track: 0.085f),
-        Lift = 0.06f,
+        Lift = 0.072f,
         PushOff = 52,
         Bounce = 0.018f,
         ChestSwing = 4,

@@ -61,6 +61,14 @@ public sealed record Pose
         RightHand = Hand.Lerp(from.RightHand, to.RightHand, factor),
     };
 
+    /// <summary>Moves the whole figure, feet and all.</summary>
+    public Pose Carried(Vector3 distance) => this with
+    {
+        Travel = Travel + distance,
+        LeftFoot = LeftFoot with { At = LeftFoot.At + distance },
+        RightFoot = RightFoot with { At = RightFoot.At + distance },
+    };
+
     /// <summary>Gives the left hand the mirror image of the right one.</summary>
     public Pose WithBothHands(Hand right) => this with { LeftHand = right.Mirrored, RightHand = right };
 

@@ -26,6 +26,9 @@ public static class Stances
         RightHand = Hand.Right(new(0.17f, 0.18f, 0.3f), fingers: new(-0.15f, 0.7f, 0.7f), back: new(1, 0.5f, 0)).Fist,
     };
 
+    /// <summary>The footing of <see cref="Ready"/>, with the arms loose.</summary>
+    public static Pose Alert { get; } = Ready.WithBothHands(Hand.Swung(2, 42, spread: 15, across: 25));
+
     /// <summary>Low on bent legs, with the rear heel off the ground.</summary>
     public static Pose Crouching { get; } = new Pose
     {

@@ -89,6 +89,9 @@ public sealed partial class Animator : Component
 
     public bool IsIn(string state, int layer = 0) => StateOf(layer) == state;
 
+    /// <summary>How far through its lap, from 0 to 1, the motion is that the layer entered last.</summary>
+    public float Phase(int layer = 0) => PlayerOf(layer)?.Visits[^1] is { } visit ? visit.Lead.Within(visit.Phase) : 0;
+
     /// <summary>Plays a state from its beginning, also when the layer is in it already.</summary>
     /// <param name="state">The state's name.</param>
     /// <param name="layer">The layer's index.</param>

@@ -10,6 +10,7 @@ public sealed class MovementTests : IDisposable
         ["sideways"] = () => Gaits.Jog.Cycles().ElementAt(2).Loop(""),
         ["back and left"] = () => Gaits.Dash.Cycles().ElementAt(5).Loop(""),
         ["mirrored start"] = () => Gaits.Run.Start(Stances.Standing).Mirrored().Once(""),
+        ["stop"] = () => Gaits.Run.Stop(Stances.Standing, phase: 0.625f).Once(""),
         ["keyed lunge"] = () => (new KeyPoses(Stances.Ready)
             .To(0.3f, pose => pose with { Travel = new(0, 0, 0.25f), LeftFoot = new(-0.15f, 0.65f) })
             .To(0.6f, pose => pose with { Travel = new(0, 0, 0.5f), RightFoot = new(0.18f, 0.3f) })
