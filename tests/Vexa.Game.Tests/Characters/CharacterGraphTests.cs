@@ -63,7 +63,7 @@ public sealed class CharacterGraphTests : IDisposable
             animator.Enter(state.Name);
             Raise(flags);
             animator.Set(AnimParam.OnFloor, !animator.Flag(AnimParam.Jump));
-            game.Run(2.5f);
+            game.Run(3);
             Assert.Equal((state.Name, expected), (state.Name, animator.StateOf()));
         }
     }
