@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>The states of one gait in which root motion moves and turns a character: its cycle, starts, turns and stops.</summary>
+/// <summary>The states of a gait that moves and turns a character by root motion: cycle, starts, turns and stops.</summary>
 /// <param name="Cycle">The state of the gait under way.</param>
 /// <param name="Start">The state that sets off straight ahead.</param>
 /// <param name="StartLeft">The state that sets off through a quarter turn to the left.</param>
