@@ -7,6 +7,7 @@ public static class GameContent
     {
         Scenes =
         [
+            Outpost.Definition,
         ],
         Recipes =
         [

@@ -1,0 +1,84 @@
+namespace Brontel.Vexa.Content;
+
+public sealed partial class Outpost
+{
+    /// <summary>Where the two characters start, looking north across the pick-up yard.</summary>
+    public static readonly IReadOnlyList<Vector3> Starts = [new(-31, LevelKit.PavingHeight, -39), new(-28, LevelKit.PavingHeight, -39)];
+
+    /// <summary>Clear paving just ahead of the start, for weapons and supplies.</summary>
+    public static readonly Rect PickUpYard = new(new(-37, -35), new(-23, -27));
+
+    /// <summary>Where one stands to shoot west at the targets.</summary>
+    public static readonly Vector3 FiringPoint = new(-33, LevelKit.PavingHeight, -52);
+
+    private static Shape CampTracks =>
+        Shape.Stroke(4, new(-30, -28), new(-27, -19), new(-21, -17), new(-22, -4))
+        + Shape.Stroke(4, new(-22, -29), new(-17, -23), new(-13, -22), new(-12, -27), new(-4, -27))
+        + Shape.Stroke(3, new(-45, -17), new(-44, -36), new(-36, -33))
+        + Shape.Stroke(3, new(-30, -40), new(-31, -48), new(-18, -47), new(-16, -38))
+        + Shape.Box(new(-45, -52), new(22, 8));
+
+    private void BuildCamp()
+    {
+        kit.Slabs(new Rect(new(-38, -42), new(-22, -26)));
+        LevelKit.Run(kit.Line, [PickUpYard.Min, new(PickUpYard.Min.X, PickUpYard.Max.Y), PickUpYard.Max]);
+        LevelKit.Run(kit.Line, [PickUpYard.Max, new(PickUpYard.Max.X, PickUpYard.Min.Y), PickUpYard.Min]);
+        kit.Lettering("ARMOURY", 0.9f).At(-30, -36);
+        BuildCampWalls();
+        BuildQuarters();
+        BuildRange();
+        BuildCourse();
+    }
+
+    // The screens behind the gates keep anyone outside from seeing in.
+    private void BuildCampWalls()
+    {
+        LevelKit.Run(kit.Wall, [new(-HalfSize, -9), new(-25, -9)]);
+        LevelKit.Run(kit.Wall, [new(-19, -9), new(-9, -9), new(-9, -24)]);
+        LevelKit.Run(kit.Wall, [new(-9, -30), new(-9, -HalfSize)]);
+        kit.Gabions(11.2f).AtEach((-22, -13.5f, 0), (-13.5f, -27, 90));
+        kit.Block(1, 4, 1).AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
+        kit.Sign("DEPOT", Colors.Cool).At(-29.5f, -14.5f, -10);
+        kit.Sign("RELAY", Colors.Cool).At(-14.5f, -34.6f, 70);
+    }
+
+    private void BuildQuarters()
+    {
+        kit.Tent.AtEach((-51, -37, 270), (-51, -29, 272), (-51, -21, 268));
+        kit.Cabin(Colors.Cool).At(-39, -14);
+        kit.WaterTower.At(-53, -13.5f);
+        kit.Flag.At(-36, -23, -20);
+        kit.Generator.At(-45.5f, -12, 0);
+        kit.Car(Colors.Drab).At(-19.5f, -20.5f, 318);
+        kit.Supplies.AtEach((-39.4f, -28, 90), (-39.6f, -30.2f, 84), (-33, -24.6f, 4));
+        kit.CratePile.AtEach((-40, -39, 80), (-12, -12.5f, 40));
+        kit.Barrels(Colors.Cool).AtEach((-33.4f, -12, 0), (-46, -41.5f, 70), (-20.6f, -33, 20));
+        kit.LooseCrate.AtEach((-21, -36, 10), (-20.6f, -37.1f, 35));
+        kit.TallGrass(3).At(-14, -55);
+        LevelKit.Plant(kit.Tree, 1, (-42, -22), (-13, -17), (-24, -56), (-56, -43));
+        LevelKit.Plant(kit.Bush, 1, (-44, -17), (-31, -11), (-11.5f, -37), (-57, -25), (-57, -33), (-21, -58), (-41, -44));
+    }
+
+    private void BuildRange()
+    {
+        kit.Slabs(new Rect(new(-36, -58), new(-30, -46)), 0.95f);
+        kit.Shelter(11, 6).At(-33, -52, 90);
+        kit.Bench(3).AtEach((-35, -49.4f, 90), (-35, -54.6f, 90));
+        kit.Target.AtEach((-44, -49.5f, 270), (-49, -52, 270), (-54, -54.5f, 270), (-54, -49, 270));
+        kit.Gabions(11.2f).At(-57, -52, 90);
+        kit.Sign("RANGE", Colors.Warm).At(-37.5f, -45, 200);
+        kit.Tyres.AtEach((-42, -46.3f, 0), (-48, -46.3f, 50), (-54, -46, 0));
+        kit.LooseCrate.At(-45, -54.5f, 15);
+        kit.LooseCrate.At(-45, -54.5f, 40, 0.8f);
+    }
+
+    /// <summary>Things to step over, jump on and climb.</summary>
+    private void BuildCourse()
+    {
+        kit.Block(4, 0.5f, LevelKit.Thickness).At(-24, -46);
+        kit.Block(2.5f, 1.7f, 2.5f).At(-23.5f, -50.5f);
+        kit.Block(4.5f, LevelKit.Storey, 4.5f).At(-14.5f, -48);
+        kit.Stairs(LevelKit.Storey, 3).At(-14.5f, -45.75f, 180);
+        LevelKit.Run(kit.Railing, [new(-12.4f, -45.9f), new(-12.4f, -50.1f), new(-16.6f, -50.1f)], LevelKit.Storey);
+    }
+}
