@@ -73,7 +73,7 @@ internal sealed class FloorGrid
         return new Vector3(origin.X + (floor.X + 0.5f) * CellSize, floor.Height, origin.Y + (floor.Z + 0.5f) * CellSize);
     }
 
-    /// <summary>The point of a cell that is nearest to a position. Its height blends into the next cells', so stairs are smooth.</summary>
+    /// <summary>A cell's nearest point to a position. Its height blends into the next cells', so stairs are smooth.</summary>
     public Spot SpotIn(int cell, Vector3 position)
     {
         var center = CenterOf(cell);

@@ -76,7 +76,8 @@ public sealed partial class NavigationAgent
     {
         var from = spot.Position;
         spot = Floor.Slide(spot, from + Velocity * seconds, out var blocked);
-        if (TurnsBody && !Halted) Transform.Rotation = Maths.Approach(Transform.Rotation, Quaternion.Facing(Velocity), TurnSpeed * seconds);
+        if (TurnsBody && !Halted)
+            Transform.Rotation = Maths.Approach(Transform.Rotation, Quaternion.Facing(Velocity), TurnSpeed * seconds);
         if (!blocked) return;
 
         brushedWall = true;

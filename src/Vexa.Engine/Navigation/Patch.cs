@@ -20,7 +20,8 @@ internal sealed class Patch
     {
         this.floor = floor;
         List<int> taken = [seed];
-        while (taken.Count < LongestSide && IsFree(floor.Cells[taken[^1]].Next[East])) taken.Add(floor.Cells[taken[^1]].Next[East]);
+        while (taken.Count < LongestSide && IsFree(floor.Cells[taken[^1]].Next[East]))
+            taken.Add(floor.Cells[taken[^1]].Next[East]);
         width = taken.Count;
         while (taken.Count < LongestSide * width && IsNextRowFree())
             for (var i = 0; i < width; i++) taken.Add(floor.Cells[taken[^width]].Next[North]);
@@ -35,7 +36,8 @@ internal sealed class Patch
         }
 
         bool IsFree(int cell) =>
-            cell != None && owners[cell] is null && MathF.Abs(floor.Cells[cell].Height - floor.Cells[seed].Height) <= GreatestRise;
+            cell != None && owners[cell] is null
+            && MathF.Abs(floor.Cells[cell].Height - floor.Cells[seed].Height) <= GreatestRise;
 
         bool IsNextRowFree()
         {

@@ -133,7 +133,11 @@ internal sealed class PathFinder
         public View Through(Gate gate)
         {
             var (left, right) = (gate.Left.Position - Eye, gate.Right.Position - Eye);
-            return new(Eye, CostToEye, IsLeftOf(left, LeftEdge) ? LeftEdge : left, IsLeftOf(RightEdge, right) ? RightEdge : right);
+            return this with
+            {
+                LeftEdge = IsLeftOf(left, LeftEdge) ? LeftEdge : left,
+                RightEdge = IsLeftOf(RightEdge, right) ? RightEdge : right,
+            };
         }
     }
 

@@ -116,7 +116,8 @@ public sealed partial class AIArea : NavigationSurface
     private void CalmDown()
     {
         // Lookouts take no search points, so one left alone would be calmed in every frame and never open fire.
-        if (allEnemiesInZone.Exists(enemy => enemy is { observer: true, State: EnemyStates.Warning, NoticesPlayer: true })) return;
+        if (allEnemiesInZone.Exists(enemy => enemy is { observer: true, State: EnemyStates.Warning, NoticesPlayer: true }))
+            return;
 
         if (allKnowPlayersInZone.Count > 0)
         {

@@ -4,6 +4,12 @@ namespace Brontel.Vexa.Scripts;
 
 public sealed partial class AIAttack
 {
+    private const string NoMuzzlesError =
+        "(Enemy) <color=red>Missing components</color> [AttackSpawnPoint]. Add it, otherwise the enemy won't shoot.";
+
+    private const string MissingMuzzleError =
+        "(Enemy) <color=red>Missing components [AttackSpawnPoint]</Color>. Add it, otherwise the enemy won't shoot.";
+
     private const float MuzzleFlashTime = 0.17f;
     private const float TracerWidth = 0.1f;
     private const float BloodStandOff = 0.15f;
@@ -17,7 +23,7 @@ public sealed partial class AIAttack
         _audio?.PlayOnce(attack.AttackAudio);
         if (attack.AttackSpawnPoints.Count == 0)
         {
-            Log.Error("(Enemy) <color=red>Missing components</color> [AttackSpawnPoint]. Add it, otherwise the enemy won't shoot.", SceneObject);
+            Log.Error(NoMuzzlesError, SceneObject);
             return;
         }
 
@@ -26,11 +32,12 @@ public sealed partial class AIAttack
         {
             if (!muzzle.Exists)
             {
-                Log.Error("(Enemy) <color=red>Missing components [AttackSpawnPoint]</Color>. Add it, otherwise the enemy won't shoot.", SceneObject);
+                Log.Error(MissingMuzzleError, SceneObject);
                 continue;
             }
 
-            attack.MuzzleFlash?.Clone(muzzle.Position, muzzle.Rotation, muzzle).Add(new DestroyObject { destroyTime = MuzzleFlashTime });
+            var flash = attack.MuzzleFlash?.Clone(muzzle.Position, muzzle.Rotation, muzzle);
+            flash?.Add(new DestroyObject { destroyTime = MuzzleFlashTime });
             if (Target is not { } target) return;
             FireBullet(attack, muzzle, target, visualiseOnly);
         }
@@ -57,16 +64,17 @@ public sealed partial class AIAttack
     private Hit? FirstThingHit(Vector3 muzzle, Vector3 aim)
     {
         var hits = aiController.visionHits;
-        foreach (var hit in hits.AsSpan(0, Physics.CastLineThrough(muzzle, muzzle + aim, hits, GameLayer.SolidMask, Ignore.Movers)))
+        var count = Physics.CastLineThrough(muzzle, muzzle + aim, hits, GameLayer.SolidMask, Ignore.Movers);
+        foreach (var hit in hits.AsSpan(0, count))
             if (hit.SceneObject is { Name: not Helper.NoiseColliderName } struck && struck.Root != SceneObject) return hit;
         return null;
     }
 
     private void Wound(Controller player, int damage, Hit hit, Vector3 aim)
     {
-        var bone = hit.Collider!.Transform;
+        var (bone, stain) = (hit.Collider!.Transform, hit.Point - aim.Normalized * BloodStandOff);
         if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips)
-            WeaponsHelper.CreateBlood(blood, hit.Point - aim.Normalized * BloodStandOff, Quaternion.Facing(aim), bone, player.BloodHoles);
+            WeaponsHelper.CreateBlood(blood, stain, Quaternion.Facing(aim), bone, player.BloodHoles);
 
         player.Damage(damage, Words.Enemy, WeaponImage: null, oneShot: false);
 

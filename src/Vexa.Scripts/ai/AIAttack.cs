@@ -22,7 +22,9 @@ public sealed partial class AIAttack : Component
     private float disableCollidersTimeout;
 
     private Controller? Target =>
-        aiController.closestTarget.Exists ? aiController.closestTarget : aiController.globalTarget.Exists ? aiController.globalTarget : null;
+        aiController.closestTarget.Exists ? aiController.closestTarget
+        : aiController.globalTarget.Exists ? aiController.globalTarget
+        : null;
 
     /// <summary>Fires one shot. A shot that is only visualised spends no ammunition and does no harm.</summary>
     public void Attack(EnemyAttack Attack, bool visualiseOnly)

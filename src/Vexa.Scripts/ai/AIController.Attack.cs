@@ -6,8 +6,9 @@ public sealed partial class AIController
 {
     private MotionClip? FirstBlow => Attack.MeleeAttackAnimations.Find(clip => clip is not null);
 
-    private bool CanFire =>
-        !Attack.UseReload || (Attack.CurrentAmmo > 0 && !anim.Flag(EnemyParam.Reload) && !anim.IsIn(EnemyPose.Reload, EnemyPose.HandsLayer));
+    private bool IsReloading => anim.Flag(EnemyParam.Reload) || anim.IsIn(EnemyPose.Reload, EnemyPose.HandsLayer);
+
+    private bool CanFire => !Attack.UseReload || (Attack.CurrentAmmo > 0 && !IsReloading);
 
     /// <summary>Attacks when an attack is due. On a client that does not decide, it is only for show.</summary>
     public void AttackBehaviour()

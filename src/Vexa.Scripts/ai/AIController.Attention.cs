@@ -30,9 +30,10 @@ public sealed partial class AIController
         if (increaseAttentionValueTimer > AttentionSpan) canReduceAttentionValue = true;
         if (!canReduceAttentionValue) return;
 
+        var zoneFights = zone.hasAnyPlayerInZone && zone.globalAttackState;
         if (State == EnemyStates.Waypoints && !NoticesPlayer)
             attentionValue = Maths.Lerp(attentionValue, 0, Time.Delta);
-        else if (State == EnemyStates.Warning && attentionValue > WarningLevel && !(zone.hasAnyPlayerInZone && zone.globalAttackState))
+        else if (State == EnemyStates.Warning && attentionValue > WarningLevel && !zoneFights)
             attentionValue = Maths.Lerp(attentionValue, WarningLevel, Time.Delta);
     }
 
@@ -76,7 +77,8 @@ public sealed partial class AIController
             case EnemyStates.Warning:
                 attentionValue += Time.Delta / time;
                 if (attentionValue >= AttackLevel) RaiseAlarm(zone, activePlayers);
-                else if (attentionValue >= WarningLevel && HoldsStranger(zone, activePlayers)) zone.GenerateCheckPoints(activePlayers, this);
+                else if (attentionValue >= WarningLevel && HoldsStranger(zone, activePlayers))
+                    zone.GenerateCheckPoints(activePlayers, this);
                 break;
             case EnemyStates.Attack:
                 if (Report(zone, activePlayers)) zone.ManagePlayersBetweenOpponents();

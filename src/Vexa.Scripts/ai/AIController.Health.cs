@@ -101,6 +101,6 @@ public sealed partial class AIController
     private void AddRagdollScripts(SceneObject body)
     {
         body.Add(new DestroyObject { destroyTime = destroyRagdollTime });
-        body.Add(blipRawImage.Exists ? new Blip { blipImage = blipRawImage, uiManager = gameManager?.currentUIManager } : new Blip());
+        body.Add(new Blip { blipImage = blipRawImage, uiManager = gameManager?.currentUIManager });
     }
 }

@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Scripts.AIHelper;
+
 namespace Brontel.Vexa.Scripts;
 
 public sealed partial class AIController
@@ -13,7 +15,8 @@ public sealed partial class AIController
     private bool PlaysTravelClip => Plays(EnemyPose.Walk) || Plays(EnemyPose.Run) || Plays(EnemyPose.AllSidesMovement);
 
     private bool PlaysRootMotionClip =>
-        Plays(EnemyPose.DamageReaction) || Plays(EnemyPose.Find) || (IsMelee && (Plays(EnemyPose.Attack) || Plays(EnemyPose.Idle)));
+        Plays(EnemyPose.DamageReaction) || Plays(EnemyPose.Find)
+        || (IsMelee && (Plays(EnemyPose.Attack) || Plays(EnemyPose.Idle)));
 
     public void StartMovement()
     {
@@ -75,11 +78,11 @@ public sealed partial class AIController
     private void ReportCourseToAnimator()
     {
         var turn = Helper.AngleBetween(directionObject.Forward, agent.NextCorner - directionObject.Position);
-        AIHelper.EaseFloat(anim, EnemyParam.AngleToTarget, turn, rate: 3);
+        EaseFloat(anim, EnemyParam.AngleToTarget, turn, rate: 3);
 
-        if (State == AIHelper.EnemyStates.Attack || (State == AIHelper.EnemyStates.Warning && pointsToCheckForThisEnemy.Count > 0))
+        if (State == EnemyStates.Attack || (State == EnemyStates.Warning && pointsToCheckForThisEnemy.Count > 0))
             anim.Set(EnemyParam.DistanceToTarget, Vector3.Distance(Transform.Position, agent.Destination));
-        else AIHelper.EaseFloat(anim, EnemyParam.DistanceToTarget, 0, rate: 1);
+        else EaseFloat(anim, EnemyParam.DistanceToTarget, 0, rate: 1);
     }
 
     private void DetachAgent() => agent.MovesBody = agent.TurnsBody = adjustAgentPosition = false;
@@ -96,7 +99,7 @@ public sealed partial class AIController
         anim.Set(EnemyParam.SpeedOffset, RootMotionMovement ? SpeedOffset : 1);
         if (!RootMotionMovement)
         {
-            AIHelper.GetCurrentSpeed(this);
+            GetCurrentSpeed(this);
             agent.Speed = currentSpeed;
         }
         else if (Time.Delta > 0)

@@ -86,8 +86,8 @@ public sealed partial class AIController
     private int? RandomWayPoint(List<CheckPoint> points)
     {
         var (current, previous) = (CurrentWayPoint?.point, WayPointAt(previousWayPointIndex)?.point);
-        int[] others = [.. Enumerable.Range(0, points.Count).Where(i => points[i].point != current && points[i].point != previous)];
-        return others.Length > 0 ? Chance.Pick(others) : null;
+        var others = points.FindAll(other => other.point != current && other.point != previous);
+        return others.Count > 0 ? points.IndexOf(Chance.Pick(others)) : null;
     }
 
     private void ObserverBehavior()

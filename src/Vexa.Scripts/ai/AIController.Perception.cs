@@ -9,8 +9,9 @@ public sealed partial class AIController
     /// <summary>Stops seeing, hearing and aiming at a character, and optionally queues his record for removal.</summary>
     internal void Forget(Controller? character, bool unregister)
     {
-        if (unregister)
-            playersToRemove.AddRange([.. allPlayersInScene.Where(own => IsSameCharacter(own.controller, character)).Except(playersToRemove)]);
+        foreach (var own in allPlayersInScene)
+            if (unregister && IsSameCharacter(own.controller, character) && !playersToRemove.Contains(own))
+                playersToRemove.Add(own);
 
         if (IsSameCharacter(globalTarget, character)) globalTarget = null;
         if (IsSameCharacter(closestTarget, character)) closestTarget = null;

@@ -5,6 +5,7 @@ namespace Brontel.Vexa.Scripts;
 public sealed partial class AIController
 {
     private const float StrafeDistance = 3;
+    private const float CirclingShare = 2f / 3;
     private const float StrafePointReach = 1;
     private const float GreatestSpineTurn = 30;
 
@@ -46,7 +47,8 @@ public sealed partial class AIController
 
     private void RotateEnemyToTarget()
     {
-        TurnTowards((AimedPlayer!.Transform.Position - directionObject.Position).Flat, directionObject.Forward, rate: 5, finalRate: 10);
+        var direction = (AimedPlayer!.Transform.Position - directionObject.Position).Flat;
+        TurnTowards(direction, directionObject.Forward, rate: 5, finalRate: 10);
         EaseFloat(anim, EnemyParam.Angle, desiredRotationAngle, rate: 3);
     }
 
@@ -61,12 +63,12 @@ public sealed partial class AIController
     private void SetRandomPoint(Controller target)
     {
         var (origin, direction, distance) = Attack.IsCloseRange
-            ? (target.Transform.Position, Quaternion.FromYaw(Chance.Range(-90, 90)) * target.DirectionObject.Forward, AttackDistance / 1.5f)
+            ? (target.Transform.Position, AnyDirectionBefore(target), AttackDistance * CirclingShare)
             : (Transform.Position, new Vector3(Chance.Range(-1f, 1f), 0, Chance.Range(-1f, 1f)), StrafeDistance);
 
         var attempts = 0;
-        currentPointToMove =
-            GeneratePointOnNavMesh(origin, direction, distance, ref attempts, randomNextDirection: true, AttackPoint, target.Transform);
+        currentPointToMove = GeneratePointOnNavMesh(
+            origin, direction, distance, ref attempts, randomNextDirection: true, AttackPoint, target.Transform);
         if (currentPointToMove is null) StopMovement();
         else
         {
@@ -77,11 +79,14 @@ public sealed partial class AIController
         anim.Set(EnemyParam.AllSidesMovement, currentPointToMove is not null);
     }
 
+    private static Vector3 AnyDirectionBefore(Controller target) =>
+        Quaternion.FromYaw(Chance.Range(-90, 90)) * target.DirectionObject.Forward;
+
     /// <summary>Turns the spine on top of this frame's animated pose, so the turn never accumulates.</summary>
     private void AimUpperBody(AIArea zone)
     {
-        if (!isHuman || zone.allPlayersInScene.Count == 0 || !globalTarget.Exists || State != EnemyStates.Attack || !inAttackZone) return;
-        if (Plays(EnemyPose.Crouch) || Plays(EnemyPose.LeftRotate) || Plays(EnemyPose.RightRotate)) return;
+        if (!isHuman || zone.allPlayersInScene.Count == 0 || !globalTarget.Exists || State != EnemyStates.Attack) return;
+        if (!inAttackZone || Plays(EnemyPose.Crouch) || Plays(EnemyPose.LeftRotate) || Plays(EnemyPose.RightRotate)) return;
         if (bodyDirectionObject is not { } pivot || anim.Find(Bone.Spine) is not { } spine) return;
 
         var (pitch, yaw) = AnglesOff(pivot, AimedPlayer!.BodyObjects.TopBody.Position);

@@ -39,6 +39,9 @@ public sealed partial class AIController : NetworkComponent
         monitoringTimer += Time.Delta;
         currentDamageAnimationTime += Time.Delta;
         KeepBarsOverHead();
+
+        // A flinch cuts a blow's clip short, before the event that would end the blow.
+        if (IsMelee && Plays(EnemyPose.DamageReaction)) aiAttack.MeleeColliders(EnemyEvent.Off);
         if (aiArea is not { Exists: true } zone) return;
 
         ReduceAttention(zone);

@@ -3,12 +3,13 @@ namespace Brontel.Vexa.Scripts;
 public static partial class AIHelper
 {
     /// <summary>Chooses an enemy's speed by the direction in which it travels, as seen from its eye.</summary>
-    public static void GetCurrentSpeed(AIController controller) => controller.currentSpeed = MathF.Abs(controller.TravelAngle) switch
-    {
-        < 68 => controller.State == EnemyStates.Attack ? controller.runForwardSpeed : controller.walkForwardSpeed,
-        < 113 => controller.runLateralSpeed,
-        _ => controller.runBackwardSpeed,
-    };
+    public static void GetCurrentSpeed(AIController controller) =>
+        controller.currentSpeed = MathF.Abs(controller.TravelAngle) switch
+        {
+            < 68 => controller.State == EnemyStates.Attack ? controller.runForwardSpeed : controller.walkForwardSpeed,
+            < 113 => controller.runLateralSpeed,
+            _ => controller.runBackwardSpeed,
+        };
 
     /// <summary>Eases the strafe blend towards the one of eight directions that is nearest to an angle of travel.</summary>
     public static void AllSidesMovement(float angle, Animator anim)

@@ -11,9 +11,9 @@ public static partial class AIHelper
     {
         var (target, eye) = (targetPoint.Position, currentPoint.Position);
         var (pitch, yaw) = AnglesOff(currentPoint, target);
-        var pitchLimit = heightToSee < 2 * distanceToSee ? MathF.Asin(heightToSee / 2 / distanceToSee) * Maths.DegreesPerRadian : 180;
+        var pitchLimit = MathF.Asin(Maths.Clamp01(heightToSee / 2 / distanceToSee)) * Maths.DegreesPerRadian;
 
-        inSight = MathF.Abs(yaw) <= peripheralAngleToSee / 2 && MathF.Abs(pitch) <= MathF.Abs(pitchLimit);
+        inSight = MathF.Abs(yaw) <= peripheralAngleToSee / 2 && MathF.Abs(pitch) <= pitchLimit;
         if (!inSight || IsObstacle(target, eye, considerGrass: !attack, ref isObstacle, hits)) return false;
         if (inGrass && !attack && Vector3.Distance(target, eye) > SightRangeInGrass) return false;
 
@@ -22,7 +22,8 @@ public static partial class AIHelper
     }
 
     /// <summary>Whether the line between two points is blocked. Grass may block it, but is no hard obstacle.</summary>
-    public static bool IsObstacle(Vector3 targetPoint, Vector3 currentPoint, bool considerGrass, ref bool isObstacle, Hit[] visionHits)
+    public static bool IsObstacle(
+        Vector3 targetPoint, Vector3 currentPoint, bool considerGrass, ref bool isObstacle, Hit[] visionHits)
     {
         var count = Physics.CastLineThrough(currentPoint, targetPoint, visionHits, ~Layers.Mask(GameLayer.Enemy));
 

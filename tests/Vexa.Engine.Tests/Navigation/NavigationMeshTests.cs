@@ -7,7 +7,12 @@ public sealed class NavigationMeshTests
     /// <summary>Walls at any angle, far enough apart that no gap is doubtful, and a pen that opens to one side.</summary>
     internal static List<Block> Yard(Random random)
     {
-        List<Block> walls = [new(new(0, 1.5f, 3), new(7, 3, 0.5f)), new(new(-3.3f, 1.5f, 0), new(0.5f, 3, 6)), new(new(3.3f, 1.5f, 0), new(0.5f, 3, 6))];
+        List<Block> walls =
+        [
+            new(new(0, 1.5f, 3), new(7, 3, 0.5f)),
+            new(new(-3.3f, 1.5f, 0), new(0.5f, 3, 6)),
+            new(new(3.3f, 1.5f, 0), new(0.5f, 3, 6)),
+        ];
         for (var x = -18; x <= 18; x += 9)
             for (var z = -18; z <= 18; z += 9)
             {
