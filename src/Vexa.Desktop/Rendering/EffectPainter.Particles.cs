@@ -78,6 +78,7 @@ internal sealed partial class EffectPainter
             AddCorner(position, vertex.Uv.X, vertex.Uv.Y, Finish(color * vertex.Color, material, turn * vertex.Normal));
         }
 
-        triangles.JoinLike(mesh);
+        for (var triangle = 0; triangle < mesh.Indices.Length / 3; triangle++)
+            triangles.JoinLike(mesh, triangle, triangles.VertexCount - mesh.Vertices.Length);
     }
 }

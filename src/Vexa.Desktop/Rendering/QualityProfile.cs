@@ -32,7 +32,7 @@ internal sealed class QualityProfile
         LargestTarget = 768,
         Clouds = true,
         Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion | ShaderFeatures.SoftShadows,
-        Samples = 4,
+        SmoothEdges = true,
     };
 
     public static QualityProfile Current => Quality.Level switch
@@ -59,6 +59,5 @@ internal sealed class QualityProfile
 
     public ShaderFeatures Features { get; private init; }
 
-    /// <summary>Samples for each pixel, which smooth the edges; 0 for none.</summary>
-    public int Samples { get; private init; }
+    public bool SmoothEdges { get; private init; }
 }

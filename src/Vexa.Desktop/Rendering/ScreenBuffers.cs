@@ -1,17 +1,25 @@
+using Rlgl = Raylib_cs.Rlgl;
+
 namespace Brontel.Vexa.Desktop;
 
 /// <summary>The way from the cameras to a window of one size at one quality: smoothing edges, then motion blur.</summary>
 internal sealed class ScreenBuffers : IDisposable
 {
+    private const int SamplesPerPixel = 4;
+
+    private readonly GraphicsCard card;
     private readonly FrameBuffer window;
     private readonly BlurPass blurPass;
 
     public ScreenBuffers(GraphicsCard card, Vector2 size, QualityProfile quality)
     {
-        (Size, Quality) = (size, quality);
+        (this.card, Size, Quality) = (card, size, quality);
         var (width, height) = ((int)size.X, (int)size.Y);
         window = FrameBuffer.OfWindow(width, height);
-        Scene = quality.Samples > 0 ? new FrameBuffer(width, height, Gl.Rgba8, Gl.Depth24, quality.Samples) : window;
+
+        // Several samples a pixel look best, but triple a software driver's work. There a filter smooths the edges instead.
+        var samples = card.IsSoftware ? 0 : SamplesPerPixel;
+        Scene = quality.SmoothEdges ? new FrameBuffer(width, height, Gl.Rgba8, Gl.Depth24, samples) : window;
         blurPass = new BlurPass(card, width, height);
     }
 
@@ -25,7 +33,7 @@ internal sealed class ScreenBuffers : IDisposable
     /// <summary>Brings the picture to the window, and leaves that bound.</summary>
     public void Finish(List<View> views)
     {
-        if (Scene != window) Scene.CopyTo(window);
+        if (Quality.SmoothEdges) SmoothEdges();
         foreach (var view in views)
             if (view.Camera.Target is null && view.Camera.Get<MotionBlur>() is { IsRunning: true } blur)
                 blurPass.Apply(blur, view.Camera, window);
@@ -38,5 +46,21 @@ internal sealed class ScreenBuffers : IDisposable
     {
         Scene.Dispose();
         blurPass.Dispose();
+    }
+
+    private void SmoothEdges()
+    {
+        if (!card.IsSoftware)
+        {
+            Scene.CopyTo(window);
+            return;
+        }
+
+        window.Bind();
+        Rlgl.DisableDepthTest();
+        GraphicsCard.SetSolid(true);
+        card.Use("edges").Set("pixel", new Vector4(Vector2.One / Size, 0, 0));
+        GraphicsCard.Bind(TextureSlot.Picture, Scene.ColorTexture);
+        card.DrawEverywhere();
     }
 }

@@ -16,7 +16,7 @@ internal static unsafe class Gl
     public const int Texture2D = 0x0DE1, Texture2DMultisample = 0x9100, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
 
     private const int Triangles = 4, DynamicDraw = 0x88E8, Clockwise = 0x900, Anticlockwise = 0x901;
-    private const int One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
+    private const int One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303, RendererName = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -24,6 +24,8 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly nint clear = Find("glClear");
+    private static readonly nint getString = Find("glGetString");
+    private static readonly nint flush = Find("glFlush");
     private static readonly nint frontFace = Find("glFrontFace");
     private static readonly nint blendFunc = Find("glBlendFunc");
     private static readonly nint bindBuffer = Find("glBindBuffer");
@@ -42,7 +44,11 @@ internal static unsafe class Gl
     private static readonly nint drawBuffer = Find("glDrawBuffer");
     private static readonly nint readBuffer = Find("glReadBuffer");
 
+    public static string DriverName => new(((delegate* unmanaged<int, sbyte*>)getString)(RendererName));
+
     public static void Clear(int bits) => ((delegate* unmanaged<int, void>)clear)(bits);
+
+    public static void Flush() => ((delegate* unmanaged<void>)flush)();
 
     public static void FrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)frontFace)(clockwise ? Clockwise : Anticlockwise);

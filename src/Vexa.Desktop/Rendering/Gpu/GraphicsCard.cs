@@ -5,13 +5,19 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>What all passes share: shaders, meshes and textures, the drawing state, and the count of draw calls.</summary>
 internal sealed unsafe class GraphicsCard : IDisposable
 {
+    private const int IndicesBetweenFlushes = 40_000;
+
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> shaders = [];
     private readonly IdleCache<Mesh, GpuMesh> meshes = new(GpuMesh.Of, mesh => mesh.Dispose());
     private readonly IdleCache<Mesh, GpuMesh> shapes = new(GpuMesh.ShapeOf, mesh => mesh.Dispose());
     private readonly GpuMesh stream = new();
     private readonly uint viewBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
+    private int unflushedIndices;
 
     public TextureStore Textures { get; } = new();
+
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public bool IsSoftware { get; } = Gl.DriverName.Contains("llvmpipe");
 
     /// <summary>How many there have been since the frame began.</summary>
     public int DrawCalls { get; private set; }
@@ -97,7 +103,10 @@ internal sealed unsafe class GraphicsCard : IDisposable
     {
         mesh.Bind();
         Gl.DrawTriangles(indexCounts, byteOffsets);
-        DrawCalls++;
+        var indices = 0;
+        foreach (var count in indexCounts)
+            indices += count;
+        Count(indices);
     }
 
     /// <summary>Covers the whole picture, for a shader that includes <c>whole-picture.glsl</c>.</summary>
@@ -132,6 +141,16 @@ internal sealed unsafe class GraphicsCard : IDisposable
     {
         mesh.Bind();
         Gl.DrawTriangles(mesh.IndexCount);
+        Count(mesh.IndexCount);
+    }
+
+    // A software driver shades no pixel until it is flushed. Flushing as we go lets it shade while we hand it vertices.
+    private void Count(int indices)
+    {
         DrawCalls++;
+        unflushedIndices += indices;
+        if (unflushedIndices < IndicesBetweenFlushes) return;
+        unflushedIndices = 0;
+        Gl.Flush();
     }
 }

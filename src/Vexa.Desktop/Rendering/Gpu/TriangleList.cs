@@ -24,13 +24,11 @@ internal sealed class TriangleList
             Join(first, corner - 1, corner);
     }
 
-    /// <summary>Joins the vertices added last as the mesh joins its own.</summary>
-    public void JoinLike(Mesh mesh, bool mirrored = false)
+    /// <summary>Adds a triangle of a mesh whose vertices have been added from <paramref name="first"/> on.</summary>
+    public void JoinLike(Mesh mesh, int triangle, int first, bool mirrored = false)
     {
-        var first = vertices.Count - mesh.Vertices.Length;
-        var (second, third) = mirrored ? (2, 1) : (1, 2);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            Join(first + mesh.Indices[i], first + mesh.Indices[i + second], first + mesh.Indices[i + third]);
+        var corners = mesh.Indices.Slice(triangle * 3, 3);
+        Join(first + corners[0], first + corners[mirrored ? 2 : 1], first + corners[mirrored ? 1 : 2]);
     }
 
     /// <summary>Hands all triangles over to the mesh, and starts afresh.</summary>

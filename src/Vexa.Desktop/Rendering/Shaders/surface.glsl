@@ -133,7 +133,7 @@ void main()
     // Bright paint in full sun rolls off instead of burning out.
     shown -= 0.45 * max(shown - 0.82, 0.0);
     shown = mix(shown, paint.rgb, finish.y);
-    shown = mix(shown, hazeColor(sight), hazeAt(range) * (1.0 - 0.6 * finish.y));
+    shown = mix(shown, mix(hazeColor(sight), zenith, 0.25), hazeAt(range) * (1.0 - 0.6 * finish.y));
     result = vec4(shown * mix(1.0, paint.a, alphaScales), paint.a * alphaCovers + alphaIgnored);
 }
 #endif
