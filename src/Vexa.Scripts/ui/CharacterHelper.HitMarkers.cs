@@ -2,6 +2,12 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class CharacterHelper
 {
+    private const float MarkerDistanceFactor = 1000;
+
+    /// <summary>A point so far behind the source of a hit that it keeps its direction as the character moves.</summary>
+    public static Vector3 FarBeyond(Vector3 source, Controller character) =>
+        source + (source - character.Transform.Position) * MarkerDistanceFactor;
+
     /// <summary>Shows a hurt character which way the damage came from.</summary>
     /// <param name="controller">The character who was hurt.</param>
     /// <param name="enemy">The attacker, if known; the nearer he is, the larger the marker.</param>

@@ -37,9 +37,54 @@ public sealed partial class FlyingProjectile : Component
     public int damage = 10;
     public bool ApplyForce;
 
-    public void Explosion()
+    private const float TracerFadeRate = 2;
+
+    private static readonly Color TracerHead = new(1, 0.5f, 0), TracerTail = new(1, 0.7f, 0);
+
+    protected override void OnStart()
     {
+        if (isGrenade) _rigidbody = Get<RigidBody>();
+        if (!isRocket || !Camera.Exists) return;
+
+        OriginalCameraPosition = Helper.NewMarker(nameof(OriginalCameraPosition));
+        OriginalCameraPosition.SetPose(Camera.Position, Camera.Rotation);
     }
 
-    public IEnumerable<Wait> GrenadeFlying() => [];
+    protected override void OnFrame() => timeout += Time.Delta;
+
+    protected override void OnPhysicsStep()
+    {
+        if (hasExploded) return;
+
+        if (isRocket) FlyAsRocket();
+        else if (isTracer) FlyAsTracer();
+        else if (isGrenade) FlyAsGrenade();
+    }
+
+    protected override void OnCollision(Collision collision)
+    {
+        if (!isTracer && !isRocket && ExplodeWhenTouchGround && collision.Other.Has<Surface>()) Explosion();
+    }
+
+    protected override void OnRemoved() => OriginalCameraPosition?.SceneObject.Remove();
+
+    private void FlyAsTracer()
+    {
+        StepTowardsTarget();
+        if (Get<Trail>() is not { } trail) return;
+
+        var fade = TracerFadeRate * Time.Delta;
+        trail.StartColor = TracerHead with { A = Maths.Lerp(trail.StartColor.A, 0, fade) };
+        trail.EndColor = TracerTail with { A = Maths.Lerp(trail.EndColor.A, 0, fade) };
+    }
+
+    /// <summary>Returns whether it has arrived.</summary>
+    private bool StepTowardsTarget()
+    {
+        Transform.Face(TargetPoint);
+        Transform.Position = Maths.Approach(Transform.Position, TargetPoint, Speed * Time.Delta);
+        return Helper.ReachedPositionAndRotation(Transform.Position, TargetPoint);
+    }
+
+    private bool IsSelfOrShooter(SceneObject root) => root == SceneObject || root.Id == ownerID;
 }

@@ -1,10 +1,113 @@
+using static Brontel.Vexa.Scripts.WeaponsHelper;
+
 namespace Brontel.Vexa.Scripts;
 
 public sealed partial class WeaponController
 {
-    public void CrouchHands()
+    private const float TuningSetUpDelay = 0.5f;
+    private const float WalkWithWeaponDelay = 0.5f;
+
+    /// <summary>Makes fresh working copies of the pose sets.</summary>
+    public void CopyPoses()
     {
+        CurrentWeaponInfo.Clear();
+        foreach (var configured in WeaponInfos)
+        {
+            var copy = new WeaponInfo();
+            copy.Clone(configured);
+            CurrentWeaponInfo.Add(copy);
+        }
     }
 
-    public IEnumerable<Wait> WalkWithWeaponTimeout() => [];
+    /// <summary>Starts the hands on their way into the crouch pose, or out of it.</summary>
+    public void CrouchHands()
+    {
+        if (Controller.AdjustmentScene || Controller.InFirstPerson || !CanUseCrouchIK || isAimEnabled || DetectObject) return;
+        if (!setHandsPositionsAim || !setHandsPositionsObjectDetection || !setHandsPositionsCrouch) return;
+
+        ActiveCrouchHands = !ActiveCrouchHands;
+        if (!ActiveCrouchHands && ActivePose.disableIkInNormalState) return;
+
+        setHandsPositionsCrouch = false;
+        StepHandsTo(ActiveCrouchHands ? IKHelper.IkDebugMode.Norm : IKHelper.IkDebugMode.Crouch);
+    }
+
+    public IEnumerable<Wait> WalkWithWeaponTimeout()
+    {
+        yield return Wait.Seconds(WalkWithWeaponDelay);
+        Anim.Set(AnimParam.CanWalkWithWeapon, true);
+    }
+
+    private IEnumerable<Wait> SetIKTimeout()
+    {
+        yield return Wait.Seconds(TuningSetUpDelay);
+        SetIK();
+    }
+
+    private void SetIK()
+    {
+        if (!IkObjects.RightObject.Exists)
+        {
+            RemoveHandTargets();
+            var markerSize = (projectSettings ?? Controller.projectSettings).CubesSize;
+            Helper.CreateObjects(IkObjects, Transform, Controller.AdjustmentScene, hide: true, markerSize);
+        }
+
+        IKHelper.CheckIK(ref CanUseElbowIK, ref CanUseIK, ref CanUseAimIK, ref CanUseWallIK, ref CanUseCrouchIK, ActivePose);
+        if (Controller.isCrouch && CanUseCrouchIK && !Controller.InFirstPerson) ActiveCrouchHands = true;
+        IKHelper.PlaceAllIKObjects(this, ActivePose, placeAll: true, Controller.DirectionObject);
+        canUseValuesInAdjustment = true;
+    }
+
+    // They hang under the character's bones, so they do not go with the weapon by themselves.
+    private void RemoveHandTargets()
+    {
+        var targets = IkObjects;
+        ReadOnlySpan<Transform?> all =
+        [
+            targets.RightObject, targets.RightAimObject, targets.RightCrouchObject, targets.RightWallObject, targets.RightElbowObject,
+            targets.LeftObject, targets.LeftAimObject, targets.LeftCrouchObject, targets.LeftWallObject, targets.LeftElbowObject,
+        ];
+        foreach (var target in all) target?.SceneObject.Remove();
+    }
+
+    private void FollowPoseSet()
+    {
+        if (settingsSlotIndex == lastSettingsSlotIndex) return;
+
+        SetWeaponPositions(this, placeAll: true, Controller.DirectionObject);
+        lastSettingsSlotIndex = settingsSlotIndex;
+    }
+
+    private void Sway()
+    {
+        if (Controller.CameraController.mouseDelta.X != 0) canUseSmoothWeaponRotation = true;
+        SmoothWeaponMovement(this);
+    }
+
+    /// <summary>Keeps the arms' own animation out of a move between poses.</summary>
+    private void StillArms()
+    {
+        Anim.Set(AnimParam.CanWalkWithWeapon, false);
+        if (ArmsAreIn(AnimState.TakeWeapon)) return;
+
+        Anim.Enter(AnimState.Idle, AnimLayer.FirstPersonArms);
+        Anim.Enter(AnimState.Idle, AnimLayer.ThirdPersonArms);
+    }
+
+    /// <summary>A move begins with one step towards the pose that is being left, which takes the targets off the hands.</summary>
+    private void StepHandsTo(IKHelper.IkDebugMode pose)
+    {
+        var set = ActivePose;
+        var (left, right, leftTurn, rightTurn) = pose switch
+        {
+            IKHelper.IkDebugMode.Aim => (set.LeftAimPosition, set.RightAimPosition, set.LeftAimRotation, set.RightAimRotation),
+            IKHelper.IkDebugMode.Wall =>
+                (set.LeftHandWallPosition, set.RightHandWallPosition, set.LeftHandWallRotation, set.RightHandWallRotation),
+            IKHelper.IkDebugMode.Crouch =>
+                (set.LeftCrouchHandPosition, set.RightCrouchHandPosition, set.LeftCrouchHandRotation, set.RightCrouchHandRotation),
+            _ => (set.LeftHandPosition, set.RightHandPosition, set.LeftHandRotation, set.RightHandRotation),
+        };
+        IKHelper.ChangeIKPosition(left, right, leftTurn, rightTurn, this);
+    }
 }

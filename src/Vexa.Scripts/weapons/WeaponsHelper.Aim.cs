@@ -2,10 +2,88 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class WeaponsHelper
 {
+    /// <summary>How far ahead a shot that hits nothing is taken to end.</summary>
+    internal const float MissDistance = 100;
+
+    private const float ShotRange = 10000;
+
+    /// <summary>With the camera this far round from the body, a shot follows the barrel.</summary>
+    private const float BarrelRayAngle = 60;
+    private const float TopDownScatterFactor = 10;
+
     public static bool CanAim(bool isMultiplayerWeapon, Controller controller) =>
         isMultiplayerWeapon
         || !(controller.InTopDown || controller.isPause || (controller.InThirdPerson && controller.CameraParameters.alwaysTPAim));
 
     public static int GetRandomIndex(List<MotionClip?> animations, ref int lastAttackAnimationIndex) =>
         Helper.GetRandomIndex(ref lastAttackAnimationIndex, animations.Count);
+
+    /// <summary>Casts one shot of the weapon's active attack, and says whether <paramref name="raycastHit"/> can be used.</summary>
+    /// <param name="isHit">False if the shot hit nothing, and was given a point far ahead instead.</param>
+    public static bool UpdateAttackDirection(WeaponController script, out Hit raycastHit, out bool isHit)
+    {
+        var (shooter, muzzle) = (script.Controller, script.ActiveAttack.AttackSpawnPoint!);
+        var camera = shooter.thisCamera.Transform;
+        var followsBarrel = FollowsBarrel(script);
+        if (!followsBarrel && shooter.SeenFromAbove)
+        {
+            isHit = true;
+            script.Direction = shooter.CameraParameters.lockCamera ? TowardsAimPoint(script, muzzle) : UpTheScreen(script, camera);
+            return CastShot(shooter, muzzle.Position, script.Direction, out raycastHit);
+        }
+
+        script.Direction = followsBarrel ? muzzle.Forward : camera.DirectionToWorld(Vector3.Forward + FlatScatter(script));
+        isHit = CastShot(shooter, camera.Position, script.Direction, out raycastHit);
+        if (isHit) return true;
+
+        var ahead = (followsBarrel ? muzzle : camera).Forward * MissDistance;
+        raycastHit = new Hit { Point = muzzle.Position + ahead + FlatScatter(script) };
+        return true;
+    }
+
+    /// <summary>Finds what a shot meets first, passing through movers to the hit boxes inside them.</summary>
+    internal static bool CastShot(Controller shooter, Vector3 origin, Vector3 direction, out Hit hit)
+    {
+        // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
+        const float StepInside = 0.01f;
+        while (Physics.CastRay(origin, direction, out hit, ShotRange, Helper.layerMask(), Ignore.Movers))
+        {
+            if (hit.SceneObject!.Root != shooter.SceneObject) return true;
+            origin = hit.Point + direction.Normalized * StepInside;
+        }
+
+        return false;
+    }
+
+    internal static Vector3 FlatScatter(WeaponController weapon) => new(Scatter(weapon), Scatter(weapon), 0);
+
+    private static float Scatter(WeaponController weapon) => Chance.Range(-weapon._scatter, weapon._scatter);
+
+    private static bool FollowsBarrel(WeaponController weapon)
+    {
+        var shooter = weapon.Controller;
+        return weapon.DetectObject
+            || shooter.CameraController.cameraOcclusion
+            || (shooter.InThirdPerson && !weapon.isAimEnabled && !shooter.CameraParameters.alwaysTPAim)
+            || MathF.Abs(shooter.anim.Number(AnimParam.CameraAngle)) >= BarrelRayAngle;
+    }
+
+    private static Vector3 UpTheScreen(WeaponController weapon, Transform camera)
+    {
+        var straightDown = Quaternion.FromEuler(camera.EulerAngles with { X = 90 });
+        weapon.tempCamera?.SetPose(camera.Position, straightDown);
+        return straightDown * (Vector3.Up + FlatScatter(weapon));
+    }
+
+    private static Vector3 TowardsAimPoint(WeaponController weapon, Transform muzzle)
+    {
+        var shooter = weapon.Controller;
+        var toAimPoint = shooter.CameraController.BodyLookAt.Position - muzzle.Position;
+        var scatter = new Vector3(Scatter(weapon), Scatter(weapon), Scatter(weapon)) * TopDownScatterFactor;
+        if (!shooter.CameraParameters.lookAtCursor) return toAimPoint.Flat + scatter;
+        if (shooter.bodyLimit) return shooter.Transform.DirectionToWorld(weapon.LastDirection) + scatter;
+
+        weapon.LastDirection = shooter.Transform.DirectionToLocal(toAimPoint + scatter);
+        return toAimPoint + scatter;
+    }
 }

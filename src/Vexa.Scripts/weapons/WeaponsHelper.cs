@@ -36,7 +36,7 @@ public static partial class WeaponsHelper
     }
 
     /// <summary>One way in which a weapon attacks, with its own ammunition.</summary>
-    public sealed partial class Attack
+    public sealed class Attack
     {
         // The places in crosshairPartsPositions.
         public const int MiddleIndex = 0, TopIndex = 1, BottomIndex = 2, RightIndex = 3, LeftIndex = 4;
@@ -106,5 +106,22 @@ public static partial class WeaponsHelper
 
         /// <summary>The attack lobs a grenade, by hand or from a launcher.</summary>
         public bool IsLobbed => AttackType is TypeOfAttack.Grenade or TypeOfAttack.GrenadeLauncher;
+
+        /// <summary><see cref="Words.Auto"/> if it goes on while the trigger is held, else <see cref="Words.Single"/>.</summary>
+        public string InputWord => AttackType switch
+        {
+            TypeOfAttack.Flame or TypeOfAttack.Minigun => Words.Auto,
+            TypeOfAttack.Bullets when currentBulletType == WeaponsHelper.BulletsSettings.Automatic => Words.Auto,
+            _ => Words.Single,
+        };
+
+        public bool HasBothFireModes => AttackType == TypeOfAttack.Bullets && BulletsSettings is [{ Active: true }, { Active: true }];
+
+        /// <summary>Moves spare rounds into the magazine until one of the two runs out of them, or of room.</summary>
+        public void FillMagazine()
+        {
+            var missing = maxAmmo - curAmmo;
+            (curAmmo, inventoryAmmo) = inventoryAmmo < missing ? (curAmmo + inventoryAmmo, 0) : (maxAmmo, inventoryAmmo - missing);
+        }
     }
 }

@@ -1,0 +1,51 @@
+namespace Brontel.Vexa.Scripts;
+
+public sealed partial class FlyingProjectile
+{
+    private const float SpinPerStep = 10;
+    private const float ContactDistance = 1;
+    private const float LongestFlight = 10;
+
+    private float lifetimeout;
+    private float roll;
+
+    /// <summary>An enemy's rocket has passed the point it was aimed at, and flies straight on.</summary>
+    private bool reachedPoint;
+
+    private void FlyAsRocket()
+    {
+        lifetimeout += Time.Delta;
+        if (!isEnemy) LeaveExhaust();
+
+        if (isEnemy ? reachedPoint : !isRaycast) FlyStraight();
+        else reachedPoint = StepTowardsTarget();
+
+        roll = Maths.Wrap360(roll + SpinPerStep);
+        Transform.Rotation = Quaternion.Facing(Transform.Forward) * Quaternion.About(Vector3.Forward, roll);
+        if ((reachedPoint && !isEnemy) || IsAboutToStrike() || lifetimeout > LongestFlight) Explosion();
+    }
+
+    private void FlyStraight() => Transform.Position += (OriginalCameraPosition ?? Transform).Forward * (Speed * Time.Delta);
+
+    private void LeaveExhaust()
+    {
+        foreach (var exhaust in Particles)
+        {
+            if (!exhaust.Exists) continue;
+            var puff = WeaponsHelper.CopyEffect(exhaust.SceneObject, Transform.Position, Transform.Rotation).Get<ParticleEmitter>()!;
+            (puff.Emitting, puff.Loops) = (true, false);
+        }
+    }
+
+    private bool IsAboutToStrike()
+    {
+        if (!Physics.CastRay(Transform.Position, Transform.Forward, out var hit, ContactDistance, GameLayer.SolidMask)) return false;
+
+        var root = hit.SceneObject!.Root;
+        if (IsSelfOrShooter(root) || root == Owner?.SceneObject) return false;
+
+        // Shells and other things that the local player has let go of stay on his layer.
+        if (root.Layer == GameLayer.Character) return root.Has<Controller>();
+        return ownerName != Words.Enemy || !root.Has<AIController>();
+    }
+}
