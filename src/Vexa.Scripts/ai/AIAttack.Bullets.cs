@@ -15,9 +15,6 @@ public sealed partial class AIAttack
     private const float BloodStandOff = 0.15f;
     private const float PushPerMetre = 500;
 
-    /// <summary>Puts a hit marker's target so far behind the enemy that it keeps its direction as the player moves.</summary>
-    private const float MarkerDistanceFactor = 1000;
-
     private void BulletsAttack(EnemyAttack attack, bool visualiseOnly)
     {
         _audio?.PlayOnce(attack.AttackAudio);
@@ -78,7 +75,7 @@ public sealed partial class AIAttack
 
         player.Damage(damage, Words.Enemy, WeaponImage: null, oneShot: false);
 
-        var source = Transform.Position + (Transform.Position - player.Transform.Position) * MarkerDistanceFactor;
+        var source = CharacterHelper.FarBeyond(Transform.Position, player);
         if (player is { isMultiplayerCharacter: true, CharacterSync: { } copy }) copy.CreateHitMark(source);
         else CharacterHelper.CreateHitMarker(player, Transform, source);
     }
