@@ -8,7 +8,7 @@ internal sealed class QualityProfile
         ShadowMapSize = 2048,
         ShadowDistance = 20,
         Lights = 1,
-        SmallestDetail = 0.008f,
+        SmallestDetail = 0.012f,
         LargestTarget = 256,
     };
 

@@ -132,8 +132,9 @@ internal sealed class SceneRenderer : IDisposable
         if (view.Camera.Backdrop == Backdrop.Color) Clear(buffer, view.Camera.BackdropColor);
         else GraphicsCard.Clear(Gl.DepthBit);
 
-        surfaces.DrawSolid(view);
+        surfaces.DrawLarge(view);
         if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view, atmosphere, quality);
+        surfaces.DrawSmall(view);
         decals.Draw(view);
         surfaces.DrawSeeThrough(view);
         effects.Draw(view, block);

@@ -6,11 +6,21 @@ internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
     /// <summary>A moving thing looks for shadow this far towards the sun, since its own would crawl over it.</summary>
     private const float OwnShadowClearance = 0.45f;
 
+    private const float CloseBy = 4;
+
     private readonly List<Ranked<int>> order = [];
 
-    public void DrawSolid(in View view)
+    private enum Stage
     {
-        DrawModels(view, solid: true);
+        Near,
+        Far,
+        SeeThrough,
+    }
+
+    /// <summary>Draws what covers much of the picture: the models close by, then all that stands still.</summary>
+    public void DrawLarge(in View view)
+    {
+        DrawModels(view, Stage.Near);
 
         order.Clear();
         for (var i = 0; i < solids.Batches.Count; i++)
@@ -23,7 +33,14 @@ internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
         }
     }
 
-    public void DrawSeeThrough(in View view) => DrawModels(view, solid: false);
+    /// <summary>These have many vertices and hide few pixels, so they are handed over while the rest is shaded.</summary>
+    public void DrawSmall(in View view)
+    {
+        Gl.Flush();
+        DrawModels(view, Stage.Far);
+    }
+
+    public void DrawSeeThrough(in View view) => DrawModels(view, Stage.SeeThrough);
 
     /// <summary>Draws triangles that lie in the world, and empties the list.</summary>
     public void Draw(TriangleList triangles, Material material)
@@ -46,14 +63,16 @@ internal sealed class SurfacePainter(GraphicsCard card, Solids solids)
         }
     }
 
-    private void DrawModels(in View view, bool solid)
+    private void DrawModels(in View view, Stage wanted)
     {
         order.Clear();
         for (var i = 0; i < solids.Models.Count; i++)
         {
             var model = solids.Models[i];
-            if (Solids.IsSolid(model.Material) == solid && view.Shows(model.View) && view.Sees(model.Bounds))
-                order.Add(new(view.DistanceTo(model.Bounds.Center) * (solid ? 1 : -1), i));
+            var distance = view.DistanceTo(model.Bounds.Center);
+            var stage = !Solids.IsSolid(model.Material) ? Stage.SeeThrough : distance < CloseBy ? Stage.Near : Stage.Far;
+            if (stage == wanted && view.Shows(model.View) && view.Sees(model.Bounds))
+                order.Add(new(stage == Stage.SeeThrough ? -distance : distance, i));
         }
 
         order.Sort();

@@ -21,7 +21,7 @@ layout(std140) uniform View
 float hazeAt(float range)
 {
     float depth = range / hazeDistance;
-    depth *= 0.6 + 0.4 * depth;
+    depth *= 0.35 + 0.65 * depth;
     return depth / (1.0 + depth);
 }
 
