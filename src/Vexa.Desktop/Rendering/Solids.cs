@@ -93,6 +93,6 @@ internal sealed class Solids : IDisposable
     private void AddPose(Matrix4x4 matrix)
     {
         var columns = Matrix4x4.Transpose(matrix);
-        poses.AddRange([columns.X, columns.Y, columns.Z]);
+        poses.AddRange(columns.X, columns.Y, columns.Z);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class TriangleList
 
     public void Add(in Vertex vertex) => vertices.Add(new GpuVertex(vertex));
 
-    public void Join(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void Join(int a, int b, int c) => indices.AddRange(a, b, c);
 
     /// <summary>Makes a convex polygon of the vertices added last.</summary>
     public void JoinLast(int corners)

@@ -4,23 +4,23 @@
 #ifdef FragmentStage
 uniform vec4 metre; // one metre in the map's x, y and depth
 
-const int taps = 32;
-const float radius = 1.5;
+const int taps = 48;
+const float radius = 1.9;
+const float leaning = 2.5;
 const float goldenAngle = 2.39996;
 
 void main()
 {
-    float here = textureLod(picture, place, 0.0).r;
+    // The mean leans to the low ground, so that a tower shades its foot no more than a wall does.
+    float scale = leaning * metre.z;
     float sum = 0.0;
     for (int i = 0; i < taps; i++)
     {
         float turn = float(i) * goldenAngle;
         vec2 offset = vec2(cos(turn), sin(turn)) * radius * (float(i) + 0.5) / float(taps);
-
-        // A tower shades its foot no more than a wall does.
-        sum += max(textureLod(picture, place + offset * metre.xy, 0.0).r, here - 2.5 * metre.z);
+        sum += exp(textureLod(picture, place + offset * metre.xy, 0.0).r / scale);
     }
 
-    result = vec4(sum / float(taps));
+    result = vec4(log(sum / float(taps)) * scale);
 }
 #endif
