@@ -55,12 +55,20 @@ public sealed partial class MeshBuilder
         var shared = Smoothing > 0 ? new Dictionary<(Vector3, Vector3, Vector2), int>() : null;
         for (var band = 0; band < bands; band++)
             for (var side = 0; side < sides; side++)
-                if (normals[band, side] is var face && face != Vector3.Zero)
-                    AddQuad(
-                        Corner(band, side, face), Corner(band, side + 1, face),
-                        Corner(band + 1, side + 1, face), Corner(band + 1, side, face));
+            {
+                var face = normals[band, side];
+                if (face == Vector3.Zero) continue;
+                var (low, high) = (Edge(band, side, face), Edge(band + 1, side, face));
+                AddQuad(low.From, low.To, high.To, high.From);
+            }
 
         Vector3 Point(int ring, int side) => rings[ring][side % sides];
+
+        (int From, int To) Edge(int ring, int side, Vector3 face)
+        {
+            var from = Corner(ring, side, face);
+            return (from, Point(ring, side) == Point(ring, side + 1) ? from : Corner(ring, side + 1, face));
+        }
 
         int Corner(int ring, int side, Vector3 face)
         {
@@ -68,7 +76,8 @@ public sealed partial class MeshBuilder
             if (shared is null) return AddVertex(point, face, uv);
             var isTip = rings[ring][0] == rings[ring][sides / 2];
             var normal = SmoothNormal(normals, ring, isTip ? 0 : side % sides + sides - 1, isTip ? sides : 2, face);
-            return shared.TryGetValue((point, normal, uv), out var known) ? known : shared[(point, normal, uv)] = AddVertex(point, normal, uv);
+            var key = (point, normal, uv);
+            return shared.TryGetValue(key, out var known) ? known : shared[key] = AddVertex(point, normal, uv);
         }
     }
 

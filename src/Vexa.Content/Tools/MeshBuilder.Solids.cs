@@ -12,7 +12,8 @@ public sealed partial class MeshBuilder
         var half = size / 2;
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         return bevel > 0
-            ? Loft([Ring(-half.Y, bevel, 0), Ring(bevel - half.Y, 0, bevel), Ring(half.Y - bevel, 0, bevel), Ring(half.Y, bevel, 0)])
+            ? Loft([Ring(-half.Y, bevel, 0), Ring(bevel - half.Y, 0, bevel), Ring(half.Y - bevel, 0, bevel),
+                Ring(half.Y, bevel, 0)])
             : Loft([Ring(-half.Y, 0, 0), Ring(half.Y, 0, 0)]);
 
         Vector3[] Ring(float y, float inset, float cut)
@@ -41,7 +42,8 @@ public sealed partial class MeshBuilder
     {
         if (bevel <= 0) return Cone(from, to, radius, radius, sides);
         var length = Vector3.Distance(from, to);
-        return Lathe(from, to - from, [new(radius - bevel, 0), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length)], sides);
+        return Lathe(from, to - from,
+            [new(radius - bevel, 0), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length)], sides);
     }
 
     public MeshBuilder Cone(Vector3 from, Vector3 to, float radius, float endRadius = 0, int sides = RoundSides) =>
@@ -52,7 +54,8 @@ public sealed partial class MeshBuilder
     {
         var length = Vector3.Distance(from, to);
         return Lathe(
-            from, to - from, [new(innerRadius, 0), new(radius, 0), new(radius, length), new(innerRadius, length), new(innerRadius, 0)],
+            from, to - from,
+            [new(innerRadius, 0), new(radius, 0), new(radius, length), new(innerRadius, length), new(innerRadius, 0)],
             sides, capped: false);
     }
 
@@ -65,17 +68,20 @@ public sealed partial class MeshBuilder
         for (var i = 0; i <= bands; i++)
         {
             var girth = i % bands == 0 ? 0 : 2 * Maths.Sin(180f * i / bands);
-            sections[i] = new Section(center + Vector3.Down * radii.Y * Maths.Cos(180f * i / bands), radii.X * girth, radii.Z * girth);
+            sections[i] = new Section(
+                center + Vector3.Down * radii.Y * Maths.Cos(180f * i / bands), radii.X * girth, radii.Z * girth);
         }
 
         return Loft(sides, sections);
     }
 
     /// <summary>Turns a profile about an axis. Each of its points is a radius and a distance along the axis.</summary>
-    public MeshBuilder Lathe(Vector3 origin, Vector3 axis, ReadOnlySpan<Vector2> profile, int sides = RoundSides, bool capped = true)
+    public MeshBuilder Lathe(Vector3 origin, Vector3 axis, ReadOnlySpan<Vector2> profile, int sides = RoundSides,
+        bool capped = true)
     {
         var rings = new Vector3[profile.Length][];
-        for (var i = 0; i < rings.Length; i++) rings[i] = new Section(profile[i].Y, 2 * profile[i].X, 2 * profile[i].X).Ring(sides);
+        for (var i = 0; i < rings.Length; i++)
+            rings[i] = new Section(profile[i].Y, 2 * profile[i].X, 2 * profile[i].X).Ring(sides);
         using (At(origin, Quaternion.Between(Vector3.Up, axis))) return Loft(rings, capped);
     }
 

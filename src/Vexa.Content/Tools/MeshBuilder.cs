@@ -12,7 +12,9 @@ public sealed partial class MeshBuilder
 
     public Paint Paint { get; set; } = Color.White;
 
-    /// <summary>Faces of a solid that meet at less than this angle are shaded as one curve: 0 is flat, 50 a machined part.</summary>
+    /// <summary>
+    /// Faces of a solid that meet at less than this angle are shaded as one curve: 0 is flat, 50 a machined part.
+    /// </summary>
     public float Smoothing { get; set; }
 
     /// <summary>The bones that move a point of the finished mesh. Setting it at any time makes the mesh a skinned one.</summary>

@@ -20,7 +20,8 @@ public sealed class Painter(int width, int height)
         { Repeats = repeats, Border = border };
 
     /// <inheritdoc cref="Picture"/>
-    public static Recipe<Texture> Recipe(string name, int width, int height, Action<Painter> paint, bool repeats = false, int border = 0) =>
+    public static Recipe<Texture> Recipe(
+        string name, int width, int height, Action<Painter> paint, bool repeats = false, int border = 0) =>
         new(name, () => Picture(width, height, paint, repeats, border));
 
     public Painter Fill(Brush brush) => Fill(Shape.Everything, brush);

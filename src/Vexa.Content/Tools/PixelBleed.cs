@@ -1,6 +1,8 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>Gives clear pixels the colour of a nearby visible one, or filtering would draw a dark fringe round every shape.</summary>
+/// <summary>
+/// Gives clear pixels the colour of a nearby visible one, or filtering would draw a dark fringe round every shape.
+/// </summary>
 internal static class PixelBleed
 {
     public static void Apply(Pixel[] pixels, int width)

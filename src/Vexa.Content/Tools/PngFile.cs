@@ -12,7 +12,8 @@ public static class PngFile
         const byte bitsPerChannel = 8, colorWithAlpha = 6;
         using var file = File.Create(path);
         file.Write([0x89, .. "PNG\r\n\x1A\n"u8]);
-        WriteChunk(file, [.. "IHDR"u8, .. BigEndian(texture.Width), .. BigEndian(texture.Height), bitsPerChannel, colorWithAlpha, 0, 0, 0]);
+        WriteChunk(file,
+            [.. "IHDR"u8, .. BigEndian(texture.Width), .. BigEndian(texture.Height), bitsPerChannel, colorWithAlpha, 0, 0, 0]);
         WriteChunk(file, [.. "IDAT"u8, .. CompressedRows(texture)]);
         WriteChunk(file, "IEND"u8);
     }

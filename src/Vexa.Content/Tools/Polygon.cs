@@ -34,7 +34,8 @@ internal static class Polygon
 
         return triangles;
 
-        (int, int, int) TriangleAt(int tip) => (left[(tip + left.Count - 1) % left.Count], left[tip], left[(tip + 1) % left.Count]);
+        (int, int, int) TriangleAt(int tip) =>
+            (left[(tip + left.Count - 1) % left.Count], left[tip], left[(tip + 1) % left.Count]);
 
         float Turn(int a, int b, int c) => Vector3.Dot(normal, Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]));
 
@@ -42,7 +43,8 @@ internal static class Polygon
         {
             var (a, b, c) = triangle;
             foreach (var other in left)
-                if (other != a && other != b && other != c && Turn(a, b, other) >= 0 && Turn(b, c, other) >= 0 && Turn(c, a, other) >= 0)
+                if (other != a && other != b && other != c && Turn(a, b, other) >= 0 && Turn(b, c, other) >= 0
+                    && Turn(c, a, other) >= 0)
                     return false;
             return Turn(a, b, c) > 0;
         }

@@ -55,7 +55,8 @@ public sealed partial record Portrait
 
         var sun = Linear(Sunlight) * SunStrength;
         var light = Linear(SkyLight) * (0.7f + 0.3f * normal.Y) + sun * sunlit;
-        var shine = triangle.A.Gloss * sunlit * MathF.Pow(MathF.Max(Vector3.Dot(normal, (toSun + toEye).Normalized), 0), Shininess);
+        var mirrored = MathF.Max(Vector3.Dot(normal, (toSun + toEye).Normalized), 0);
+        var shine = triangle.A.Gloss * sunlit * MathF.Pow(mirrored, Shininess);
         var glow = triangle.Material is { Unlit: true } ? 1 : triangle.A.Glow;
         var color = Linear(triangle.ColorAt(spot)) * Vector3.Lerp(light, Vector3.One, glow) + sun * shine / 2;
         return Color.FromVector(new Vector4(Vector3.SquareRoot(Vector3.Min(color, Vector3.One)), 1));

@@ -62,7 +62,8 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
         foreach (var to in corners)
         {
             nearest = MathF.Min(nearest, DistanceToEdge(point, from, to));
-            inside ^= from.Y > point.Y != to.Y > point.Y && point.X < from.X + (to.X - from.X) * (point.Y - from.Y) / (to.Y - from.Y);
+            inside ^= from.Y > point.Y != to.Y > point.Y
+                && point.X < from.X + (to.X - from.X) * (point.Y - from.Y) / (to.Y - from.Y);
             from = to;
         }
 
@@ -75,7 +76,8 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
     /// <summary>A line along the shape's edge.</summary>
     public Shape Outline(float width) => new(Widened(width / 2), point => MathF.Abs(Distance(point)) - width / 2);
 
-    public Shape Moved(Vector2 offset) => new(new Rect(Bounds.Min + offset, Bounds.Max + offset), point => Distance(point - offset));
+    public Shape Moved(Vector2 offset) =>
+        new(new Rect(Bounds.Min + offset, Bounds.Max + offset), point => Distance(point - offset));
 
     /// <summary>The shape turned clockwise.</summary>
     public Shape Turned(Vector2 pivot, float degrees)

@@ -11,7 +11,8 @@ internal sealed class GrassTufts
         for (var blade = 0; blade < blades; blade++)
         {
             var turn = Quaternion.FromYaw(random.Range(0f, 360f));
-            var (stem, across) = (foot + turn * Vector3.Forward * height * 0.14f, turn * Vector3.Right * (0.025f + height * 0.03f));
+            var (stem, across) =
+                (foot + turn * Vector3.Forward * height * 0.14f, turn * Vector3.Right * (0.025f + height * 0.038f));
             var reach = turn * new Vector3(0, random.Range(0.7f, 1), random.Range(0.1f, 0.45f)) * height;
             var first = vertices.Count;
             vertices.AddRange(

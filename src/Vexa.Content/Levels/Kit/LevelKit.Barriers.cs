@@ -52,8 +52,8 @@ public sealed partial class LevelKit
     public LevelPiece Barrier => Make(SurfaceKind.Concrete, (m, piece) =>
     {
         m.With(palette.Concrete.Shaded(1.06f)).ExtrudeX(
-            [new(-0.38f, 0), new(-0.38f, 0.2f), new(-0.17f, 0.5f), new(-0.15f, 1), new(0.15f, 1), new(0.17f, 0.5f), new(0.38f, 0.2f),
-                new(0.38f, 0)], 3);
+            [new(-0.38f, 0), new(-0.38f, 0.2f), new(-0.17f, 0.5f), new(-0.15f, 1), new(0.15f, 1), new(0.17f, 0.5f),
+                new(0.38f, 0.2f), new(0.38f, 0)], 3);
         m.Around(2, () => WarningStripes(m, new(0, 0.76f, -0.175f), 2.7f, 0.26f));
         piece.Solid(3, 1, Thickness);
         piece.IsCover = true;
@@ -63,10 +63,10 @@ public sealed partial class LevelKit
     public LevelPiece Sandbags(float length) => Make(SurfaceKind.Earth, (m, piece) =>
     {
         const int rows = 4;
-        const float rowHeight = 0.25f, bagLength = 0.8f;
+        const float rowHeight = 0.25f, bagLength = 0.72f;
         m.Smoothing = 70;
         for (var row = 0; row < rows; row++)
-            foreach (var (x, size) in Divide(length - row % 2 * bagLength, bagLength))
+            foreach (var (x, size) in Divide(length + 0.3f - row % 2 * 0.25f, bagLength + row % 2 * 0.2f))
             {
                 m.With(palette.Sacking.Shaded(Weathering(x + row * 7, 0.24f)));
                 using (m.At(new(x, (row + 0.48f) * rowHeight, 0), yaw: (Weathering(x - row, 1) - 1) * 14, roll: 90))
@@ -76,9 +76,9 @@ public sealed partial class LevelKit
         piece.Solid(length, rows * rowHeight, 0.55f);
         piece.IsCover = true;
 
-        static Section Seam(float size) => new(size * 0.53f, 0.1f, 0.46f);
+        static Section Seam(float size) => new(size * 0.52f, 0.17f, 0.44f);
 
-        static Section Belly(float size) => new(size * 0.33f, 0.29f, 0.66f, 0.25f);
+        static Section Belly(float size) => new(size * 0.36f, 0.29f, 0.64f, 0.4f);
     }, length);
 
     /// <summary>Wire baskets filled with earth, higher than a head.</summary>
@@ -115,7 +115,8 @@ public sealed partial class LevelKit
         {
             var wall = new SceneObject("Boundary");
             wall.Transform.SetPose(Quaternion.FromYaw(yaw) * Vector3.Forward * (halfSize + depth / 2), Quaternion.FromYaw(yaw));
-            wall.Add(new BoxCollider { Center = Vector3.Up * (height / 2 - 1), Size = new(2 * (halfSize + depth), height, depth) });
+            wall.Add(
+                new BoxCollider { Center = Vector3.Up * (height / 2 - 1), Size = new(2 * (halfSize + depth), height, depth) });
         }
     }
 
@@ -123,12 +124,14 @@ public sealed partial class LevelKit
     {
         (m.TextureSize, piece.Material, piece.CastsShadows) = (0.22f, LevelMaterials.Netting, false);
         var x = length / 2;
-        m.With(palette.Steel.Shaded(1.4f)).Face(new(-x, 0.4f, 0), new(-x, FenceHeight, 0), new(x, FenceHeight, 0), new(x, 0.4f, 0));
+        m.With(palette.Steel.Shaded(1.4f))
+            .Face(new(-x, 0.4f, 0), new(-x, FenceHeight, 0), new(x, FenceHeight, 0), new(x, 0.4f, 0));
     }, length);
 
     private void Handrail(MeshBuilder m, Vector3 from, Vector3 to)
     {
-        m.With(palette.Hazard).Beam(from + Vector3.Up, to + Vector3.Up, 0.08f).Beam(from + Vector3.Up / 2, to + Vector3.Up / 2, 0.05f);
+        m.With(palette.Hazard).Beam(from + Vector3.Up, to + Vector3.Up, 0.08f)
+            .Beam(from + Vector3.Up / 2, to + Vector3.Up / 2, 0.05f);
         var length = Vector3.Distance(from, to);
         foreach (var along in Posts(length, 2))
             m.Box(Vector3.Lerp(from, to, along / length + 0.5f) + Vector3.Up / 2, new(0.07f, 1, 0.07f));
@@ -141,7 +144,8 @@ public sealed partial class LevelKit
         foreach (var (x, size) in Divide(width - height / 2, height * 1.3f))
         {
             var (left, right) = (center + Vector3.Right * (x - size / 2), center + Vector3.Right * (x + size / 2));
-            m.With(bright ? palette.Hazard : palette.Dark.Shaded(1.4f)).Face(left - slant, left + slant, right + slant, right - slant);
+            m.With(bright ? palette.Hazard : palette.Dark.Shaded(1.4f))
+                .Face(left - slant, left + slant, right + slant, right - slant);
             bright = !bright;
         }
     }

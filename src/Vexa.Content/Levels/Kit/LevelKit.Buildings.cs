@@ -41,7 +41,8 @@ public sealed partial class LevelKit
             {
                 m.With(cloth.Shaded(1.2f * Weathering(z, 0.14f)));
                 m.ExtrudeZ([new(0, 3.3f), new(0, 3.38f), new(2.62f, 1.76f), new(2.62f, 1.56f), new(2.55f, 1.7f)], size, z: z);
-                using (m.At(new(2.5f, 1.1f, z * 0.9f), pitch: 6.3f, yaw: -90)) Patch(m.With(palette.Sacking), 0, 0, 0, 0.8f, 0.55f);
+                using (m.At(new(2.5f, 1.1f, z * 0.9f), pitch: 6.3f, yaw: -90))
+                    Patch(m.With(palette.Sacking), 0, 0, 0, 0.8f, 0.55f);
             }
 
             m.With(cloth.Shaded(1.3f));
@@ -96,7 +97,8 @@ public sealed partial class LevelKit
         });
         for (var corner = 0; corner < 4; corner++)
             piece.Solid(Quaternion.FromYaw(90 * corner) * new Vector3(post, top / 2, post), new(0.4f, top, 0.4f));
-        SolidBox(m.With(palette.Wood.Shaded(0.85f)), piece, Vector3.Up * (TowerDeck - Thickness / 2), new(TowerWidth, Thickness, TowerWidth));
+        SolidBox(m.With(palette.Wood.Shaded(0.85f)), piece, Vector3.Up * (TowerDeck - Thickness / 2),
+            new(TowerWidth, Thickness, TowerWidth));
         piece.Bring(Parapet(TowerWidth), 0, edge - 0.05f, 0, TowerDeck);
         foreach (var side in (int[])[-1, 1])
         {
@@ -110,7 +112,8 @@ public sealed partial class LevelKit
     private LevelPiece Parapet(float length) => Make(SurfaceKind.Wood, (m, piece) =>
     {
         foreach (var (y, size) in Divide(1.05f, 0.35f))
-            m.With(palette.Wood.Shaded(Weathering(y + length, 0.25f))).Box(new(0, y + 0.53f, 0), new(length, size - 0.03f, 0.14f));
+            m.With(palette.Wood.Shaded(Weathering(y + length, 0.25f)))
+                .Box(new(0, y + 0.53f, 0), new(length, size - 0.03f, 0.14f));
         m.With(palette.Wood.Shaded(0.7f)).Box(new(0, 1.08f, 0), new(length + 0.02f, 0.08f, 0.26f));
         piece.Solid(length, 1.1f, 0.25f);
         piece.IsCover = true;
@@ -126,7 +129,8 @@ public sealed partial class LevelKit
         {
             var size = new Vector2(width, depth) - new Vector2(shorter * course / courses);
             m.With(paint.Shaded(1 - course % 2 * 0.08f));
-            m.Box(Vector3.Up * (0.18f + (course + 0.5f) * rise), new(size.X, rise, size.Y), taper: (size - new Vector2(shorter * 0.235f)) / size);
+            m.Box(Vector3.Up * (0.18f + (course + 0.5f) * rise), new(size.X, rise, size.Y),
+                taper: (size - new Vector2(shorter * 0.235f)) / size);
         }
 
         piece.Solid(width, Thickness, depth);
@@ -135,6 +139,7 @@ public sealed partial class LevelKit
     private void Window(MeshBuilder m, float x, float y, float z, float width, float height)
     {
         m.With(palette.Steel).Box(new(x, y, z), new(width + 0.16f, height + 0.16f, 0.1f));
-        foreach (var (pane, size) in Divide(width, 0.85f)) Patch(m.With(palette.Glass), x + pane, y, z - 0.06f, size - 0.06f, height);
+        foreach (var (pane, size) in Divide(width, 0.85f))
+            Patch(m.With(palette.Glass), x + pane, y, z - 0.06f, size - 0.06f, height);
     }
 }

@@ -18,16 +18,19 @@ public sealed partial class LevelKit
         m.With(palette.Concrete).Cylinder(Vector3.Zero, Vector3.Up * 0.3f, 0.5f, 8);
         m.With(palette.Pale).Cone(Vector3.Zero, Vector3.Up * height, 0.09f, 0.05f, 6);
         m.Smoothing = 60;
-        Cloth(palette.Warm, 0.1f, 0.7f);
-        Cloth(palette.Pale, 0.7f, 1.1f);
-        Cloth(palette.Warm, 1.1f, 1.7f);
+        Cloth(palette.Cool, 0.1f, 1.25f);
+        Cloth(palette.Pale, 1.25f, 1.4f);
+        Cloth(palette.Hazard, 1.4f, 1.7f);
         piece.Solid(0.3f, height, 0.3f);
 
-        void Cloth(Paint paint, float from, float to) => m.With(paint with { Gloss = 0 }).Loft([.. Enumerable.Range(0, 9).Select(fold =>
+        void Cloth(Paint paint, float from, float to) =>
+            m.With(paint with { Gloss = 0 }).Loft([.. Enumerable.Range(0, 9).Select(fold => Fold(fold, from, to))]);
+
+        static Vector3[] Fold(int fold, float from, float to)
         {
             var top = new Vector3(fold * 0.34f, height - fold * fold * 0.006f, Maths.Sin(fold * 70) * fold * 0.035f);
-            return new[] { top - new Vector3(0, from, 0), top - new Vector3(0, to, 0.01f), top - new Vector3(0, to, -0.01f) };
-        })]);
+            return [top - new Vector3(0, from, 0), top - new Vector3(0, to, 0.01f), top - new Vector3(0, to, -0.01f)];
+        }
     });
 
     /// <summary>A board on two posts that reads the same from both sides.</summary>
@@ -52,7 +55,7 @@ public sealed partial class LevelKit
         SolidBox(m.With(palette.Pale), piece, middle with { Z = 0 }, new(1.1f, 1.2f, 0.08f));
         for (var ring = 0; ring < 5; ring++)
             m.With(ring % 2 == 0 ? palette.Warm : palette.Pale)
-                .Cylinder(middle, middle + Vector3.Back * 0.001f * (ring + 1), 0.48f - ring * 0.1f, 14);
+                .Cylinder(middle, middle + Vector3.Back * 0.003f * (ring + 1), 0.48f - ring * 0.1f, 12);
     });
 
     /// <summary>A sturdy counter, 0.9 high.</summary>

@@ -39,25 +39,25 @@ public sealed partial class LevelKit
                 // The gaps are skylights, which lay patches of sun on the floor.
                 if (bay % 2 == 1 && segment is 1 or 2 or 7) continue;
                 m.With(palette.Cladding.Shaded(1.12f * Weathering(bay * 11 + segment, 0.12f)));
-                m.ExtrudeZ([Arch(segment), Arch(segment + 1), Arch(segment + 1, 0.15f), Arch(segment, 0.15f)], bays[bay].Size, z: bays[bay].Middle);
+                var (from, to) = (segment, segment + 1);
+                m.ExtrudeZ([Arch(from), Arch(to), Arch(to, 0.15f), Arch(from, 0.15f)], bays[bay].Size, z: bays[bay].Middle);
             }
 
         foreach (var z in Posts(HangarSize + 1, 3))
-            m.With(MathF.Abs(z) > half ? palette.Pale : palette.Steel).Loft([.. Enumerable.Range(0, ArchSegments + 1).Select(i => Rib(i, z))]);
+            m.With(MathF.Abs(z) > half ? palette.Pale : palette.Steel)
+                .Loft([.. Enumerable.Range(0, ArchSegments + 1).Select(i => Rib(i, z))]);
         m.Around(2, () => Gable(m));
         foreach (var z in Posts(15, 7.5f))
             m.Mirrored(() =>
             {
-                m.With(palette.Steel).Beam(new(5, 4.6f, z), new(5, 1.6f, z), 0.05f).Cone(new(5, 1.2f, z), new(5, 1.7f, z), 0.6f, 0.1f, 8);
+                m.With(palette.Steel).Beam(new(5, 4.6f, z), new(5, 1.6f, z), 0.05f)
+                    .Cone(new(5, 1.2f, z), new(5, 1.7f, z), 0.6f, 0.1f, 8);
                 m.With(palette.Lamp).Cone(new(5, 1.2f, z), new(5, 1.05f, z), 0.5f, 0.25f, 8);
             });
 
-        var corners = Enumerable.Range(0, ArchSegments + 1).ToArray();
-        piece.Hull = MeshBuilder.Model(hull =>
-            hull.ExtrudeZ([.. corners.Select(i => Arch(i, 0.15f)), .. corners.Select(i => Arch(ArchSegments - i, -0.35f))], HangarSize + 1));
-        foreach (var z in (float[])[0.25f - half, half - 0.25f])
-            for (var step = 1; step < ArchSegments / 2; step++)
-                piece.Solid(new(0, Arch(step).Y / 2, z), new(-2 * Arch(step).X, Arch(step).Y, Thickness));
+        piece.Hull = MeshBuilder.Model(hull => hull
+            .ExtrudeZ([.. ArchLine(0.15f), .. ArchLine(-0.35f).Reverse()], HangarSize + 1)
+            .Around(2, () => GableWall(hull)));
 
         static Vector3[] Rib(int corner, float z) =>
         [
@@ -72,10 +72,15 @@ public sealed partial class LevelKit
         return new Vector2(across * (HangarSize / 2 + 0.4f), HangarRise * (1 - across * across) + above);
     }
 
+    private static IEnumerable<Vector2> ArchLine(float above) =>
+        Enumerable.Range(0, ArchSegments + 1).Select(corner => Arch(corner, above));
+
+    private static void GableWall(MeshBuilder m) => m.ExtrudeZ([.. ArchLine(0)], Thickness, z: (Thickness - HangarSize) / 2);
+
     private void Gable(MeshBuilder m)
     {
         const float face = -HangarSize / 2;
-        m.With(palette.Cladding).ExtrudeZ([.. Enumerable.Range(0, ArchSegments + 1).Select(i => Arch(i))], Thickness, z: face + Thickness / 2);
+        GableWall(m.With(palette.Cladding));
         m.With(palette.Cool).Box(new(0, 2.9f, face), new(10.5f, 2.1f, 0.2f));
         m.With(palette.Pale).Write("HANGAR 2", new(0, 2.9f, face - 0.12f), 1.45f);
         foreach (var x in Posts(14, 3.5f)) Window(m, x, 0.9f, face, 2.9f, 0.9f);
@@ -95,7 +100,8 @@ public sealed partial class LevelKit
                 m.With(palette.Concrete).Box(new(0, plinth / 2, 0), new(length + 0.04f, plinth, Thickness + 0.2f));
                 m.With(palette.Cool).Box(new(0, plinth + 0.2f, 0), new(length + 0.03f, 0.4f, Thickness + 0.18f));
                 m.With(palette.Steel);
-                foreach (var post in Posts(length - 0.3f, 5.5f)) m.Box(new(post, HangarWallHeight / 2, 0), new(0.4f, HangarWallHeight, 0.8f));
+                foreach (var post in Posts(length - 0.3f, 5.5f))
+                    m.Box(new(post, HangarWallHeight / 2, 0), new(0.4f, HangarWallHeight, 0.8f));
             }
         }
 

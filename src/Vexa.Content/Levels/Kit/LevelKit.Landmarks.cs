@@ -5,7 +5,7 @@ public sealed partial class LevelKit
     /// <summary>A portal crane that spans 24 along x, with a container on its hook.</summary>
     public LevelPiece Crane => Make(SurfaceKind.Metal, (m, piece) =>
     {
-        const float reach = 12, height = 14, trolley = 4, load = 7;
+        const float reach = 12, height = 14, trolley = 4, load = Storey + Headroom + 0.2f;
         m.Around(2, () =>
         {
             m.With(palette.Hazard).Box(new(0, height, 1.3f), new(2 * reach + 4, 1.3f, 0.6f), 0.08f);
@@ -19,7 +19,8 @@ public sealed partial class LevelKit
         using (m.At(new Vector3(trolley, load + Storey, 0)))
         {
             m.With(palette.Hazard).Box(new(0, 0.2f, 0), new(5.6f, 0.35f, 1.8f));
-            m.With(palette.Dark).Around(2, () => m.Mirrored(() => m.Beam(new(2, 0.3f, 0.7f), new(1, height - load - 2, 0.7f), 0.06f)));
+            m.With(palette.Dark)
+                .Around(2, () => m.Mirrored(() => m.Beam(new(2, 0.3f, 0.7f), new(1, height - load - 2, 0.7f), 0.06f)));
         }
 
         foreach (var x in (float[])[-reach, reach]) piece.Solid(new(x, 0.8f, 0), new(1.1f, 1.6f, 8.4f));
@@ -54,15 +55,16 @@ public sealed partial class LevelKit
     /// <summary>A dish aerial that looks up toward -z.</summary>
     public LevelPiece Dish => Make(SurfaceKind.Metal, (m, piece) =>
     {
-        SolidBox(m.With(palette.Steel), piece, new(0, 1, 0), new(1, 2, 1), 0.1f);
-        using (m.At(Vector3.Up * 2.3f, pitch: -50))
+        SolidBox(m.With(palette.Steel), piece, new(0, 1.6f, 0), new(1, 3.2f, 1), 0.1f);
+        using (m.At(Vector3.Up * 3.4f, pitch: -50))
         {
             m.Tint = null;
             m.Box(Vector3.Zero, new(0.7f, 0.9f, 0.7f)).Around(3, () => m.Beam(new(0, 1.05f, 2.1f), new(0, 2.6f, 0), 0.06f));
             m.With(palette.Warm).Cylinder(Vector3.Up * 2.4f, Vector3.Up * 2.8f, 0.17f, 6);
             m.With(palette.Pale).Lathe(
                 Vector3.Zero, Vector3.Up,
-                [new(0, 0.25f), new(1.3f, 0.45f), new(2.4f, 1.1f), new(2.35f, 1.2f), new(1.3f, 0.62f), new(0, 0.45f)], 14, capped: false);
+                [new(0, 0.25f), new(1.3f, 0.45f), new(2.4f, 1.1f), new(2.35f, 1.2f), new(1.3f, 0.62f), new(0, 0.45f)], 14,
+                capped: false);
         }
     });
 
@@ -73,9 +75,12 @@ public sealed partial class LevelKit
         const int sides = 18;
         m.Smoothing = 25;
         m.With(palette.Concrete).Cylinder(Vector3.Zero, Vector3.Up * 0.4f, radius + 0.15f, sides);
-        m.With(palette.Pale).Lathe(Vector3.Zero, Vector3.Up, [new(radius, 0.4f), new(radius, height), new(0.5f, height + 0.9f)], sides);
-        m.With(palette.Warm).Lathe(Vector3.Zero, Vector3.Up, [new(radius + 0.03f, 4.4f), new(radius + 0.03f, 5.4f)], sides, capped: false);
-        m.With(palette.Steel).Pipe([new(0, height + 0.8f, 0), new(0, height + 1.2f, -0.4f), new(0, height + 0.4f, -3.1f), new(0, height, -3.25f), new(0, 0, -3.25f)], 0.14f);
+        m.With(palette.Pale)
+            .Lathe(Vector3.Zero, Vector3.Up, [new(radius, 0.4f), new(radius, height), new(0.5f, height + 0.9f)], sides);
+        m.With(palette.Warm)
+            .Lathe(Vector3.Zero, Vector3.Up, [new(radius + 0.03f, 4.4f), new(radius + 0.03f, 5.4f)], sides, capped: false);
+        m.With(palette.Steel).Pipe([new(0, height + 0.8f, 0), new(0, height + 1.2f, -0.4f), new(0, height + 0.4f, -3.1f),
+            new(0, height, -3.25f), new(0, 0, -3.25f)], 0.14f);
         piece.Hull = MeshBuilder.Model(hull => hull.Cylinder(Vector3.Zero, Vector3.Up * height, radius, sides));
     });
 

@@ -13,7 +13,7 @@ public sealed partial class LevelKit
         for (var tier = 0; tier < tiers; tier++)
         {
             var (y, radius) = (2.7f + tier * 1.35f, 2.5f - tier * 0.42f);
-            m.With(palette.Needles.Shaded(0.85f + tier * 0.08f + variant % Variants * 0.04f));
+            m.With(Foliage(palette.Needles).Shaded(0.85f + tier * 0.08f + variant % Variants * 0.04f));
             using (m.At(Vector3.Up * y, yaw: random.Range(0f, 360f), roll: random.Range(-4f, 4f)))
             {
                 var hem = new Section(0, 2 * radius, 2 * radius).Ring(10);
@@ -29,16 +29,17 @@ public sealed partial class LevelKit
     public LevelPiece Tree(int variant) => Make(SurfaceKind.Wood, (m, piece) =>
     {
         var random = new Random(variant % Variants);
-        var leaves = Color.Lerp(palette.Leaves, variant % 2 == 0 ? palette.Warm.Color : palette.Grass, variant % Variants * 0.17f);
+        var leaves = Color.Lerp(
+            palette.Leaves, variant % 2 == 0 ? palette.Warm.Color : palette.Grass, variant % Variants * 0.17f);
         var fork = new Vector3(0.1f, 2.6f, 0);
         m.With(palette.Pale.Shaded(0.8f)).Cone(Vector3.Down * 0.3f, fork, 0.26f, 0.18f, 6);
         m.Around(3, () =>
         {
             var crown = new Vector3(0, random.Range(4.2f, 5.2f), random.Range(1.1f, 1.6f));
             m.With(palette.Pale.Shaded(0.8f)).Cone(Vector3.Up * 2.4f, crown, 0.15f, 0.06f, 4);
-            Lump(m.With(leaves.Shaded(random.Range(0.85f, 1))), random, crown, new(1.7f, 1.35f, 1.7f));
+            Lump(m.With(Foliage(leaves).Shaded(random.Range(0.85f, 1))), random, crown, new(1.7f, 1.35f, 1.7f));
         });
-        Lump(m.With(leaves.Shaded(1.08f)), random, Vector3.Up * 6.1f, new(1.8f, 1.5f, 1.8f));
+        Lump(m.With(Foliage(leaves).Shaded(1.08f)), random, Vector3.Up * 6.1f, new(1.8f, 1.5f, 1.8f));
         piece.Solid(0.45f, 4, 0.45f);
     }, variant % Variants);
 
@@ -57,7 +58,8 @@ public sealed partial class LevelKit
         var random = new Random(variant % Variants + 20);
         m.With(palette.Rock.Shaded(random.Range(0.95f, 1.15f))).Loft(
         [
-            Roughened(new Section(-0.4f, 3.2f, 2.5f), 7, random, 0.15f), Roughened(new Section(0.8f, 3.3f, 2.6f), 7, random, 0.28f),
+            Roughened(new Section(-0.4f, 3.2f, 2.5f), 7, random, 0.15f),
+            Roughened(new Section(0.8f, 3.3f, 2.6f), 7, random, 0.28f),
             Roughened(new Section(1.7f, 2.2f, 1.7f), 7, random, 0.28f), new Section(new Vector3(0.2f, 2.05f, 0), 0, 0).Ring(7),
         ], capped: false);
         piece.Hull = m.Build();
@@ -66,7 +68,7 @@ public sealed partial class LevelKit
     /// <summary>A round patch of grass, high enough to crouch in unseen.</summary>
     public LevelPiece TallGrass(float radius) => Make(SurfaceKind.Grass, (_, piece) =>
     {
-        const float height = 1.35f, tuftsPerSquareMetre = 2.6f;
+        const float height = 1.35f, tuftsPerSquareMetre = 2.1f;
         var (random, tufts) = (new Random(1), new GrassTufts());
         var count = (int)(MathF.PI * radius * radius * tuftsPerSquareMetre);
         for (var tuft = 0; tuft < count; tuft++)
@@ -74,7 +76,8 @@ public sealed partial class LevelKit
             // The golden angle spreads the tufts evenly without rows.
             var reach = MathF.Sqrt((tuft + 0.5f) / count);
             var foot = Quaternion.FromYaw(tuft * 137.5f) * Vector3.Forward * reach * radius;
-            tufts.Add(random, foot, height * Maths.Lerp(1.1f, 0.65f, reach * reach * reach), 6, palette.Grass.Shaded(0.85f), palette.DryGrass.Shaded(1.22f));
+            var growth = Maths.Lerp(1.1f, 0.65f, reach * reach * reach);
+            tufts.Add(random, foot, height * growth, 5, palette.Grass.Shaded(0.8f), palette.DryGrass.Shaded(1.22f));
         }
 
         (piece.Mesh, piece.CastsShadows) = (tufts.Build(), false);
@@ -90,6 +93,9 @@ public sealed partial class LevelKit
             ofVariant((int)(luck * 1000)).At(x, z, luck * 3600, scale: scale * (0.85f + 0.35f * luck));
         }
     }
+
+    /// <summary>A little glow stands for the light that shines through leaves.</summary>
+    private static Paint Foliage(Color color) => new(color, Glow: 0.2f);
 
     private static Vector3[] Roughened(Section section, int sides, Random random, float roughness) =>
         Array.ConvertAll(section.Ring(sides), point => point + random.InUnitSphere() * roughness);

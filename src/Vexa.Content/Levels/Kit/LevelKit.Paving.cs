@@ -40,6 +40,9 @@ public sealed partial class LevelKit
         foreach (var (z, size) in Divide(length - 8, 5)) Flat(m, new(0, z), new(0.18f, size / 2));
     });
 
+    /// <summary>Paints a line round an area.</summary>
+    public void Frame(Rect area) => Run(Line, [.. Corners(area, 0).Select(corner => corner.XZ), area.Min]);
+
     /// <summary>A painted line.</summary>
     public LevelPiece Line(float length) => Marking(length, m => Flat(m.With(palette.Hazard), Vector2.Zero, new(length, 0.18f)));
 
@@ -64,11 +67,20 @@ public sealed partial class LevelKit
         static Vector3[] Edge(float reach) => new Section(MarkingHeight, 2 * reach, 2 * reach).Ring(sides);
     });
 
-    private static void Flat(MeshBuilder m, Vector2 center, Vector2 size, float y = MarkingHeight)
+    /// <summary>A patch of spilt oil about 3 across.</summary>
+    public LevelPiece Stain(int variant) => Make(SurfaceKind.Concrete, (m, piece) =>
     {
-        var (min, max) = (center - size / 2, center + size / 2);
-        m.Face(new(min.X, y, min.Y), new(min.X, y, max.Y), new(max.X, y, max.Y), new(max.X, y, min.Y));
-    }
+        (m.Tint, piece.CastsShadows, piece.Material) = (null, false, LevelMaterials.Stain);
+        m.With(palette.Dark.Color with { A = 0.45f });
+        using (m.At(Vector3.Up * (MarkingHeight + 0.01f), pitch: 90)) Patch(m, 0, 0, 0, 3 + variant % Variants * 0.6f, 3);
+    }, variant % Variants);
+
+    private static Vector3[] Corners(Rect area, float y) =>
+        [new(area.Min.X, y, area.Min.Y), new(area.Min.X, y, area.Max.Y), new(area.Max.X, y, area.Max.Y),
+            new(area.Max.X, y, area.Min.Y)];
+
+    private static void Flat(MeshBuilder m, Vector2 center, Vector2 size, float y = MarkingHeight) =>
+        m.Face(Corners(Rect.Around(center, size), y));
 
     private LevelPiece Marking(object variant, Action<MeshBuilder> paint, [CallerMemberName] string name = "") =>
         Make(SurfaceKind.Concrete, (m, piece) =>
@@ -80,7 +92,12 @@ public sealed partial class LevelKit
     private void Pave(Rect area, string name, Action<MeshBuilder> paint)
     {
         paved.Add(area);
-        var paving = Marking(area, paint, name);
+        var paving = Marking(area, m =>
+        {
+            paint(m);
+            var outline = Rect.Around(Vector2.Zero, area.Size);
+            m.With(palette.Earth.Shaded(0.6f)).Loft([Corners(outline, PavingHeight), Corners(outline, -0.1f)], capped: false);
+        }, name);
         paving.Solid(Vector3.Up * (PavingHeight - Thickness / 2), new(area.Size.X, Thickness, area.Size.Y));
         paving.At(area.Center.X, area.Center.Y);
     }

@@ -14,7 +14,7 @@ public sealed partial class LevelKit
         foreach (var yaw in (int[])[90, 270])
             using (m.At(Vector3.Zero, yaw: yaw))
             {
-                Ribs(m.With(paint), 2 * z - 0.2f, 0.16f, Storey - 0.16f, -x, 0.42f);
+                Ribs(m.With(paint), 2 * z - 0.2f, 0.16f, Storey - 0.16f, -x, 0.55f);
                 Patch(m, 1.65f, 1.85f, -x - 0.065f, 1.9f, 0.7f);
                 m.With(lettering).Write("VEXA", new(1.65f, 1.85f, -x - 0.075f), 0.48f);
             }
@@ -27,7 +27,7 @@ public sealed partial class LevelKit
         m.Around(2, () => m.Box(new(0, Storey - 0.08f, z), new(2 * x - 0.16f, 0.16f, 0.16f)));
         foreach (var (along, _) in Divide(2 * z, 0.6f))
             using (m.At(new(0, Storey - 0.01f, along), pitch: 90)) Patch(m.With(paint.Shaded(0.86f)), 0, 0, 0, 2, 0.22f);
-        using (m.At(Vector3.Zero, yaw: 180)) Ribs(m.With(paint), 2 * x - 0.2f, 0, Storey - 0.16f, -z, 0.42f);
+        using (m.At(Vector3.Zero, yaw: 180)) Ribs(m.With(paint), 2 * x - 0.2f, 0, Storey - 0.16f, -z, 0.55f);
         Patch(m.With(palette.Dark), 0, Storey / 2, -z - 0.01f, 0.04f, Storey - 0.2f);
         m.With(palette.Pale.Shaded(0.8f));
         foreach (var bar in (float[])[-0.8f, -0.25f, 0.25f, 0.8f]) Patch(m, bar, Storey / 2, -z - 0.04f, 0.05f, Storey - 0.3f);
@@ -60,18 +60,12 @@ public sealed partial class LevelKit
 
     public LevelPiece Barrel(Paint paint) => Make(SurfaceKind.Metal, (m, piece) =>
     {
-        const float radius = 0.34f, height = 1;
+        const float radius = 0.35f, height = 1;
         m.Smoothing = 50;
-        Band(paint, 0, 0.36f, radius);
-        Band(palette.Pale, 0.36f, 0.62f, radius);
-        m.With(paint).Lathe(
-            Vector3.Zero, Vector3.Up, [new(radius, 0.62f), new(radius, height), new(0.3f, height), new(0.3f, 0.96f), new(0, 0.96f)],
-            capped: false);
+        m.With(paint).Lathe(Vector3.Zero, Vector3.Up, [new(radius, 0), new(radius, height), new(0, height - 0.07f)], 9, false);
+        m.With(palette.Pale).Lathe(Vector3.Zero, Vector3.Up, [new(radius + 0.01f, 0.38f), new(radius + 0.01f, 0.62f)], 9, false);
         piece.Solid(0.6f, height, 0.6f);
         piece.IsCover = true;
-
-        void Band(Paint band, float from, float to, float girth) =>
-            m.With(band).Lathe(Vector3.Zero, Vector3.Up, [new(girth, from), new(girth, to)], capped: false);
     }, paint);
 
     public LevelPiece Barrels(Paint paint) => Make(SurfaceKind.Metal, (_, piece) =>
@@ -85,14 +79,15 @@ public sealed partial class LevelKit
     public LevelPiece Supplies => Make(SurfaceKind.Wood, (m, piece) =>
     {
         m.With(palette.Wood).Box(new(0, 0.13f, 0), new(1.8f, 0.05f, 1.3f));
-        foreach (var x in Posts(1.6f, 0.8f)) m.Box(new(x, 0.055f, 0), new(0.14f, 0.11f, 1.3f));
+        m.Mirrored(() => m.Box(new(0.7f, 0.055f, 0), new(0.14f, 0.11f, 1.3f)));
         foreach (var y in (float[])[0.38f, 0.83f])
         {
-            m.With(palette.Drab.Shaded(Weathering(y, 0.3f))).Box(new(0, y, 0), new(1.65f, 0.44f, 1.15f), 0.04f);
+            m.With(palette.Drab.Shaded(Weathering(y, 0.3f))).Box(new(0, y, 0), new(1.65f, 0.42f, 1.15f));
             m.With(palette.Hazard).Around(2, () => Patch(m, 0, y, -0.58f, 0.4f, 0.12f));
         }
 
-        m.With(palette.Dark).Mirrored(() => m.Box(new(0.5f, 0.61f, 0), new(0.07f, 0.91f, 1.17f)));
+        m.With(palette.Dark).Box(new(0, 0.6f, 0), new(1.6f, 0.1f, 1.1f));
+        m.Mirrored(() => m.Box(new(0.5f, 0.61f, 0), new(0.07f, 0.91f, 1.17f)));
         piece.Solid(1.7f, 1.05f, 1.2f);
         piece.IsCover = true;
     });
@@ -130,14 +125,22 @@ public sealed partial class LevelKit
     private void BracedCrate(MeshBuilder m, LevelPiece piece, float size)
     {
         var (batten, half) = (size * 0.12f, size / 2);
-        var edge = half - batten / 2;
-        m.With(palette.Wood.Shaded(0.82f)).Box(Vector3.Up * half, new Vector3(size - batten / 2));
-        m.With(palette.Wood.Shaded(1.08f)).Around(4, () =>
+        var (inner, outer) = (half - batten, half + 0.004f);
+        m.With(palette.Wood.Shaded(1.08f)).Box(Vector3.Up * half, new Vector3(size));
+        m.Around(4, () =>
         {
-            m.Box(new(edge, half, edge), new(batten, size, batten));
-            foreach (var y in (float[])[half - edge, half + edge]) m.Box(new(0, y, edge), new(size - 2 * batten, batten, batten));
-            using (m.At(new(0, half, -half + 0.01f), roll: 45)) Patch(m, 0, 0, 0, size * 1.12f, batten);
+            using (m.At(Vector3.Up * half)) Side();
         });
+        using (m.At(Vector3.Up * half, pitch: 90)) Side();
         piece.Solid(size, size, size);
+
+        // Two dark triangles leave a frame and a brace standing out.
+        void Side()
+        {
+            foreach (var way in (int[])[-1, 1])
+                m.With(palette.Wood.Shaded(0.76f + 0.03f * way)).Face(
+                    new(-inner * way, (batten * 0.7f - inner) * way, -outer), new(-inner * way, inner * way, -outer),
+                    new((inner - batten * 0.7f) * way, inner * way, -outer));
+        }
     }
 }

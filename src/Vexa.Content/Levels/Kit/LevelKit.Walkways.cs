@@ -9,7 +9,8 @@ public sealed partial class LevelKit
     public LevelPiece Block(float width, float height, float depth) => Make(SurfaceKind.Concrete, (m, piece) =>
     {
         var cap = MathF.Min(0.25f, height / 3);
-        m.With(palette.Concrete.Shaded(0.92f)).Box(Vector3.Up * (height - cap) / 2, new(width - 0.1f, height - cap, depth - 0.1f));
+        m.With(palette.Concrete.Shaded(0.92f))
+            .Box(Vector3.Up * (height - cap) / 2, new(width - 0.1f, height - cap, depth - 0.1f));
         m.With(palette.Concrete.Shaded(1.05f)).Box(Vector3.Up * (height - cap / 2), new(width, cap, depth), 0.03f);
         if (MathF.Min(width, depth) > 4)
         {
@@ -17,6 +18,8 @@ public sealed partial class LevelKit
             m.Around(2, () => Piers(width, depth));
             using (m.At(Vector3.Zero, yaw: 90)) m.Around(2, () => Piers(depth, width));
         }
+        else if (height < 2)
+            m.Around(2, () => WarningStripes(m, new(0, height - cap / 2, -depth / 2 - 0.005f), width - 0.1f, cap - 0.06f));
 
         piece.Solid(width, height, depth);
         piece.IsCover = height <= 1.2f;
@@ -28,12 +31,12 @@ public sealed partial class LevelKit
     }, (width, height, depth));
 
     /// <summary>Concrete steps whose top edge is above the origin.</summary>
-    public LevelPiece Stairs(float height, float width) => Make(SurfaceKind.Concrete, (m, piece) =>
-    {
-        Steps(m, piece, height, width, palette.Concrete);
-    }, (height, width));
+    public LevelPiece Stairs(float height, float width) =>
+        Make(SurfaceKind.Concrete, (m, piece) => Steps(m, piece, height, width, palette.Concrete), (height, width));
 
-    /// <summary>A steel flight with handrails, whose top edge is above the origin. It is clad, so nobody gets underneath.</summary>
+    /// <summary>
+    /// A steel flight with handrails, whose top edge is above the origin. It is clad, so nobody gets underneath.
+    /// </summary>
     public LevelPiece SteelStairs(float height, float width = 2.4f) => Make(SurfaceKind.Metal, (m, piece) =>
     {
         Steps(m, piece, height, width, palette.Steel.Shaded(1.35f));
@@ -54,7 +57,8 @@ public sealed partial class LevelKit
     {
         Vector2[] side = [new(-length, 0), new(0, height), new(0, 0)];
         m.With(palette.Concrete).ExtrudeX(side, width);
-        m.With(palette.Hazard).Mirrored(() => m.Beam(new(width / 2 - 0.1f, 0, -length), new(width / 2 - 0.1f, height, 0), 0.24f, 0.08f));
+        m.With(palette.Hazard)
+            .Mirrored(() => m.Beam(new(width / 2 - 0.1f, 0, -length), new(width / 2 - 0.1f, height, 0), 0.24f, 0.08f));
         m.With(palette.Concrete.Shaded(0.8f));
         foreach (var (z, _) in Divide(length, 0.8f))
             m.Box(new(0, height * (z / length + 0.5f), z - length / 2), new(width - 0.8f, 0.03f, 0.08f));
@@ -82,7 +86,7 @@ public sealed partial class LevelKit
     private static void Steps(MeshBuilder m, LevelPiece piece, float height, float width, Paint paint)
     {
         var run = height * StairRun;
-        foreach (var (middle, rise) in Divide(height, 0.2f))
+        foreach (var (middle, rise) in Divide(height, 0.22f))
         {
             var (top, z, tread) = (middle + (height + rise) / 2, middle * StairRun - run / 2, rise * StairRun);
             m.With(paint.Shaded(0.85f)).Box(new(0, (top - 0.05f) / 2, z), new(width - 0.04f, top - 0.05f, tread));
@@ -98,7 +102,8 @@ public sealed partial class LevelKit
     private LevelPiece StairGuard(float height) => Make(SurfaceKind.Metal, (_, piece) =>
     {
         var run = height * StairRun;
-        piece.Hull = MeshBuilder.Model(hull => hull.ExtrudeX([new(-run, 0), new(-run, 1), new(0, height + 1), new(0, height)], 0.15f));
+        piece.Hull = MeshBuilder.Model(
+            hull => hull.ExtrudeX([new(-run, 0), new(-run, 1), new(0, height + 1), new(0, height)], 0.15f));
         piece.IsCover = true;
     }, height);
 }

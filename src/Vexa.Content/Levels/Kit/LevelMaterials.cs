@@ -13,9 +13,20 @@ public static class LevelMaterials
     {
         Blending = Blending.Alpha,
         DoubleSided = true,
-        Texture = Painter.Picture(
-            32, 32, p => p.Fill(Shape.Stroke(2.2f, Vector2.Zero, p.Size) + Shape.Stroke(2.2f, new(32, 0), new(0, 32)), Color.White),
-            repeats: true),
+        Texture = Painter.Picture(32, 32, p => p
+            .Fill(Shape.Stroke(2.2f, Vector2.Zero, p.Size), Color.White)
+            .Fill(Shape.Stroke(2.2f, new(32, 0), new(0, 32)), Color.White), repeats: true),
+    });
+
+    public static readonly Recipe<Material> Stain = new("Stain", () => new Material
+    {
+        Blending = Blending.Alpha,
+        Texture = Painter.Picture(128, 128, p => p.Change((point, _) =>
+        {
+            var inside = 1 - Vector2.Distance(point, p.Center) / p.Center.X;
+            var thickness = inside * TilingNoise.At(point / p.Size, cells: 5, octaves: 4);
+            return Color.White with { A = Maths.Ease(thickness * 3.2f - 0.3f) };
+        })),
     });
 
     private static Recipe<Material> Grain(string name, float size, float blotches, float specks) => new(name, () => new Material

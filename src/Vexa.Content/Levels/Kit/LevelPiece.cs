@@ -24,7 +24,8 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     public void Solid(Vector3 center, Vector3 size) => boxes.Add(Bounds.Around(center, size));
 
     /// <summary>Makes a box solid that stands on the piece's origin.</summary>
-    public void Solid(float width, float height, float depth) => Solid(Vector3.Up * height / 2, new Vector3(width, height, depth));
+    public void Solid(float width, float height, float depth) =>
+        Solid(Vector3.Up * height / 2, new Vector3(width, height, depth));
 
     /// <summary>Has another piece placed along with this one, as a root of its own.</summary>
     public void Bring(LevelPiece other, float x = 0, float z = 0, float yaw = 0, float y = 0) =>

@@ -11,7 +11,9 @@ public sealed record Palette
 
     public Color Rock { get; init; } = Color.Hex(0x928B84);
 
-    public Color Peaks { get; init; } = Color.Hex(0xF4F4F6);
+    public Color Mountains { get; init; } = Color.Hex(0x6F7C92);
+
+    public Color Peaks { get; init; } = Color.Hex(0xEEF3FB);
 
     public Color Needles { get; init; } = Color.Hex(0x3C6846);
 

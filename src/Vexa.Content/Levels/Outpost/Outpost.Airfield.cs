@@ -3,9 +3,13 @@ namespace Brontel.Vexa.Content;
 public sealed partial class Outpost
 {
     /// <summary>A round over the apron, through the hangar and out by its west door.</summary>
-    public static readonly IReadOnlyList<Vector3> AirfieldRound = [new(20, 0, 22), new(34, 0, 24), new(35, 0, 41), new(19.5f, 0, 41)];
+    public static readonly IReadOnlyList<Vector3> AirfieldRound =
+        [new(19, 0, 25), new(34, 0, 23), new(35, 0, 41), new(19.5f, 0, 41)];
 
     public static readonly Vector3 HangarCenter = new(35, 0, 41);
+
+    /// <summary>The top of the stairs to the raised floor at the back of the hangar.</summary>
+    public static readonly Vector3 HangarDock = new(35, 1.2f, 50.5f);
 
     private void BuildAirfield()
     {
@@ -14,7 +18,9 @@ public sealed partial class Outpost
         LevelKit.Run(kit.Line, [new(35, 5), new(35, 46)]);
         kit.Circle(6.5f).At(46, 16.5f);
         kit.Lettering("H", 5).At(46, 16.5f);
-        kit.Helicopter.At(46, 16.5f, 235);
+        kit.Helicopter.At(46, 16.5f, 290);
+        kit.Frame(Rect.Around(new(13, 47), new(8.4f, 16.4f)));
+        LevelKit.Plant(kit.Stain, 1.2f, (26, 17), (33, 14), (37, 23), (33, 38), (40, 43), (17, 39), (46, 14), (21, 27), (51, 33));
         BuildHangar();
 
         kit.FuelTank.AtEach((13, 51, 300), (13, 43, 300));
@@ -25,6 +31,8 @@ public sealed partial class Outpost
         kit.Car(Colors.Drab).At(24, 15, 120);
         LevelKit.Run(kit.Sandbags, [new(11, 15.5f), new(11.5f, 12.4f), new(14.6f, 11.4f)]);
         kit.Barrier.AtEach((22, 9.5f, 0), (26, 9.5f, 0), (29.5f, 19, 60), (44, 9, 0), (48, 9, 0));
+        kit.Stack(23, 21.5f, 75, Colors.Drab);
+        kit.Gabions(4.2f).At(30, 12.5f, 10);
         kit.CratePile.AtEach((16.5f, 19, 50), (40, 25, 10));
         kit.Supplies.AtEach((17, 34, 90), (54, 24, 20));
         kit.Cone.AtEach((39, 12, 0), (38.6f, 20.5f, 30), (53, 11.5f, 0));
@@ -33,7 +41,7 @@ public sealed partial class Outpost
 
     private void BuildHangar()
     {
-        const float deck = 1.2f;
+        var deck = HangarDock.Y;
         kit.Hangar.At(HangarCenter);
         kit.Block(24.8f, deck, 4.5f).At(35, 51.2f);
         kit.Stairs(deck, 3).At(35, 48.95f);

@@ -3,7 +3,8 @@ namespace Brontel.Vexa.Content;
 public sealed partial class Outpost
 {
     /// <summary>Where the two characters start, looking north across the pick-up yard.</summary>
-    public static readonly IReadOnlyList<Vector3> Starts = [new(-31, LevelKit.PavingHeight, -39), new(-28, LevelKit.PavingHeight, -39)];
+    public static readonly IReadOnlyList<Vector3> Starts =
+        [new(-31, LevelKit.PavingHeight, -39), new(-28, LevelKit.PavingHeight, -39)];
 
     /// <summary>Clear paving just ahead of the start, for weapons and supplies.</summary>
     public static readonly Rect PickUpYard = new(new(-37, -35), new(-23, -27));
@@ -21,8 +22,8 @@ public sealed partial class Outpost
     private void BuildCamp()
     {
         kit.Slabs(new Rect(new(-38, -42), new(-22, -26)));
-        LevelKit.Run(kit.Line, [PickUpYard.Min, new(PickUpYard.Min.X, PickUpYard.Max.Y), PickUpYard.Max]);
-        LevelKit.Run(kit.Line, [PickUpYard.Max, new(PickUpYard.Max.X, PickUpYard.Min.Y), PickUpYard.Min]);
+        kit.Frame(PickUpYard);
+        LevelKit.Plant(kit.Stain, 0.8f, (-35, -29), (-24.5f, -38), (-26, -28));
         kit.Lettering("ARMOURY", 0.9f).At(-30, -36);
         BuildCampWalls();
         BuildQuarters();
@@ -47,7 +48,7 @@ public sealed partial class Outpost
         kit.Tent.AtEach((-51, -37, 270), (-51, -29, 272), (-51, -21, 268));
         kit.Cabin(Colors.Cool).At(-39, -14);
         kit.WaterTower.At(-53, -13.5f);
-        kit.Flag.At(-36, -23, -20);
+        kit.Flag.At(-34.5f, -22, -20);
         kit.Generator.At(-45.5f, -12, 0);
         kit.Car(Colors.Drab).At(-19.5f, -20.5f, 318);
         kit.Supplies.AtEach((-39.4f, -28, 90), (-39.6f, -30.2f, 84), (-33, -24.6f, 4));
@@ -55,8 +56,8 @@ public sealed partial class Outpost
         kit.Barrels(Colors.Cool).AtEach((-33.4f, -12, 0), (-46, -41.5f, 70), (-20.6f, -33, 20));
         kit.LooseCrate.AtEach((-21, -36, 10), (-20.6f, -37.1f, 35));
         kit.TallGrass(3).At(-14, -55);
-        LevelKit.Plant(kit.Tree, 1, (-42, -22), (-13, -17), (-24, -56), (-56, -43));
-        LevelKit.Plant(kit.Bush, 1, (-44, -17), (-31, -11), (-11.5f, -37), (-57, -25), (-57, -33), (-21, -58), (-41, -44));
+        LevelKit.Plant(kit.Tree, 1, (-45, -16.5f), (-13, -17), (-24, -56), (-56, -43));
+        LevelKit.Plant(kit.Bush, 1, (-42, -44), (-31, -11), (-11.5f, -37), (-57, -25), (-57, -33), (-21, -58), (-41, -22));
     }
 
     private void BuildRange()

@@ -3,7 +3,11 @@ namespace Brontel.Vexa.Content;
 public sealed partial class Outpost
 {
     /// <summary>A round of the depot's lanes, on the ground and clear of obstacles.</summary>
-    public static readonly IReadOnlyList<Vector3> DepotRound = [new(-22, 0, 16), new(-24, 0, 37), new(-40, 0, 37), new(-40, 0, 16)];
+    public static readonly IReadOnlyList<Vector3> DepotRound =
+        [new(-22, 0, 16), new(-24, 0, 37), new(-40, 0, 37), new(-40, 0, 16)];
+
+    /// <summary>The middle of the bridge between the container stacks.</summary>
+    public static readonly Vector3 Catwalk = new(-40, 2 * LevelKit.Storey, 22);
 
     private void BuildDepot()
     {
@@ -19,6 +23,7 @@ public sealed partial class Outpost
         BuildCatwalk();
         BuildLoadingDock();
 
+        LevelKit.Plant(kit.Stain, 1.1f, (-27, 16), (-22, 20), (-23, 33), (-39, 27), (-35, 37), (-47, 38), (-14, 38), (-41, 12));
         kit.Forklift.At(-28.5f, 14, 235);
         kit.CratePile.AtEach((-29, 30, 20), (-43.5f, 31, 100), (-16.5f, 31.5f, 0), (-53, 13, 70));
         kit.Supplies.AtEach((-36.5f, 13, 0), (-21, 27, 80), (-33, 41, 5), (-43, 41.5f, 30));
@@ -53,7 +58,7 @@ public sealed partial class Outpost
         kit.Stack(-45.75f, 22, 0, Colors.Warm, Colors.Cool);
         kit.Stack(-34.25f, 22, 0, Colors.Cool, Colors.Hazard);
         kit.Stack(-31.75f, 22, 0, Colors.Pale, Colors.Warm);
-        kit.Catwalk(9).At(-40, 22, y: deck);
+        kit.Catwalk(9).At(Catwalk);
         kit.SteelStairs(deck).At(-47, 19);
         kit.SteelStairs(deck).At(-33, 25, 180);
         LevelKit.Run(kit.Railing, [new(-49.3f, 19.2f), new(-49.3f, 24.8f), new(-44.7f, 24.8f)], deck);

@@ -3,7 +3,8 @@ namespace Brontel.Vexa.Content;
 public sealed partial class Outpost
 {
     /// <summary>A round of the tracks below the relay station's terrace.</summary>
-    public static readonly IReadOnlyList<Vector3> RelayRound = [new(19, 0, -27), new(29, 0, -22), new(40, 0, -21), new(19, 0, -39)];
+    public static readonly IReadOnlyList<Vector3> RelayRound =
+        [new(19, 0, -27), new(29, 0, -22), new(40, 0, -21), new(19, 0, -39)];
 
     /// <summary>The middle of the watchtower's deck.</summary>
     public static readonly Vector3 Lookout = new(46, LevelKit.Storey + LevelKit.TowerDeck, -33.5f);
@@ -50,7 +51,8 @@ public sealed partial class Outpost
         LevelKit.Plant(kit.Rock, 1, (22.5f, -20.5f), (23.5f, -35), (12, -48), (42, -10), (47, -53), (15, -11));
         LevelKit.Plant(kit.Rock, 1.9f, (55, -55), (16, -55.5f), (55.5f, -10.5f));
         LevelKit.Plant(kit.Rock, 0.4f, (24.6f, -19.6f), (14.3f, -47), (44.3f, -9), (9, -33), (51, -51), (30, -51), (53, -33));
-        LevelKit.Plant(kit.Pine, 1, (9, -53), (17, -45), (29, -56), (42, -56), (55, -46), (56, -38), (56, -18), (31, -8), (51, -8));
+        LevelKit.Plant(
+            kit.Pine, 1, (9, -53), (17, -45), (29, -56), (42, -56), (55, -46), (56, -38), (56, -18), (31, -8), (51, -8));
         LevelKit.Plant(kit.Tree, 1.1f, (10, -12), (10, -34), (26, -16), (52, -29), (30, -49));
         LevelKit.Plant(kit.Bush, 1.1f, (8, -21), (20, -8), (20, -56), (53, -42), (44, -50), (8, -46), (52, -21), (26, -45));
     }

@@ -42,23 +42,28 @@ public sealed partial class Outpost
         outpost.BuildAirfield();
         outpost.BuildRelay();
         outpost.kit.Ground(GroundEdge, CampTracks + RelayTracks);
-        outpost.kit.Skyline(GroundEdge, trees: 420);
+        outpost.kit.Skyline(GroundEdge, trees: 384);
         AddWeather();
     }
 
     private static void AddWeather() => new SceneObject("Atmosphere").Add(new Atmosphere
     {
-        TowardsSun = new Vector3(-0.62f, 0.56f, -0.55f),
-        HazeDistance = 380,
+        TowardsSun = new Vector3(-0.72f, 0.54f, -0.44f),
+        SunColor = Color.Hex(0xFFE8C0),
+        SkyLight = Color.Hex(0xA2B2D6),
+        GroundLight = Color.Hex(0xA3927C),
+        Horizon = Color.Hex(0xC6DAEC),
+        CloudCover = 0.4f,
+        HazeDistance = 480,
         ShadowedSpace = new Bounds(new(-GroundEdge, -1, -GroundEdge), new(GroundEdge, 30, GroundEdge)),
     });
 
     private static void AddCamera()
     {
         var camera = new SceneObject("Camera");
-        camera.Transform.Position = new Vector3(-22, 15, -34);
-        camera.Transform.Face(new Vector3(8, 3, 26));
-        camera.Add(new Camera { FieldOfView = 50 });
+        camera.Transform.Position = new Vector3(-1, 7.5f, -14);
+        camera.Transform.Face(new Vector3(3, 4, 40));
+        camera.Add(new Camera { FieldOfView = 56 });
     }
 
     private void BuildRoads()
@@ -68,6 +73,7 @@ public sealed partial class Outpost
         kit.Road(new Rect(new(-RoadEdge, -RoadEnd), new(RoadEdge, -RoadEdge)));
         kit.Road(new Rect(new(RoadEdge, -RoadEdge), new(RoadEnd, RoadEdge)));
         kit.Road(new Rect(new(-RoadEnd, -RoadEdge), new(-RoadEdge, RoadEdge)));
+        kit.Tunnel.AtEach((0, RoadEnd, 0), (RoadEnd, 0, 90), (0, -RoadEnd, 180), (-RoadEnd, 0, 270));
         kit.Crossing(7).AtEach((0, 6, 0), (0, -6, 0), (6, 0, 90), (-6, 0, 90));
         kit.LampPost.AtEach((5, 14, 90), (-5, 32, 270), (5, 50, 90), (-5, -16, 270), (5, -42, 90));
         kit.LampPost.AtEach((16, -5, 180), (44, -5, 180), (-16, 5, 0), (-40, 5, 0));
@@ -75,11 +81,13 @@ public sealed partial class Outpost
         kit.Sign("AIRFIELD", Colors.Cool).At(8, 6.4f, 25);
         kit.Sign("RELAY", Colors.Cool).At(7.5f, -7.5f, 120);
 
-        kit.Barrier.AtEach((-2.2f, 13, 4), (2.3f, 20, -6), (13, 2.2f, 86), (21, -2.3f, 95), (-2, -50, 0), (-50, 2, 90), (2, 52, 0));
+        kit.Barrier.AtEach(
+            (-2.2f, 13, 4), (2.3f, 20, -6), (13, 2.2f, 86), (21, -2.3f, 95), (-2, -50, 0), (-50, 2, 90), (2, 52, 0));
         kit.Lorry.AtEach((-1.9f, 38, 182), (-33, 1.6f, 96));
         kit.Car(Colors.Sacking).AtEach((34, -1.5f, 250), (2, -33, 8));
         kit.Cone.AtEach((0.4f, 12.6f, 0), (1.6f, 12.9f, 20), (12.6f, -0.5f, 0), (12.9f, -1.8f, 40));
-        LevelKit.Plant(kit.Bush, 1, (-6.5f, 22), (-6.5f, 45), (6.3f, 27), (6.4f, 40), (27, 6.2f), (50, 6.3f), (-28, 6.3f), (-47, -6.5f));
+        LevelKit.Plant(
+            kit.Bush, 1, (-6.5f, 22), (-6.5f, 45), (6.3f, 27), (6.4f, 40), (27, 6.2f), (50, 6.3f), (-28, 6.3f), (-47, -6.5f));
         LevelKit.Plant(kit.Tree, 1, (-6.6f, -40), (-6.5f, -52), (-40, -6.5f), (-54, -6.4f), (-6.4f, 53));
     }
 
@@ -92,7 +100,8 @@ public sealed partial class Outpost
         LevelKit.Run(kit.Fence, [new(-gate, -edge), new(-edge, -edge), new(-edge, -gate)]);
         kit.Gate(2 * gate).AtEach((0, edge, 0), (0, -edge, 0), (edge, 0, 90), (-edge, 0, 90));
         LevelKit.Enclose(edge + LevelKit.Thickness / 2);
-        LevelKit.Plant(kit.Pine, 1.15f, (-63, -50), (-64, -33), (-63, -19), (-48, -63), (-29, -64), (-15, -63), (63, 22), (64, 44));
+        LevelKit.Plant(
+            kit.Pine, 1.15f, (-63, -50), (-64, -33), (-63, -19), (-48, -63), (-29, -64), (-15, -63), (63, 22), (64, 44));
         LevelKit.Plant(kit.Pine, 1.15f, (20, -63), (41, -64), (63, -47), (64, -25), (17, 64), (-20, 64), (-41, 63), (-64, 30));
     }
 }

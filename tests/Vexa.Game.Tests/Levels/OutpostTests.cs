@@ -1,0 +1,80 @@
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class OutpostTests : IDisposable
+{
+    private static readonly Vector3 EyeHeight = Vector3.Up * 1.7f;
+
+    private static readonly string[] Walkways =
+        [nameof(LevelKit.Ground), nameof(LevelKit.Block), nameof(LevelKit.Container), nameof(LevelKit.Watchtower)];
+
+    private readonly TestGame game = new();
+
+    public OutpostTests() => game.Load(Outpost.BuildScenery);
+
+    private static Vector3[] Rounds => [.. Outpost.DepotRound, .. Outpost.AirfieldRound, .. Outpost.RelayRound];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AWalkerReachesEveryNamedPlaceFromTheStart()
+    {
+        new SceneObject("Ways").Add(new NavigationSurface { Size = new Vector3(2 * Outpost.HalfSize, 20, 2 * Outpost.HalfSize) });
+        var walker = new SceneObject("Walker");
+        walker.Transform.Position = Outpost.Starts[0];
+        var mover = walker.Add(new CharacterMover { Radius = 0.35f, Height = 1, Center = Vector3.Up / 2 });
+        var guide = walker.Add(new NavigationAgent { Speed = 7, MovesBody = false });
+        foreach (var body in Scene.All<RigidBody>()) body.SceneObject.Active = false;
+
+        foreach (var place in (Vector3[])[Outpost.FiringPoint, .. Rounds, Outpost.Catwalk, Outpost.HangarDock, Outpost.Lookout])
+        {
+            guide.Destination = place;
+            game.RunUntil(() =>
+            {
+                mover.Move((guide.Position - walker.Transform.Position).Flat.LimitedTo(0.2f) + Vector3.Down * 0.1f);
+                return Vector3.Distance(walker.Transform.Position, place) < 0.5f;
+            }, within: 40, $"reaching {place}");
+        }
+    }
+
+    [Fact]
+    public void NobodyCanLeaveOrFallThroughAndNoCeilingIsLow()
+    {
+        const float edge = Outpost.HalfSize;
+        for (var yaw = 0; yaw < 360; yaw += 5)
+            Assert.True(Physics.CastRay(Vector3.Up * 30, Quaternion.FromYaw(yaw) * Vector3.Forward, out _, edge * 1.5f));
+
+        var hits = new Hit[16];
+        for (var x = 0.6f - edge; x < edge; x++)
+            for (var z = 0.6f - edge; z < edge; z++)
+            {
+                var floors = hits[..Physics.CastRayThrough(new Vector3(x, 30, z), Vector3.Down, hits, 31)];
+                Assert.Contains(floors, floor => floor.SceneObject!.Name == nameof(LevelKit.Ground));
+                foreach (var floor in floors.Where(floor => Walkways.Contains(floor.SceneObject!.Name)))
+                    if (HasRoomToStand(floor.Point) && Physics.CastRay(floor.Point + Vector3.Up, Vector3.Up, out var above, 3.6f))
+                        Assert.True(above.Collider!.Trigger, $"{above.SceneObject} hangs low over {floor.Point}.");
+            }
+    }
+
+    [Fact]
+    public void GuardsOnTheirRoundsCannotSeeTheStart()
+    {
+        var hits = new Hit[32];
+        foreach (var post in Rounds)
+            foreach (var place in (Vector3[])[.. Outpost.Starts, Outpost.FiringPoint])
+                Assert.Contains(
+                    hits[..Physics.CastLineThrough(post + EyeHeight, place + EyeHeight, hits)],
+                    hit => hit.SceneObject!.Get<Surface>() is { Cover: false, Grass: false });
+    }
+
+    [Fact]
+    public void LooseThingsStayWhereTheyWerePut()
+    {
+        var placed = Scene.All<RigidBody>().ToDictionary(body => body, body => body.Transform.Position);
+        game.Run(3);
+        Assert.NotEmpty(placed);
+        Assert.All(placed, entry => Assert.InRange(Vector3.Distance(entry.Key.Transform.Position, entry.Value), 0, 0.08f));
+    }
+
+    private static bool HasRoomToStand(Vector3 floor) =>
+        !Physics.AnyInSphere(floor + Vector3.Up * 0.6f, 0.45f, ignore: Ignore.Triggers);
+}
