@@ -6,12 +6,12 @@ uniform vec4 metre; // one metre in the map's x, y and depth
 
 const int taps = 48;
 const float radius = 1.9;
-const float leaning = 2.5;
+const float leaning = 9.0;
 const float goldenAngle = 2.39996;
 
 void main()
 {
-    // The mean leans to the low ground, so that a tower shades its foot no more than a wall does.
+    // The mean leans to the low ground, so that a tower shades its foot little more than a wall does.
     float scale = leaning * metre.z;
     float sum = 0.0;
     for (int i = 0; i < taps; i++)

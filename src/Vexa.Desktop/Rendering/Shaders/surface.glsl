@@ -70,7 +70,7 @@ float openness(vec3 facing)
     vec3 place = (worldToHeights * vec4(position + facing * vec3(0.45, 0.03, 0.45), 1.0)).xyz;
     float buried = max(place.z - textureLod(heights, place.xy, 0.0).r, 0.0) * shadowedHeight;
     vec2 offCenter = abs(place.xy - 0.5);
-    return max(offCenter.x, offCenter.y) > 0.5 ? 1.0 : 1.0 - 0.52 * buried / (buried + 0.45);
+    return max(offCenter.x, offCenter.y) > 0.5 ? 1.0 : 1.0 - 0.52 * buried / (buried + 0.6);
 #else
     return 0.92;
 #endif
