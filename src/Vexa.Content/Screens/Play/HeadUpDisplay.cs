@@ -39,6 +39,9 @@ internal static class HeadUpDisplay
         hud.Health = plate.AddText("100", 44, TypeWeight.Bold).At(Anchor.Left, Padding + 42, 0, 92, 60);
         hud.HealthBar = plate.AddBar("Bar", Theme.Success, out var track);
         track.At(Anchor.Right, -Padding - 4, 0, 188, 16);
+
+        // The game colours the bar in pure hues, which this veil brings into the theme.
+        track.AddPicture("Veil").Colored(Theme.Text with { A = 0.25f }).Filling();
         for (var cut = 1f; cut < HealthSegments; cut++)
             track.AddPicture("Notch").Colored(Theme.Ink)
                 .Between(cut / HealthSegments, cut / HealthSegments, new Margins(-1.5f, 0));
