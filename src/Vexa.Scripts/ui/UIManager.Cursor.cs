@@ -63,7 +63,11 @@ public sealed partial class UIManager
 
     private void AimCursorAtFocus()
     {
-        if (currentButton.Exists) targetPosition = currentButton.Widget.Corners.Center;
+        if (!currentButton.Exists) return;
+
+        // A menu that opened in this very frame has not been laid out yet.
+        currentButton.SceneObject.GetInParents<Canvas>()?.Widget.LayOut();
+        targetPosition = currentButton.Widget.Corners.Center;
     }
 
     private void EaseCursor()

@@ -101,6 +101,22 @@ public sealed class UserInterfaceTests : IDisposable
         game.Click(pause.Resume!);
     }
 
+    [Fact]
+    public void The_focus_frame_settles_on_the_first_button_of_a_menu_that_has_never_been_open()
+    {
+        game.Log.AllowError("any character");
+        var ui = new SceneObject("Level").Add<GameManager>().currentUIManager!;
+        game.Push(Axes.RightStickX, 0.2f, seconds: 0.1f);
+
+        var pause = ui.SinglePlayerGame.SinglePlayerGamePause;
+        pause.ActivateAll();
+        game.Run(2);
+
+        var (frame, button) = (ui.gamepadCursor!.Widget.Corners.Bounds, pause.Resume!.Widget.Corners.Bounds);
+        Assert.InRange(Vector2.Distance(frame.Center, button.Center), 0, 1);
+        Assert.Equal(button, button.Within(frame));
+    }
+
     private UIManager CreateRoot()
     {
         var ui = UIManager.FindOrCreate()!;
