@@ -84,9 +84,9 @@ public sealed partial class AIAttack
     {
         if (surface is not { Material: not null, Sparks: { } sparks, Hit: { } mark }) return;
 
-        var rotation = Quaternion.Between(Vector3.Up, hit.Normal);
-        sparks.Clone(hit.Point + hit.Normal * 0.01f, rotation);
-        var hole = mark.Clone(hit.Point + hit.Normal * 0.001f, rotation);
+        // Turned as for a player's bullet, since the same two templates serve both.
+        sparks.Clone(hit.Point + hit.Normal * 0.01f, Quaternion.Facing(hit.Normal));
+        var hole = mark.Clone(hit.Point + hit.Normal * 0.001f, Quaternion.Facing(-hit.Normal));
         if (surface.HitAudio is { } sound) hole.Add(new SoundSource { Sound = sound }).PlayOnce(sound);
         hole.Transform.Parent = surface.Transform;
     }

@@ -1,0 +1,47 @@
+using static Brontel.Vexa.Content.EffectKit;
+
+namespace Brontel.Vexa.Content;
+
+public static partial class Effects
+{
+    private const float BloodLife = 12;
+
+    /// <summary>Whoever makes blood puts it this far in front of the wound.</summary>
+    private const float WoundDistance = 0.15f;
+
+    private static readonly Color Crimson = Color.Hex(0xA3140F);
+
+    private static readonly Recipe<Texture>[] Stains = [.. Enumerable.Range(1, 3).Select(Stain)];
+
+    /// <summary>A stain on whoever was hit, and a spray back towards the shooter.</summary>
+    public static readonly Recipe<Template> Blood = Recipe.ForTemplate("Blood", blood =>
+    {
+        blood.Add(new Decal { Size = 0.24f, Reach = 0.3f, Picture = Stains[0] });
+        blood.Add(new DestroyObject { destroyTime = BloodLife });
+        blood.Ahead(WoundDistance / 2, yaw: 180)
+            .Emits(Smoke, new ParticleStyle
+            {
+                Burst = 3,
+                Life = (0.22f, 0.38f),
+                Speed = (0.5f, 1.8f),
+                Spread = 60,
+                Drag = 5,
+                Gravity = 2,
+                Size = (0.3f, 0.48f),
+                SizeOverLife = Swelling,
+                Colors = Fading(Crimson.Shaded(1.2f), 0.9f),
+            })
+            .Emits(null, Sparks(8, speed: (1.5f, 4), life: (0.25f, 0.5f), size: 0.03f) with { Spread = 70, Colors = [Crimson, Crimson] });
+    });
+
+    /// <summary>The pictures that a character's or an enemy's wounds are chosen from.</summary>
+    public static List<Texture?> BloodHoles => [.. Stains];
+
+    private static Recipe<Texture> Stain(int seed) => Painter.Recipe($"Blood Stain {seed}", 64, 64, painter =>
+    {
+        var (center, random) = (painter.Center, new Random(seed));
+        painter.Fill(Jagged(center, 11, 21, points: 8, seed).Grown(2), Brush.Radial(center, 15, Crimson.Shaded(0.3f), Crimson), softness: 2);
+        for (var drop = 0; drop < 12; drop++)
+            painter.Fill(Shape.Circle(center + random.InUnitCircle().Normalized * random.Range(16f, 28f), random.Range(0.8f, 2.6f)), Crimson);
+    });
+}

@@ -1,0 +1,124 @@
+using static Brontel.Vexa.Content.EffectKit;
+
+namespace Brontel.Vexa.Content;
+
+public static partial class Effects
+{
+    /// <summary>How far a flame carries.</summary>
+    public const float FlameReach = 6;
+
+    /// <summary>One frame's worth of a flamethrower's jet.</summary>
+    public static readonly Recipe<Template> Flame = Recipe.ForTemplate("Flame", flame =>
+    {
+        flame.Emits(Fire, new ParticleStyle
+        {
+            Burst = 2,
+            Life = (0.5f, 0.7f),
+            Speed = (13, 16),
+            Spread = 4,
+            Drag = 1.7f,
+            Gravity = -3,
+            Size = (1, 1.5f),
+            SizeOverLife = Curve.Linear((0, 0.1f), (0.3f, 0.45f), (1, 1)),
+            Spin = (-220, 220),
+            Colors = [WhiteHot, Yellow, Orange with { A = 0.9f }, Ember with { A = 0.7f }, Soot with { A = 0.35f }, Soot with { A = 0 }],
+        });
+        flame.Ahead(0.9f).Emits(Jet, new ParticleStyle
+        {
+            Burst = 1,
+            Life = 0.04f,
+            Speed = 3,
+            Spread = 3,
+            Streak = 0.3f,
+            Size = (0.14f, 0.22f),
+            Colors = [Color.White],
+        });
+        flame.Ahead(2).Add(new Light { Color = Orange, Intensity = 0.7f, Range = 5, FlashTime = 0.06f });
+    });
+
+    /// <summary>What a player's rocket leaves behind in each physics step.</summary>
+    public static readonly Recipe<Template> Exhaust = Recipe.ForTemplate("Exhaust", puff =>
+        puff.Emits(Smoke, RocketSmoke with { Burst = 2 }).Emits(Fire, RocketFire with { Burst = 2 }));
+
+    public static readonly Recipe<Template> Explosion = Recipe.ForTemplate("Explosion", blast =>
+    {
+        var cloud = new ParticleStyle { Radius = 0.4f, SizeOverLife = Swelling, Spin = (-50, 50) };
+        blast.Emits(Smoke, cloud with
+        {
+            Burst = 8,
+            Life = (1.7f, 2.3f),
+            Speed = (2, 5),
+            Drag = 3,
+            Gravity = -3.2f,
+            Size = (2, 2.9f),
+            Colors = [Soot with { A = 0.7f }, Soot.Shaded(1.3f) with { A = 0.75f }, Soot.Shaded(2) with { A = 0.4f }, Soot.Shaded(2.6f) with { A = 0 }],
+        });
+        blast.Emits(null, Debris(Chip, Soot, count: 10, speed: (5, 11), size: (0.08f, 0.2f)));
+        blast.Emits(null, Sparks(26, speed: (8, 20), life: (0.35f, 0.9f), size: 0.06f));
+        blast.Emits(Fire, cloud with
+        {
+            Burst = 10,
+            Life = (0.35f, 0.65f),
+            Speed = (4, 10),
+            Drag = 6,
+            Gravity = -6,
+            Size = (1.6f, 2.4f),
+            Colors = [WhiteHot, Yellow, Orange, Ember with { A = 0.85f }, Soot with { A = 0 }],
+        });
+        blast.Emits(Flare, new ParticleStyle { Burst = 1, Life = 0.1f, Size = 4.5f, Colors = Fading(Color.White, 1) });
+        blast.Add(new Light { Color = Color.Hex(0xFFA850), Intensity = 3, Range = 11, FlashTime = 0.45f });
+        blast.Add(Bang(WeaponSounds.Explosion));
+    });
+
+    public static readonly Recipe<Template> FlashBang = Recipe.ForTemplate("Flash Bang", blast =>
+    {
+        blast.Emits(Smoke, new ParticleStyle
+        {
+            Burst = 5,
+            Life = (1.6f, 2.1f),
+            Speed = (1.5f, 3.5f),
+            Drag = 3,
+            Gravity = -1.5f,
+            Size = (1.1f, 1.7f),
+            SizeOverLife = Swelling,
+            Spin = (-40, 40),
+            Colors = Fading(Color.White, 0.65f),
+        });
+        blast.Emits(null, Sparks(22, speed: (6, 15), life: (0.2f, 0.55f), size: 0.04f) with { Colors = Fading(Color.White, 1) });
+        blast.Emits(Glow, new ParticleStyle { Burst = 2, Life = 0.25f, Size = 6, Colors = Fading(Color.Hex(0xEAF2FF), 1) });
+        blast.Add(new Light { Intensity = 5, Range = 16, FlashTime = 0.35f });
+        blast.Add(Bang(WeaponSounds.FlashBang));
+    });
+
+    private static ParticleStyle RocketSmoke => new()
+    {
+        Life = (0.6f, 1),
+        Speed = (0.1f, 0.6f),
+        Radius = 0.12f,
+        Gravity = -0.4f,
+        Size = (0.6f, 0.9f),
+        SizeOverLife = Swelling,
+        Spin = (-70, 70),
+        Colors = Fading(Color.Hex(0xE4E0DA), 0.55f),
+    };
+
+    private static ParticleStyle RocketFire => new()
+    {
+        Life = (0.05f, 0.1f),
+        Radius = 0.06f,
+        Size = (0.25f, 0.4f),
+        Colors = [WhiteHot, Yellow, Orange with { A = 0 }],
+    };
+
+    /// <summary>An effect in the form in which an attack lists it among its <c>attackEffects</c>.</summary>
+    public static List<ParticleEmitter?> AsAttackEffects(this Recipe<Template> effect) => [effect.Value.Get<ParticleEmitter>()];
+
+    /// <summary>Lets an enemy's rocket, which drops no puffs of <see cref="Exhaust"/>, burn and smoke by itself.</summary>
+    public static void AddMotor(SceneObject rocket)
+    {
+        rocket.Add(new ParticleEmitter { Material = Smoke, Style = RocketSmoke with { Duration = 1, Rate = 70 }, Loops = true });
+        rocket.Add(new ParticleEmitter { Material = Fire, Style = RocketFire with { Duration = 1, Rate = 90 }, Loops = true });
+    }
+
+    private static SoundSource Bang(Sound sound) => new() { Sound = sound, PlaysWhenEnabled = true, MinDistance = 18, MaxDistance = 250 };
+}
