@@ -12,15 +12,14 @@ public readonly record struct Section(Vector3 Center, float Width, float Depth, 
     public Vector3[] Ring(int sides)
     {
         var ring = new Vector3[sides];
-        var power = Maths.Lerp(1, 0.15f, Squareness);
-        for (var side = 0; side < sides; side++)
-        {
-            var angle = (side + 0.5f) * 360 / sides;
-            ring[side] = Center + new Vector3(Bulge(Maths.Sin(angle)) * Width, 0, Bulge(Maths.Cos(angle)) * Depth) / 2;
-        }
-
+        for (var side = 0; side < sides; side++) ring[side] = Point((side + 0.5f) * 360 / sides);
         return ring;
-
-        float Bulge(float reach) => MathF.Abs(reach) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(reach), power), reach);
     }
+
+    /// <summary>The point of the outline at a bearing, from 0 along z to 90 along x.</summary>
+    public Vector3 Point(float bearing) =>
+        Center + new Vector3(Bulge(Maths.Sin(bearing)) * Width, 0, Bulge(Maths.Cos(bearing)) * Depth) / 2;
+
+    private float Bulge(float reach) =>
+        MathF.Abs(reach) < 1e-5f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(reach), Maths.Lerp(1, 0.15f, Squareness)), reach);
 }

@@ -1,0 +1,62 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Content;
+
+/// <summary>A player character's camera rig, and how it answers the mouse.</summary>
+internal static class PlayerCamera
+{
+    /// <summary>Near enough to show the hands in first person.</summary>
+    private const float Near = 0.05f;
+    private const int CursorSide = 32;
+
+    private static readonly Recipe<Texture> AimCursor = Painter.Recipe("Aim Cursor", CursorSide, CursorSide, painter =>
+    {
+        var middle = new Vector2(CursorSide / 2f);
+        var sight = Shape.Circle(middle, 11).Outline(2.5f) + Shape.Circle(middle, 2);
+        painter.Fill(sight.Grown(1.5f), Theme.Ink).Fill(sight, Color.White);
+    });
+
+    public static void AddTo(Controller player)
+    {
+        var view = new SceneObject("Player Camera", player.Transform);
+        view.Add(new Camera { Near = Near });
+        view.Add<SoundListener>();
+
+        player.thisCamera = view;
+        player.CameraParameters = NewParameters();
+        player.CameraController = view.Add(new CameraController
+        {
+            Controller = player,
+            CameraOffset = NewOffsets(),
+            CameraPosition = new SceneObject("Eye", player.Transform).Transform,
+            AimCamera = new SceneObject("Aim Camera", view.Transform).Add(new Camera { Near = Near }),
+        });
+    }
+
+    private static CameraParameters NewParameters() => new()
+    {
+        CursorImage = AimCursor,
+        tpXMouseSensitivity = 1.6f,
+        tpYMouseSensitivity = 1.3f,
+        tpAimXMouseSensitivity = 0.9f,
+        tpAimYMouseSensitivity = 0.8f,
+        tdXMouseSensitivity = 1.6f,
+
+        // The first-person look is multiplied by half its smoothing, so these match third person.
+        fpXSmooth = 1.5f,
+        fpYSmooth = 1.5f,
+        fpXMouseSensitivity = 1.9f,
+        fpYMouseSensitivity = 1.7f,
+        fpAimXMouseSensitivity = 1.1f,
+        fpAimYMouseSensitivity = 1,
+    };
+
+    private static CameraOffset NewOffsets() => new()
+    {
+        normDistance = 2,
+        normCameraOffsetX = 0.55f,
+        aimDistance = 3.3f,
+        aimCameraOffsetX = 0.55f,
+        cameraObjPos = HumanSkeleton.Eyes - HumanSkeleton.RestOf(Bone.Head).Position,
+    };
+}

@@ -1,0 +1,85 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Content;
+
+/// <summary>Makes a playable character of a soldier's model.</summary>
+internal static class PlayerRig
+{
+    private const float HealthBarHeight = 2.1f;
+    private const float HealthBarScale = 0.005f;
+
+    public static void Build(SceneObject root, SoldierModel model, MovementType movement)
+    {
+        var bones = model.AddTo(root, GameLayer.Head);
+        var player = root.Add(NewController(movement));
+        ConnectBody(player, bones);
+        PlayerCamera.AddTo(player);
+        AddHealthBar(player);
+        AddInventory(root, player.BodyObjects);
+    }
+
+    private static Controller NewController(MovementType movement) => new()
+    {
+        movementType = movement,
+        characterAnimatorController = CharacterGraph.Graph,
+        TPSpeed = CharacterGraph.SpeedsFor(CameraType.ThirdPerson),
+        FPSpeed = CharacterGraph.SpeedsFor(CameraType.FirstPerson),
+        TDSpeed = CharacterGraph.SpeedsFor(CameraType.TopDown),
+        headMultiplier = 2,
+        handsMultiplier = 0.75f,
+        legsMultiplier = 0.75f,
+        CrouchIdleNoise = 0.5f,
+        IdleNoise = 1,
+        CrouchMovementNoise = 1.5f,
+        MovementNoise = 5,
+        SprintMovementNoise = 10,
+        blipMainTexture = MapIcons.Player,
+        blipMultiplayerTexture = MapIcons.OtherPlayer,
+        blipDeathTexture = MapIcons.Dead,
+        opponentColor = Theme.Danger,
+        teammateColor = Theme.Success,
+    };
+
+    private static void ConnectBody(Controller player, Transform[] bones)
+    {
+        var chest = bones[(int)HumanSkeleton.UpperBody];
+        player.BodyObjects = new BodyObjects
+        {
+            Hips = bones[(int)Bone.Hips],
+            TopBody = chest,
+            Head = bones[(int)Bone.Head],
+            RightHand = bones[(int)Bone.RightHand],
+            LeftHand = bones[(int)Bone.LeftHand],
+        };
+
+        player.BodyParts = HumanRagdoll.AddTo(bones);
+        player.DirectionObject = new SceneObject("Direction", chest).Transform;
+        player.handDirectionObject = new SceneObject("Hand Direction", chest).Transform;
+        player.FeetAudioSource = new SceneObject("Feet", player.Transform).Add(new SoundSource { PitchSpread = 0.06f, MaxDistance = 35 });
+    }
+
+    private static void AddHealthBar(Controller player)
+    {
+        var mount = new SceneObject("Health Bar", player.Transform).Add<LookAtCamera>().Transform;
+        mount.LocalPosition = Vector3.Up * HealthBarHeight;
+
+        // The mount points its z at the viewer, and a canvas is read from the other side.
+        var canvas = Widget.Create("Canvas", mount).Sized(160, 16);
+        canvas.SceneObject.Add(new Canvas { Space = CanvasSpace.World });
+        canvas.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        canvas.Transform.LocalScale = new Vector3(HealthBarScale);
+
+        player.PlayerHealthBar = canvas.AddBar("Health", Color.White, out var track);
+        player.PlayerHealthBarBackground = track.Filling().Hidden();
+    }
+
+    private static void AddInventory(SceneObject root, BodyObjects body)
+    {
+        var inventory = root.Add(new InventoryManager { LeftHandCollider = AddFist(body.LeftHand), RightHandCollider = AddFist(body.RightHand) });
+        inventory.slots[0].weaponSlotInInspector[0].fistAttack = true;
+    }
+
+    // Longer than the hand, so that a punch lands from as near as two bodies can stand.
+    private static BoxCollider AddFist(Transform hand) => new SceneObject("Fist", hand) { Tag = GameTag.MeleeCollider }
+        .Add(new BoxCollider { Center = new(0, 0, 0.2f), Size = new(0.25f, 0.25f, 0.5f), Trigger = true, Enabled = false });
+}
