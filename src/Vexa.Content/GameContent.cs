@@ -8,12 +8,14 @@ public static class GameContent
         Scenes =
         [
             Outpost.Definition,
+            Tuning.Definition,
         ],
         Recipes =
         [
             UserInterface.Template,
             AdvertScreen.Template,
             InputFile.Settings,
+            .. PlayerCharacters.All,
         ],
     };
 }

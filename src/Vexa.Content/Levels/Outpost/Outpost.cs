@@ -11,7 +11,7 @@ public sealed partial class Outpost
     public static readonly SceneDefinition Definition = new("Outpost", () =>
     {
         BuildScenery();
-        AddCamera();
+        AddPlayers();
     });
 
     public static readonly Rect Camp = new(new(-59, -59), new(-10, -10));
@@ -57,14 +57,6 @@ public sealed partial class Outpost
         HazeDistance = 480,
         ShadowedSpace = new Bounds(new(-GroundEdge, -1, -GroundEdge), new(GroundEdge, 30, GroundEdge)),
     });
-
-    private static void AddCamera()
-    {
-        var camera = new SceneObject("Camera");
-        camera.Transform.Position = new Vector3(-1, 7.5f, -14);
-        camera.Transform.Face(new Vector3(3, 4, 40));
-        camera.Add(new Camera { FieldOfView = 56 });
-    }
 
     private void BuildRoads()
     {

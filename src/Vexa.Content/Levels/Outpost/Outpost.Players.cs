@@ -1,0 +1,20 @@
+namespace Brontel.Vexa.Content;
+
+public sealed partial class Outpost
+{
+    private const float SpawnZoneSize = 0.5f;
+
+    private static void AddPlayers() => new SceneObject("Game Manager").Add(new GameManager
+    {
+        Minimap = LevelMap.Draw(Vector3.Zero, span: 2 * GroundEdge),
+        Characters = [.. PlayerCharacters.All.Zip(Starts, StartAt)],
+    });
+
+    private static Helper.CharacterInGameManager StartAt(Recipe<Template> character, Vector3 start)
+    {
+        var zone = new SceneObject($"{character.Name} Start").Add<SpawnZone>();
+        zone.Transform.Position = start;
+        zone.Transform.LocalScale = new Vector3(SpawnZoneSize);
+        return new() { characterTemplate = character, spawnZone = zone };
+    }
+}
