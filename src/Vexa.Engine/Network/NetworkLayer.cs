@@ -43,7 +43,12 @@ internal sealed partial class NetworkLayer : IRoomListener
 
     public void OnMasterChanged(RoomPlayer master) => Tell(component => component.OnMasterChanged(master));
 
-    public void OnEvent(RoomEvent netEvent) => Tell(component => component.OnEvent(netEvent));
+    public void OnEvent(RoomEvent netEvent)
+    {
+        // A newcomer gets a whole match's objects and events in one go; each event must find its object set up.
+        stage.StartNewcomers();
+        Tell(component => component.OnEvent(netEvent));
+    }
 
     private void Tell(Action<NetworkComponent> callback)
     {

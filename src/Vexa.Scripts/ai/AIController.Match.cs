@@ -30,7 +30,7 @@ public sealed partial class AIController
 
     protected override void OnSyncState(StateStream stream, StateInfo info)
     {
-        var targetId = stream.Sync(closestTarget is { Exists: true, CharacterSync: { } sync } ? sync.ViewId : NoTargetId);
+        var targetId = stream.Sync(closestTarget is { Exists: true, CharacterSync: { } sync } ? sync.NetworkId : NoTargetId);
         if (stream.Reading) TakeClosestTarget(targetId);
 
         stream.Sync(ref inAttackZone);
@@ -51,6 +51,6 @@ public sealed partial class AIController
         closestTargetCurId = id;
         if (id == NoTargetId) closestTarget = null;
         foreach (var record in allPlayersInScene)
-            if (record.controller?.CharacterSync?.ViewId == id) closestTarget = record.controller;
+            if (record.controller?.CharacterSync?.NetworkId == id) closestTarget = record.controller;
     }
 }

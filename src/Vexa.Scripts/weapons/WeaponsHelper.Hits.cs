@@ -64,7 +64,7 @@ public static partial class WeaponsHelper
                 ? (SettingKey.Headshot, Words.HeadshotKill)
                 : (SettingKey.NormKill, Words.BulletKill);
             if (ScoresKill(shooter, victim, damage, shooter.oneShotOneKill)) sync.AddScore(StoredSettings.Number(points), word);
-            victim.CharacterSync?.CreateHitMark(sync.ViewId);
+            victim.CharacterSync?.CreateHitMark(sync.NetworkId);
         }
 
         victim.Damage(damage, shooter.CharacterName, weapon.weaponImage, shooter.oneShotOneKill);
