@@ -8,6 +8,7 @@ internal static class EffectKit
     public static readonly Color Orange = Color.Hex(0xFF8A1E);
     public static readonly Color Ember = Color.Hex(0xD8400F);
     public static readonly Color Soot = Color.Hex(0x3A3532);
+    public static readonly Color Ash = Color.Hex(0x78726D);
 
     public static readonly Curve Swelling = Curve.Linear((0, 0.3f), (0.15f, 0.7f), (1, 1));
     public static readonly Curve Dwindling = Curve.Linear((0, 1), (0.7f, 0.9f), (1, 0));
@@ -17,7 +18,7 @@ internal static class EffectKit
         var lumps = TilingNoise.At(point / painter.Size, cells: 5, octaves: 3, seed: 4);
         var offCenter = Vector2.Distance(point, painter.Center) / painter.Center.X;
         var density = Maths.Ease(Maths.Progress(0, 0.32f, 0.62f + 0.42f * lumps - offCenter));
-        return Color.White.Shaded(Maths.Lerp(0.72f, 1.1f, lumps)) with { A = density };
+        return Color.White.Shaded(Maths.Lerp(0.8f, 1.15f, lumps)) with { A = density };
     }));
 
     private static readonly Recipe<Texture> Star = Painter.Recipe("Star", 64, 64, painter => painter

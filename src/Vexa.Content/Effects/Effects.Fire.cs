@@ -13,15 +13,15 @@ public static partial class Effects
         flame.Emits(Fire, new ParticleStyle
         {
             Burst = 2,
-            Life = (0.5f, 0.7f),
+            Life = (0.4f, 0.75f),
             Speed = (13, 16),
-            Spread = 4,
+            Spread = 5,
             Drag = 1.7f,
             Gravity = -3,
             Size = (1, 1.5f),
             SizeOverLife = Curve.Linear((0, 0.1f), (0.3f, 0.45f), (1, 1)),
             Spin = (-220, 220),
-            Colors = [WhiteHot, Yellow, Orange with { A = 0.9f }, Ember with { A = 0.7f }, Soot with { A = 0.35f }, Soot with { A = 0 }],
+            Colors = [WhiteHot with { A = 0.7f }, Yellow with { A = 0.8f }, Orange with { A = 0.8f }, Ember with { A = 0.5f }, Soot with { A = 0 }],
         });
         flame.Ahead(0.9f).Emits(Jet, new ParticleStyle
         {
@@ -47,25 +47,25 @@ public static partial class Effects
         {
             Burst = 8,
             Life = (1.7f, 2.3f),
-            Speed = (2, 5),
+            Speed = (2.5f, 6),
             Drag = 3,
-            Gravity = -3.2f,
-            Size = (2, 2.9f),
-            Colors = [Soot with { A = 0.7f }, Soot.Shaded(1.3f) with { A = 0.75f }, Soot.Shaded(2) with { A = 0.4f }, Soot.Shaded(2.6f) with { A = 0 }],
+            Gravity = -4,
+            Size = (2.8f, 3.9f),
+            Colors = [Soot with { A = 0.6f }, Soot with { A = 0.9f }, Ash with { A = 0.6f }, Ash with { A = 0 }],
         });
         blast.Emits(null, Debris(Chip, Soot, count: 10, speed: (5, 11), size: (0.08f, 0.2f)));
         blast.Emits(null, Sparks(26, speed: (8, 20), life: (0.35f, 0.9f), size: 0.06f));
         blast.Emits(Fire, cloud with
         {
             Burst = 10,
-            Life = (0.35f, 0.65f),
-            Speed = (4, 10),
+            Life = (0.3f, 0.85f),
+            Speed = (4, 12),
             Drag = 6,
             Gravity = -6,
-            Size = (1.6f, 2.4f),
-            Colors = [WhiteHot, Yellow, Orange, Ember with { A = 0.85f }, Soot with { A = 0 }],
+            Size = (2.3f, 3.2f),
+            Colors = [WhiteHot, Yellow, Orange, Ember with { A = 0.7f }, Soot with { A = 0 }],
         });
-        blast.Emits(Flare, new ParticleStyle { Burst = 1, Life = 0.1f, Size = 4.5f, Colors = Fading(Color.White, 1) });
+        blast.Emits(Flare, new ParticleStyle { Burst = 1, Life = 0.1f, Size = 6, Colors = Fading(Color.White, 1) });
         blast.Add(new Light { Color = Color.Hex(0xFFA850), Intensity = 3, Range = 11, FlashTime = 0.45f });
         blast.Add(Bang(WeaponSounds.Explosion));
     });
@@ -79,13 +79,13 @@ public static partial class Effects
             Speed = (1.5f, 3.5f),
             Drag = 3,
             Gravity = -1.5f,
-            Size = (1.1f, 1.7f),
+            Size = (1.6f, 2.4f),
             SizeOverLife = Swelling,
             Spin = (-40, 40),
             Colors = Fading(Color.White, 0.65f),
         });
         blast.Emits(null, Sparks(22, speed: (6, 15), life: (0.2f, 0.55f), size: 0.04f) with { Colors = Fading(Color.White, 1) });
-        blast.Emits(Glow, new ParticleStyle { Burst = 2, Life = 0.25f, Size = 6, Colors = Fading(Color.Hex(0xEAF2FF), 1) });
+        blast.Emits(Glow, new ParticleStyle { Burst = 2, Life = 0.25f, Size = 4.5f, Colors = Fading(Color.Hex(0xEAF2FF), 1) });
         blast.Add(new Light { Intensity = 5, Range = 16, FlashTime = 0.35f });
         blast.Add(Bang(WeaponSounds.FlashBang));
     });
@@ -94,19 +94,19 @@ public static partial class Effects
     {
         Life = (0.6f, 1),
         Speed = (0.1f, 0.6f),
-        Radius = 0.12f,
+        Radius = 0.2f,
         Gravity = -0.4f,
-        Size = (0.6f, 0.9f),
+        Size = (0.7f, 1.2f),
         SizeOverLife = Swelling,
         Spin = (-70, 70),
-        Colors = Fading(Color.Hex(0xE4E0DA), 0.55f),
+        Colors = Fading(Color.Hex(0xFFFCF6), 0.5f),
     };
 
     private static ParticleStyle RocketFire => new()
     {
         Life = (0.05f, 0.1f),
         Radius = 0.06f,
-        Size = (0.25f, 0.4f),
+        Size = (0.3f, 0.5f),
         Colors = [WhiteHot, Yellow, Orange with { A = 0 }],
     };
 

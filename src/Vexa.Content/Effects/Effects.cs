@@ -28,7 +28,7 @@ public static partial class Effects
 
     /// <summary>For tracers, and for the drawn path of a grenade; both bring their own colours.</summary>
     public static readonly Recipe<Material> Tracer = new("Tracer", () =>
-        new Material { Blending = Blending.Additive, Unlit = true, Color = Color.White with { A = 0.8f } });
+        new Material { Blending = Blending.Additive, Unlit = true });
 
     private static Recipe<Template> MuzzleFlash(string name, float size, int sparks) => Recipe.ForTemplate(name, flash =>
     {

@@ -17,7 +17,7 @@ public static class Impacts
                 spray.Emits(null, Ricochets(3));
                 break;
             case SurfaceKind.Metal:
-                spray.Emits(Smoke, Dust(Soot.Shaded(2), size: 0.3f) with { Burst = 1 }).Emits(null, Ricochets(11));
+                spray.Emits(Smoke, Dust(Ash, size: 0.3f) with { Burst = 1 }).Emits(null, Ricochets(11));
                 spray.Emits(Flare, new ParticleStyle { Burst = 1, Life = 0.06f, Size = (0.22f, 0.32f), Colors = [Color.White] });
                 break;
             case SurfaceKind.Wood:
@@ -73,7 +73,7 @@ public static class Impacts
     private static void PaintHole(Painter painter, SurfaceKind kind)
     {
         var (center, broken) = (painter.Center, BrokenColor(kind));
-        painter.Fill(Shape.Circle(center, 20), Color.Black with { A = 0.4f }, softness: 22);
+        painter.Fill(Shape.Circle(center, 20), Color.Black with { A = 0.28f }, softness: 22);
         switch (kind)
         {
             case SurfaceKind.Concrete:
@@ -87,7 +87,7 @@ public static class Impacts
                 painter.Fill(Jagged(center, 10, 31, points: 11, seed: 6) & Shape.Ellipse(center, new(31, 15)), broken);
                 break;
             case SurfaceKind.Earth:
-                painter.Fill(Jagged(center, 14, 25, points: 9, seed: 7), broken.Shaded(0.4f) with { A = 0.8f }, softness: 5);
+                painter.Fill(Jagged(center, 14, 25, points: 9, seed: 7), broken.Shaded(0.62f), softness: 5);
                 break;
         }
 

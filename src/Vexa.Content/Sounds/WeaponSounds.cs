@@ -18,7 +18,7 @@ public static partial class WeaponSounds
     public static readonly Recipe<Sound> Shotgun = Synth.Once("Shotgun Shot", 1.2f, 1, synth =>
     {
         Report(synth, body: 0.38f, brightness: 4200, thump: 115, tail: 0.9f);
-        synth.Rack(0.36f, 1100, 0.8f);
+        synth.Rack(0.36f, 1100, 1.1f);
     });
 
     public static readonly Recipe<Sound> Marksman = Synth.Once("Marksman Shot", 1.3f, 0.9f, synth =>
@@ -39,7 +39,7 @@ public static partial class WeaponSounds
         synth.Saw(0.12f, 620).BandPass(1900, resonance: 1.5f).Swell(0.3f).Gain(0.12f);
     });
 
-    public static readonly Recipe<Sound> Flame = Synth.Loop("Flame", 1.6f, 0.6f, synth =>
+    public static readonly Recipe<Sound> Flame = Synth.Loop("Flame", 1.6f, 0.5f, synth =>
     {
         synth.Noise(1.8f).LowPass(260, resonance: 1.2f).Gain(6).Drive(1.2f).Flutter(11.25f, 0.3f);
         synth.Noise(1.8f).BandPass(750, resonance: 0.8f).Flutter(6.875f, 0.45f).Gain(1.3f);
@@ -60,17 +60,17 @@ public static partial class WeaponSounds
     {
         synth.Clack(0, 1400, 0.5f);
         synth.Thud(0.005f, 150, 0.22f);
-        synth.Noise(0.2f).BandPass(480, 210, resonance: 9).Strike(0.003f).Gain(2.2f).At(0.005f);
+        synth.Noise(0.3f).BandPass(480, 210, resonance: 9).Strike(0.003f).Gain(5).At(0.005f);
         synth.Echo(0.2f);
     });
 
     public static readonly Recipe<Sound> Explosion = Synth.Once("Explosion", 2.2f, 1, synth =>
     {
         synth.Noise(0.07f).HighPass(900).Strike().Gain(0.7f);
-        synth.Noise(0.9f).LowPass(3800, 110).Strike(0.003f).Drive(5);
+        synth.Noise(1.5f).LowPass(3800, 90).Strike(0.003f).Drive(5);
         synth.Sine(0.9f, 90, 28).Strike(0.004f).Drive(2).Gain(0.8f);
         synth.Noise(2.2f).LowPass(420, 60).Flutter(9, 0.35f).Strike(0.08f).Gain(4.5f);
-        synth.Grit(0.3f, 1.7f, 2400, 90, 0.6f);
+        synth.Grit(0.3f, 1.9f, 2400, 140, 1.4f);
         synth.Echo(0.3f, 2.4f);
     });
 
@@ -84,9 +84,9 @@ public static partial class WeaponSounds
     private static void Report(Synth synth, float body, float brightness, float thump, float tail)
     {
         synth.Noise(0.02f).HighPass(2500).Strike(0.0002f).Gain(0.6f);
-        synth.Noise(body).LowPass(brightness, 350).Strike(0.0005f).Drive(4);
+        synth.Noise(2 * body).LowPass(brightness, 250).Strike(0.0005f).Drive(5);
         synth.Sine(body, thump, thump * 0.3f).Strike().Drive(2).Gain(0.7f);
-        synth.Noise(tail).LowPass(1600, 200).Strike(0.03f).Gain(0.75f).At(0.02f);
+        synth.Noise(1.4f * tail).LowPass(2200, 250).Strike(0.03f).Gain(1.3f).At(0.02f);
         synth.Echo(0.22f, 0.8f + tail);
     }
 }

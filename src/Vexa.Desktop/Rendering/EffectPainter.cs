@@ -63,7 +63,17 @@ internal sealed partial class EffectPainter(GraphicsCard card)
     /// <summary>Solid pieces go first. At one place, glow goes over smoke.</summary>
     private float RankOf(ParticleEmitter emitter) => IsSolid(emitter)
         ? float.MinValue
-        : (MaterialOf(emitter).Blending == Blending.Additive ? 0.5f : 0) - view.DistanceTo(emitter.Transform.Position);
+        : (MaterialOf(emitter).Unlit ? 1 : 0) - view.DistanceTo(MiddleOf(emitter));
+
+    // Not the emitter's own place: the puffs of a flame all start at the nozzle, however far they have come since.
+    private static Vector3 MiddleOf(ParticleEmitter emitter)
+    {
+        if (emitter.Style.FollowsEmitter) return emitter.Transform.Position;
+
+        var sum = Vector3.Zero;
+        foreach (var particle in emitter.Particles) sum += particle.Position;
+        return sum / emitter.Particles.Length;
+    }
 
     private void Begin(Texture picture, bool solid = false)
     {
