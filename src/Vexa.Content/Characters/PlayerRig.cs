@@ -36,6 +36,7 @@ internal static class PlayerRig
         blipMainTexture = MapIcons.Player,
         blipMultiplayerTexture = MapIcons.OtherPlayer,
         blipDeathTexture = MapIcons.Dead,
+        BloodHoles = Effects.BloodHoles,
         opponentColor = Theme.Danger,
         teammateColor = Theme.Success,
     };
@@ -77,6 +78,9 @@ internal static class PlayerRig
     {
         var inventory = root.Add(new InventoryManager { LeftHandCollider = AddFist(body.LeftHand), RightHandCollider = AddFist(body.RightHand) });
         inventory.slots[0].weaponSlotInInspector[0].fistAttack = true;
+        inventory.trailMaterial = Effects.Tracer;
+        inventory.BloodProjector = Effects.Blood;
+        inventory.fistAttackAudio = WeaponSounds.Punch;
     }
 
     // Longer than the hand, so that a punch lands from as near as two bodies can stand.
