@@ -9,6 +9,7 @@ public static class GameContent
         [
             Outpost.Definition,
             Tuning.Definition,
+            .. MatchMaps.All.Select(map => map.Definition),
         ],
         Recipes =
         [

@@ -1,0 +1,28 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>A map for matches: its scenery and layout, and the scene and picture that are made of them.</summary>
+/// <param name="BuildScenery">Builds the land, what stands on it and its weather.</param>
+public sealed partial record MatchMap(string Name, MapLayout Layout, Action BuildScenery)
+{
+    private const int PictureWidth = 640, PictureHeight = 360;
+
+    /// <summary>Adds the enemy zones, on a map that has them.</summary>
+    public Action? AddEnemies { get; init; }
+
+    public bool HasEnemies => AddEnemies is not null;
+
+    public SceneDefinition Definition => field ??= new(Name, Build);
+
+    /// <summary>Costs nothing until it is first shown.</summary>
+    public Texture Picture => new(PictureWidth, PictureHeight, PaintApart);
+
+    // The scenery needs a runtime to stand in, and a thread can serve only one.
+    private Pixel[] PaintApart() => Task.Factory.StartNew(Paint, TaskCreationOptions.LongRunning).Result;
+
+    private Pixel[] Paint()
+    {
+        using var studio = new Runtime(new RuntimeOptions());
+        BuildScenery();
+        return new Portrait(Scene.Roots).From(Layout.Overview, PictureWidth, PictureHeight).Pixels.ToArray();
+    }
+}
