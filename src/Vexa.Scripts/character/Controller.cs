@@ -12,7 +12,7 @@ public sealed partial class Controller : Component
     private bool HasCamera => CameraController.Exists;
 
     /// <summary>What the player looks through; the character itself when it has no camera.</summary>
-    private Transform View => thisCamera.Exists ? thisCamera.Transform : Transform;
+    internal Transform View => thisCamera.Exists ? thisCamera.Transform : Transform;
 
     protected override void OnCreate()
     {

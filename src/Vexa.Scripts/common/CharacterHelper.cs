@@ -65,6 +65,12 @@ public static partial class CharacterHelper
         public SceneObject? weapon;
         public bool fistAttack;
         public List<Kit> WeaponAmmoKits = [];
+
+        /// <summary>The weapon's component; none for bare hands.</summary>
+        public WeaponController? Script => weapon.Exists ? weapon.Get<WeaponController>() : null;
+
+        /// <summary>The entry is a grenade weapon with no grenades left.</summary>
+        public bool IsSpent => Script?.ActiveAttack is { AttackType: WeaponsHelper.TypeOfAttack.Grenade, curAmmo: <= 0 };
     }
 
     /// <summary>A carried health or ammunition kit.</summary>
@@ -78,5 +84,9 @@ public static partial class CharacterHelper
 
         /// <summary>The ammunition name that the kit fills; empty fits any attack.</summary>
         public string ammoType = "";
+
+        public bool IsSameAs(Kit other) => other == this || (PickUpId is not null && other.PickUpId == PickUpId);
+
+        public bool Fits(WeaponsHelper.Attack attack) => ammoType.Length == 0 || ammoType == attack.ammoName;
     }
 }

@@ -27,18 +27,17 @@ public static partial class Helper
 
     public static bool ReachedPositionAndRotation(Vector3 position, Vector3 target) => Within(position, target, ArrivalDistance);
 
-    /// <summary>Compares the angles as plain numbers, so 359.9 is far from 0.</summary>
     public static bool ReachedPositionAndRotation(Vector3 position, Vector3 target, Vector3 angles, Vector3 targetAngles) =>
-        Within(position, target, PoseTolerance) && Within(angles, targetAngles, PoseTolerance);
+        Within(position, target, PoseTolerance) && TurnBetween(angles, targetAngles) < PoseTolerance;
 
     public static bool ReachedPositionAndRotationAccurate(
-        in Vector3 position, Vector3 target, in Vector3 angles, Vector3 targetAngles, int rotationError, float positionError)
-    {
-        var gap = angles - targetAngles;
-        var turn = new Vector3(Maths.Wrap180(gap.X), Maths.Wrap180(gap.Y), Maths.Wrap180(gap.Z));
-        return Within(position, target, positionError) && Within(turn, Vector3.Zero, rotationError);
-    }
+        in Vector3 position, Vector3 target, in Vector3 angles, Vector3 targetAngles, int rotationError, float positionError) =>
+        Within(position, target, positionError) && TurnBetween(angles, targetAngles) < rotationError;
 
     public static Vector3 MoveObjInNewPosition(Vector3 position, Vector3 target, float factor) =>
         Maths.Lerp(position, target, factor);
+
+    // One rotation has many sets of Euler angles, so those cannot be compared as numbers.
+    private static float TurnBetween(Vector3 angles, Vector3 otherAngles) =>
+        Maths.Angle(Quaternion.FromEuler(angles), Quaternion.FromEuler(otherAngles));
 }

@@ -63,6 +63,11 @@ public static class Words
     public const string GripFingers = "Weapon";
     public const string ReleaseFingers = "Null";
 
+    // The transitions between hand poses.
+    public const string AimTransition = "aim";
+    public const string WallTransition = "wall";
+    public const string CrouchTransition = "crouch";
+
     // How a kill was made, for the score popup.
     public const string BulletKill = "bullet";
     public const string HeadshotKill = "headshot";

@@ -1,20 +1,21 @@
 namespace Brontel.Vexa.Scripts;
 
+// The on-screen buttons that work the held weapon.
 public sealed partial class InventoryManager
 {
-    public void UIAttack()
-    {
-    }
+    private bool UIButtonAttack;
 
-    public void UIEndAttack()
-    {
-    }
+    public void UIAttack() => HoldAttackButton(true);
 
-    public void UIReload()
-    {
-    }
+    public void UIEndAttack() => HoldAttackButton(false);
 
-    public void UIChangeAttackType()
+    public void UIReload() => Held?.Reload();
+
+    public void UIChangeAttackType() => Held?.ChangeAttack();
+
+    private void HoldAttackButton(bool held)
     {
+        UIButtonAttack = held;
+        Held?.uiButtonAttack = held;
     }
 }

@@ -1,12 +1,83 @@
+using static Brontel.Vexa.Scripts.WeaponsHelper;
+
 namespace Brontel.Vexa.Scripts;
 
+// Filling the animator's clip slots for the entry in hand.
 public sealed partial class InventoryManager
 {
+    private const float DrawDelay = 0.01f;
+
+    private static readonly string[] WeaponFlags =
+    [
+        AnimParam.Aim, AnimParam.TakeWeapon, AnimParam.Attack, AnimParam.Reload, AnimParam.Pause,
+        AnimParam.HasWeaponTaken, AnimParam.CanWalkWithWeapon, AnimParam.NoWeapons,
+    ];
+
+    /// <param name="changeAttack">Only the attack has changed, so the clips that carry the weapon stay.</param>
     public void SetWeaponAnimations(bool changeAttack)
     {
+        if (Held is not { ActiveAttack: var attack, characterAnimations: var clips }) return;
+
+        SetAttackClips(attack);
+        Require(ClipSlot.WeaponIdle, clips.WeaponIdle, "Weapon Idle");
+        if (attack.AttackType is not (TypeOfAttack.Melee or TypeOfAttack.Grenade))
+            Require(ClipSlot.WeaponReload, attack.WeaponReload, "Weapon Reload");
+
+        if (!changeAttack)
+        {
+            Require(ClipSlot.WeaponWalk, clips.WeaponWalk, "Weapon walk");
+            Require(ClipSlot.WeaponRun, clips.WeaponRun, "Weapon run");
+            Require(ClipSlot.TakeWeapon, clips.TakeWeapon, "Take weapon");
+        }
+
+        ApplyClips();
+        StartRoutine(SetAnimParameters(), nameof(SetAnimParameters));
     }
 
-    public void SetCrosshair()
+    private void SetAttackClips(Attack attack)
     {
+        var first = attack.WeaponAttacks.FirstOrDefault();
+        if (attack.AttackType == TypeOfAttack.Grenade)
+        {
+            Fill(ClipSlot.FullBodyGrenade, attack.WeaponAttacksFullBody.FirstOrDefault());
+            Fill(ClipSlot.FullBodyCrouchGrenade, attack.WeaponAttacksFullBodyCrouch.FirstOrDefault());
+        }
+
+        if (attack.AttackType != TypeOfAttack.Bullets) Fill(ClipSlot.WeaponAttack, first);
+        else if (attack.currentBulletType == BulletsSettings.SingleShot) Require(ClipSlot.WeaponAttack, first, "Single Shoot");
+        else Require(ClipSlot.WeaponAttack, attack.WeaponAutoShoot, "Auto Shoot");
     }
+
+    private void SetHandsAnimations()
+    {
+        Fill(ClipSlot.WeaponIdle, HandsIdle);
+        Fill(ClipSlot.WeaponWalk, HandsWalk);
+        Fill(ClipSlot.WeaponRun, HandsRun);
+        ApplyClips();
+    }
+
+    private void ResetAnimatorParameters()
+    {
+        foreach (var parameter in Anim.Parameters)
+            if (parameter.IsFlag && WeaponFlags.Contains(parameter.Name)) Anim.Set(parameter.Name, false);
+    }
+
+    private IEnumerable<Wait> SetAnimParameters()
+    {
+        yield return Wait.Seconds(DrawDelay);
+        Anim.Set(AnimParam.TakeWeapon, true);
+    }
+
+    private void Require(string slot, MotionClip? clip, string description)
+    {
+        if (clip is null) Log.Warning($"<color=yellow>Missing Component</color> [{description}] animation.", Held?.SceneObject);
+        Fill(slot, clip);
+    }
+
+    private void Fill(string slot, MotionClip? clip)
+    {
+        if (clip is not null) Controller.ClipOverrides[slot] = clip;
+    }
+
+    private void ApplyClips() => Controller.newController.Apply(Controller.ClipOverrides);
 }

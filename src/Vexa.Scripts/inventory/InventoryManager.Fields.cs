@@ -27,6 +27,9 @@ public sealed partial class InventoryManager
     /// <summary>The draw has ended.</summary>
     public bool hasWeaponTaken;
 
+    /// <summary>The draw has finished setting the arm layer; a switch clears it.</summary>
+    private bool firstLayerSet;
+
     // A pending switch: to the selected weapon, or to bare hands.
     public bool hasWeaponChanged;
     public bool hideAllWeapons;

@@ -35,7 +35,53 @@ public sealed partial class PickupItem : Component
     public Picture? blipRawImage;
     public Sound? pickUpAudio;
 
-    public void PickUpObject(SceneObject character)
+    private UIManager? uiManager;
+
+    /// <summary>The character who took the item.</summary>
+    private SceneObject? target;
+
+    public bool IsTaken => target is not null;
+
+    public bool IsAvailable => IsRunning && !IsTaken;
+
+    /// <summary>Makes an object a solid thing that falls.</summary>
+    internal static void LetFall(SceneObject item)
     {
+        item.Get<BoxCollider>()?.Trigger = false;
+        if (item.Get<RigidBody>() is { } body) (body.Kinematic, body.HasGravity) = (false, true);
+    }
+
+    /// <summary>Lets a weapon that has been dropped be taken again.</summary>
+    internal void Release() => target = null;
+
+    protected override void OnEnabled()
+    {
+        LetFall(SceneObject);
+        if (method != PickUpMethod.Raycast && !pickUpArea.Exists)
+            pickUpArea = SceneObject.Add(new BoxCollider { Size = colliderSize, Trigger = true });
+        CreateBlip();
+    }
+
+    protected override void OnStart() => CreateBlip();
+
+    protected override void OnLateFrame()
+    {
+        if (blipRawImage.Exists && uiManager is { Exists: true, CharacterUI.mapMask: not null })
+            uiManager.SetBlip(Transform, blipRawImage, Words.PositionOnly);
+    }
+
+    protected override void OnRemoved() => RemoveBlip();
+
+    private void CreateBlip()
+    {
+        if (!uiManager.Exists) uiManager = Scene.Find<UIManager>();
+        if (blipTexture is not null && !blipRawImage.Exists && uiManager?.CharacterUI.mapMask is { } mask)
+            blipRawImage = Helper.NewBlip("Pick-up Item Blip", mask, blipTexture);
+    }
+
+    private void RemoveBlip()
+    {
+        blipRawImage?.SceneObject.Remove();
+        blipRawImage = null;
     }
 }

@@ -4,7 +4,7 @@ public static partial class UIHelper
 {
     public sealed partial class CharacterUI
     {
-        private const string Blank = " ";
+        internal const string Blank = " ";
 
         /// <summary>Refills the inventory panel's weapons, health kits or ammunition kits.</summary>
         public void ShowImage(string type, InventoryManager inventory)
@@ -28,7 +28,7 @@ public static partial class UIHelper
                 ? entry.WeaponAmmoKits
                 : [];
 
-        private static string AmmoText(WeaponController weapon) => weapon.ActiveAttack switch
+        internal static string AmmoText(WeaponController weapon) => weapon.ActiveAttack switch
         {
             { AttackType: WeaponsHelper.TypeOfAttack.Melee } => weapon.SceneObject.Name,
             { AttackType: WeaponsHelper.TypeOfAttack.Grenade } grenades => Maths.Format(grenades.curAmmo),

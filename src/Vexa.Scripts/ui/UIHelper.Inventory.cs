@@ -28,6 +28,9 @@ public static partial class UIHelper
         public Color[] normButtonsColors = new Color[AmmoLook + 1];
         public Texture?[] normButtonsSprites = new Texture?[AmmoLook + 1];
 
+        /// <summary>The normal looks are stored, which must happen before any button is highlighted.</summary>
+        public bool looksAreStored;
+
         public void ActivateAll() => Elements.Show(
             MainObject, UpWeaponButton, DownWeaponButton, WeaponsCount,
             HealthButton, UpHealthButton, DownHealthButton, HealthKitsCount, CurrentHealthValue, HealthImage,
