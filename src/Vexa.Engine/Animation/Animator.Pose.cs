@@ -10,7 +10,6 @@ public sealed partial class Animator
     private static readonly Limb[] Limbs = Enum.GetValues<Limb>();
 
     private readonly LimbGoal[] goals = [.. Limbs.Select(_ => new LimbGoal())];
-    private readonly List<(Transform Bone, Quaternion Rotation)> posedBones = [];
     private float hipDrop;
 
     /// <summary>A point in the world for the head to turn to, as far as <see cref="GazeWeight"/> says.</summary>
@@ -21,14 +20,6 @@ public sealed partial class Animator
 
     /// <summary>The goal to read and set in <see cref="Component.OnPose"/>.</summary>
     public LimbGoal GoalOf(Limb limb) => goals[(int)limb];
-
-    /// <summary>
-    /// Gives a bone a local rotation once every layer's <see cref="Component.OnPose"/> has seen the animated one.
-    /// </summary>
-    public void PoseBone(Bone bone, Quaternion localRotation)
-    {
-        if (Find(bone) is { } transform) posedBones.Add((transform, localRotation));
-    }
 
     private void RunPosePass(int layerCount, float delta)
     {
@@ -43,8 +34,6 @@ public sealed partial class Animator
             for (var i = 0; i < components.Count; i++)
                 if (TakesPose(components[i])) components[i].Deliver(Callback.Pose, layer);
 
-        foreach (var (bone, rotation) in posedBones)
-            bone.LocalRotation = rotation;
         DropHips(delta);
         TurnHead();
         foreach (var limb in Limbs)
@@ -56,7 +45,6 @@ public sealed partial class Animator
 
     private void ResetGoals()
     {
-        posedBones.Clear();
         GazeWeight = 0;
         foreach (var limb in Limbs)
         {

@@ -29,27 +29,12 @@ public sealed partial class InventoryManager
         loaded.Clear();
     }
 
-    public void SpawnShell()
-    {
-        if (Held?.ActiveAttack is not { Shell: { } template, ShellPoint: { Exists: true } port }) return;
-
-        var shell = template.Clone(port.Position, port.LocalRotation);
-        shell.HiddenInHierarchy = true;
-        Helper.ChangeLayersRecursively(shell.Transform, LayerName.Character);
-        shell.Add(new ShellControll { ShellPoint = port });
-    }
+    public void SpawnShell() => Held?.EjectShell();
 
     public void PlayAttackSound()
     {
-        if (SelectedEntry is not { fistAttack: false })
-        {
-            PlayOnce(fistAttackAudio);
-        }
-        else if (Held is { ActiveAttack.AttackAudio: { } sound } weapon && weapon.Get<SoundSource>() is { } source)
-        {
-            source.Loops = false;
-            source.PlayOnce(sound);
-        }
+        if (SelectedEntry is { fistAttack: false }) Held?.PlayAttackSound();
+        else PlayOnce(fistAttackAudio);
     }
 
     /// <summary>Passes the held weapon from one hand to the other.</summary>
@@ -61,13 +46,7 @@ public sealed partial class InventoryManager
         if (side == Words.RightAndPlace) StartRoutine(SetWeaponPosition(weapon), nameof(SetWeaponPosition));
     }
 
-    public void LaunchGrenade()
-    {
-        if (Held is not { IsRunning: true, ActiveAttack.AttackType: WeaponsHelper.TypeOfAttack.Grenade } weapon) return;
-
-        weapon.StopRoutines("FlyGrenade");
-        weapon.LaunchGrenade();
-    }
+    public void LaunchGrenade() => Held?.LaunchGrenade();
 
     /// <summary>Ends a throw, and takes the next grenade or else the next entry.</summary>
     public void TakeNewGreande()

@@ -101,8 +101,8 @@ public sealed partial class InventoryManager
 
     private void Throw(WeaponController weapon)
     {
-        weapon.StopRoutines();
-        weapon.IkObjects.GatherUnder(weapon.Transform);
+        // The hand targets hang on the character's bones, and go with the weapon.
+        foreach (var target in weapon.IkObjects.All) target?.Parent = weapon.Transform;
         Helper.ChangeLayersRecursively(weapon.Transform, LayerName.Default);
         weapon.Transform.Parent = null;
         weapon.Get<RigidBody>()?.Velocity = DropDirection;

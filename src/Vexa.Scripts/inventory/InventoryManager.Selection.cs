@@ -29,20 +29,6 @@ public sealed partial class InventoryManager
         }
     }
 
-    /// <summary>Makes a copy follow its owner's switch. A slot or a weapon that the copy does not have is ignored.</summary>
-    public void ReplaySwitch(int slot, int entry, bool hasWeapon)
-    {
-        if (slot is < 0 or >= SlotCount) return;
-
-        var entries = slots[slot].weaponSlotInGame;
-        if (hasWeapon && entries.ElementAtOrDefault(entry)?.Script is null) return;
-
-        currentSlot = slot;
-        if ((uint)entry < entries.Count) Slot.currentWeaponInSlot = entry;
-        MarkPending(hasWeapon);
-        SwitchNewWeapon(sendToNetwork: false);
-    }
-
     private void StepWeapon(bool plus)
     {
         if (Controller.AdjustmentScene || HandsAreBusy || Controller.isPause || inventoryIsOpened) return;

@@ -8,7 +8,7 @@ public sealed partial class WeaponController
     private const float WalkWithWeaponDelay = 0.5f;
 
     /// <summary>Makes fresh working copies of the pose sets.</summary>
-    public void CopyPoses()
+    private void CopyPoses()
     {
         CurrentWeaponInfo.Clear();
         foreach (var configured in WeaponInfos)
@@ -62,13 +62,7 @@ public sealed partial class WeaponController
     // They hang under the character's bones, so they do not go with the weapon by themselves.
     private void RemoveHandTargets()
     {
-        var targets = IkObjects;
-        ReadOnlySpan<Transform?> all =
-        [
-            targets.RightObject, targets.RightAimObject, targets.RightCrouchObject, targets.RightWallObject, targets.RightElbowObject,
-            targets.LeftObject, targets.LeftAimObject, targets.LeftCrouchObject, targets.LeftWallObject, targets.LeftElbowObject,
-        ];
-        foreach (var target in all) target?.SceneObject.Remove();
+        foreach (var target in IkObjects.All) target?.SceneObject.Remove();
     }
 
     private void FollowPoseSet()
@@ -98,15 +92,12 @@ public sealed partial class WeaponController
     /// <summary>A move begins with one step towards the pose that is being left, which takes the targets off the hands.</summary>
     private void StepHandsTo(IKHelper.IkDebugMode pose)
     {
-        var set = ActivePose;
-        var (left, right, leftTurn, rightTurn) = pose switch
+        var (right, rightTurn, left, leftTurn) = pose switch
         {
-            IKHelper.IkDebugMode.Aim => (set.LeftAimPosition, set.RightAimPosition, set.LeftAimRotation, set.RightAimRotation),
-            IKHelper.IkDebugMode.Wall =>
-                (set.LeftHandWallPosition, set.RightHandWallPosition, set.LeftHandWallRotation, set.RightHandWallRotation),
-            IKHelper.IkDebugMode.Crouch =>
-                (set.LeftCrouchHandPosition, set.RightCrouchHandPosition, set.LeftCrouchHandRotation, set.RightCrouchHandRotation),
-            _ => (set.LeftHandPosition, set.RightHandPosition, set.LeftHandRotation, set.RightHandRotation),
+            IKHelper.IkDebugMode.Aim => ActivePose.Aim,
+            IKHelper.IkDebugMode.Wall => ActivePose.Wall,
+            IKHelper.IkDebugMode.Crouch => ActivePose.Crouch,
+            _ => ActivePose.Normal,
         };
         IKHelper.ChangeIKPosition(left, right, leftTurn, rightTurn, this);
     }

@@ -132,16 +132,10 @@ public static partial class WeaponsHelper
         public Transform? RightWallObject, LeftWallObject;
         public Transform? RightElbowObject, LeftElbowObject;
 
-        /// <summary>In use the objects hang on the character's bones; this hands them back to their weapon.</summary>
-        public void GatherUnder(Transform weapon)
-        {
-            ReadOnlySpan<Transform?> all =
-            [
-                RightObject, LeftObject, RightAimObject, LeftAimObject, RightCrouchObject, LeftCrouchObject,
-                RightWallObject, LeftWallObject, RightElbowObject, LeftElbowObject,
-            ];
-            foreach (var target in all)
-                if (target.Exists) target.Parent = weapon;
-        }
+        public Transform?[] All =>
+        [
+            RightObject, LeftObject, RightAimObject, LeftAimObject, RightCrouchObject, LeftCrouchObject,
+            RightWallObject, LeftWallObject, RightElbowObject, LeftElbowObject,
+        ];
     }
 }

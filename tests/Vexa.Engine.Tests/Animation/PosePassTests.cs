@@ -55,7 +55,7 @@ public sealed class PosePassTests : IDisposable
         {
             animator.GoalOf(Limb.RightHand).Position = target.Position;
             animator.GoalOf(Limb.RightHand).PositionWeight = 0.5f;
-            animator.PoseBone(Bone.LeftFoot, animator.Find(Bone.LeftFoot)!.LocalRotation * Quaternion.FromEuler(10, 0, 0));
+            animator.Find(Bone.LeftFoot)!.LocalEulerAngles = new(10, 0, 0);
             (animator.GazePoint, animator.GazeWeight) = (new(5, 1.6f, 5), 1);
         };
         game.Step(30);
