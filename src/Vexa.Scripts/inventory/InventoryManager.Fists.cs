@@ -2,11 +2,6 @@ namespace Brontel.Vexa.Scripts;
 
 public sealed partial class InventoryManager
 {
-    /// <summary>Below this weight of the arm layer the whole body throws the punch.</summary>
-    private const float ArmsOff = 0.1f;
-    private const float PunchFadeFromRest = 0.02f;
-    private const float PunchFadeInMotion = 0.3f;
-
     /// <summary>The time since the last punch.</summary>
     private float _rateOfAttack;
 
@@ -83,11 +78,8 @@ public sealed partial class InventoryManager
     {
         Fill(Controller.InThirdPerson ? ClipSlot.FullBodyMelee : ClipSlot.WeaponAttack, PunchClips.ElementAtOrDefault(animationIndex));
         ApplyClips();
-        if (Controller.InThirdPerson && ArmsWeight < ArmsOff)
-        {
-            var fade = Anim.IsIn(AnimState.MainIdle) ? PunchFadeFromRest : Anim.Flag(AnimParam.Move) ? PunchFadeInMotion : 0;
-            Anim.Enter(AnimState.Melee, AnimLayer.Body, fade);
-        }
+        if (Controller.InThirdPerson && ArmsWeight < WeaponController.FullBodyWeight)
+            Anim.Enter(AnimState.Melee, AnimLayer.Body, WeaponController.StrikeFade(Anim));
 
         Anim.Set(AnimParam.Attack, true);
         Anim.Enter(AnimState.Attack, AnimLayer.FirstPersonArms);

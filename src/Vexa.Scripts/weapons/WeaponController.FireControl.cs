@@ -9,7 +9,7 @@ public sealed partial class WeaponController
     private const float FiringBarrelSpeed = 20;
 
     // Below this weight of the third-person arms, the whole body carries out strikes and throws.
-    private const float FullBodyWeight = 0.1f;
+    internal const float FullBodyWeight = 0.1f;
 
     /// <summary>The empty click has sounded since the last press.</summary>
     private bool playNoAmmoSound;

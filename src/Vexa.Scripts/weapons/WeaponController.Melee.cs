@@ -26,7 +26,7 @@ public sealed partial class WeaponController
 
         Controller.newController.Apply(Controller.ClipOverrides);
         if (Controller.InFirstPerson) Anim.Enter(AnimState.Attack, AnimLayer.FirstPersonArms);
-        if (UsesFullBody) Anim.Enter(Controller.isCrouch ? AnimState.CrouchMelee : AnimState.Melee, AnimLayer.Body, StrikeFade());
+        if (UsesFullBody) Anim.Enter(Controller.isCrouch ? AnimState.CrouchMelee : AnimState.Melee, AnimLayer.Body, StrikeFade(Anim));
         Anim.Set(AnimParam.Attack, true);
 
         // The harm is done on the attacker's own client.
@@ -83,8 +83,8 @@ public sealed partial class WeaponController
         return Controller.ClipOverrides[slot]?.Length ?? ActiveAttack.RateOfAttack;
     }
 
-    private float StrikeFade() =>
-        Anim.StateOf(AnimLayer.Body) is AnimState.MainIdle or AnimState.CrouchIdle ? StrikeFadeFromIdle
-        : Anim.Flag(AnimParam.Move) ? StrikeFadeFromMove
+    internal static float StrikeFade(Animator anim) =>
+        anim.StateOf(AnimLayer.Body) is AnimState.MainIdle or AnimState.CrouchIdle ? StrikeFadeFromIdle
+        : anim.Flag(AnimParam.Move) ? StrikeFadeFromMove
         : 0;
 }
