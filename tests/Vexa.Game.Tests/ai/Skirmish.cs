@@ -88,7 +88,7 @@ internal static class Skirmish
         chest.SceneObject.Add(new RigidBody { Kinematic = true });
         chest.SceneObject.Add(new BodyPartCollider { Controller = player, checkColliders = true });
         var sphere = new SphereCollider { Radius = noise, Trigger = true, Enabled = noise > 0 };
-        new SceneObject("Noise", hips) { Layer = GameLayer.NoiseCollider }.Add(sphere);
+        new SceneObject(Helper.NoiseColliderName, hips) { Layer = GameLayer.NoiseCollider }.Add(sphere);
         return player;
     }
 
