@@ -32,7 +32,8 @@ internal static class EffectKit
         .Fill(Shape.Polygon(new(2, 16), new(16, 11), new(36, 16), new(16, 21)), WhiteHot, softness: 3));
 
     /// <summary>Billows that the sun lights: smoke and dust.</summary>
-    public static readonly Recipe<Material> Smoke = new("Smoke", () => new Material { Texture = Puff, Blending = Blending.Alpha });
+    public static readonly Recipe<Material> Smoke =
+        new("Smoke", () => new Material { Texture = Puff, Blending = Blending.Alpha });
 
     // Fire covers what is behind it: added to a sunlit scene it would only be white.
     public static readonly Recipe<Material> Fire = SelfLit("Fire", Puff, Blending.Alpha);

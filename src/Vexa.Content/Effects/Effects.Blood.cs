@@ -31,7 +31,11 @@ public static partial class Effects
                 SizeOverLife = Swelling,
                 Colors = Fading(Crimson.Shaded(1.2f), 0.9f),
             })
-            .Emits(null, Sparks(8, speed: (1.5f, 4), life: (0.25f, 0.5f), size: 0.03f) with { Spread = 70, Colors = [Crimson, Crimson] });
+            .Emits(null, Sparks(8, speed: (1.5f, 4), life: (0.25f, 0.5f), size: 0.03f) with
+            {
+                Spread = 70,
+                Colors = [Crimson],
+            });
     });
 
     /// <summary>The pictures that a character's or an enemy's wounds are chosen from.</summary>
@@ -40,8 +44,12 @@ public static partial class Effects
     private static Recipe<Texture> Stain(int seed) => Painter.Recipe($"Blood Stain {seed}", 64, 64, painter =>
     {
         var (center, random) = (painter.Center, new Random(seed));
-        painter.Fill(Jagged(center, 11, 21, points: 8, seed).Grown(2), Brush.Radial(center, 15, Crimson.Shaded(0.3f), Crimson), softness: 2);
+        var splash = Jagged(center, 11, 21, points: 8, seed).Grown(2);
+        painter.Fill(splash, Brush.Radial(center, 15, Crimson.Shaded(0.3f), Crimson), softness: 2);
         for (var drop = 0; drop < 12; drop++)
-            painter.Fill(Shape.Circle(center + random.InUnitCircle().Normalized * random.Range(16f, 28f), random.Range(0.8f, 2.6f)), Crimson);
+        {
+            var offset = random.InUnitCircle().Normalized * random.Range(16f, 28f);
+            painter.Fill(Shape.Circle(center + offset, random.Range(0.8f, 2.6f)), Crimson);
+        }
     });
 }

@@ -21,7 +21,7 @@ public static partial class Effects
             Size = (1, 1.5f),
             SizeOverLife = Curve.Linear((0, 0.1f), (0.3f, 0.45f), (1, 1)),
             Spin = (-220, 220),
-            Colors = [WhiteHot with { A = 0.7f }, Yellow with { A = 0.8f }, Orange with { A = 0.8f }, Ember with { A = 0.5f }, Soot with { A = 0 }],
+            Colors = [WhiteHot, Yellow with { A = 0.8f }, Orange with { A = 0.8f }, Ember with { A = 0.5f }, Soot with { A = 0 }],
         });
         flame.Ahead(0.9f).Emits(Jet, new ParticleStyle
         {
@@ -57,13 +57,23 @@ public static partial class Effects
         blast.Emits(null, Sparks(26, speed: (8, 20), life: (0.35f, 0.9f), size: 0.06f));
         blast.Emits(Fire, cloud with
         {
-            Burst = 10,
+            Burst = 8,
             Life = (0.3f, 0.85f),
             Speed = (4, 12),
             Drag = 6,
             Gravity = -6,
             Size = (2.3f, 3.2f),
-            Colors = [WhiteHot, Yellow, Orange, Ember with { A = 0.7f }, Soot with { A = 0 }],
+            Colors = [Yellow, Orange, Ember with { A = 0.8f }, Soot with { A = 0 }],
+        });
+        blast.Emits(Fire, cloud with
+        {
+            Burst = 4,
+            Life = (0.35f, 0.5f),
+            Speed = (1, 5),
+            Drag = 6,
+            Gravity = -6,
+            Size = (1.4f, 2),
+            Colors = [WhiteHot, WhiteHot, Yellow, Orange with { A = 0 }],
         });
         blast.Emits(Flare, new ParticleStyle { Burst = 1, Life = 0.1f, Size = 6, Colors = Fading(Color.White, 1) });
         blast.Add(new Light { Color = Color.Hex(0xFFA850), Intensity = 3, Range = 11, FlashTime = 0.45f });
@@ -120,5 +130,6 @@ public static partial class Effects
         rocket.Add(new ParticleEmitter { Material = Fire, Style = RocketFire with { Duration = 1, Rate = 90 }, Loops = true });
     }
 
-    private static SoundSource Bang(Sound sound) => new() { Sound = sound, PlaysWhenEnabled = true, MinDistance = 18, MaxDistance = 250 };
+    private static SoundSource Bang(Sound sound) =>
+        new() { Sound = sound, PlaysWhenEnabled = true, MinDistance = 18, MaxDistance = 250 };
 }

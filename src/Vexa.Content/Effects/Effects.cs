@@ -53,7 +53,7 @@ public static partial class Effects
         const float crawl = 0.1f;
         var length = 1.5f * size;
         flash.Ahead(length).Emits(Jet, blink with { Spread = 3, Speed = crawl, Streak = length / crawl, Size = 0.6f * size });
-        flash.Add(new Light { Color = Color.Hex(0xFFC070), Intensity = 1.3f, Range = 2 + 8 * size, FlashTime = 1.5f * FlashTime });
+        flash.Add(new Light { Color = Color.Hex(0xFFC070), Intensity = 1.3f, Range = 2 + 8 * size, FlashTime = 0.09f });
     });
 
     private static Recipe<Template> Shell(string name, Action<MeshBuilder> model) => Recipe.ForTemplate(name, shell =>

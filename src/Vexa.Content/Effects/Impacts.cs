@@ -81,7 +81,8 @@ public static class Impacts
                 painter.Fill(Jagged(center, 14, 20, points: 7, seed: 2), Brush.Radial(center, 17, broken.Shaded(0.3f), broken));
                 break;
             case SurfaceKind.Metal:
-                painter.Fill(Jagged(center, 16, 21, points: 9, seed: 5), Brush.Linear(new(20), broken.Shaded(0.5f), new(40), broken));
+                painter.Fill(
+                    Jagged(center, 16, 21, points: 9, seed: 5), Brush.Linear(new(20), broken.Shaded(0.5f), new(40), broken));
                 break;
             case SurfaceKind.Wood:
                 painter.Fill(Jagged(center, 10, 31, points: 11, seed: 6) & Shape.Ellipse(center, new(31, 15)), broken);

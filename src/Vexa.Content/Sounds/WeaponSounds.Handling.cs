@@ -98,10 +98,12 @@ public static partial class WeaponSounds
     public static void AddTo(SceneObject weapon)
     {
         weapon.Add(new SoundSource { PitchSpread = 0.05f, MinDistance = 8 });
-        new SceneObject("Draw Sound", weapon.Transform).Add(new SoundSource { Sound = Draw, PlaysWhenEnabled = true, MaxDistance = 10 });
+        new SceneObject("Draw Sound", weapon.Transform)
+            .Add(new SoundSource { Sound = Draw, PlaysWhenEnabled = true, MaxDistance = 10 });
     }
 
-    private static Recipe<Sound> MagazineChange(string name, float seconds, float pitch) => Synth.Once(name, seconds, 0.5f, synth =>
+    private static Recipe<Sound> MagazineChange(
+        string name, float seconds, float pitch) => Synth.Once(name, seconds, 0.5f, synth =>
     {
         var (released, seated, racked) = (0.22f * seconds, 0.6f * seconds, 0.72f * seconds);
         synth.Rustle(0, released);

@@ -80,7 +80,9 @@ public static partial class WeaponSounds
         synth.Sine(1.9f, 3500).Swell(0.08f).Gain(0.05f).At(0.05f);
     });
 
-    /// <summary>A gunshot: the crack, the burst of gas that darkens as it spreads, its push, and what the land sends back.</summary>
+    /// <summary>
+    /// A gunshot: the crack, the burst of gas that darkens as it spreads, its push, and what the land sends back.
+    /// </summary>
     private static void Report(Synth synth, float body, float brightness, float thump, float tail)
     {
         synth.Noise(0.02f).HighPass(2500).Strike(0.0002f).Gain(0.6f);

@@ -61,7 +61,8 @@ public sealed class Explosion : Component
 
     private void Push(RigidBody? body)
     {
-        if (applyForce && body is not null && pushed.Add(body)) body.PushFromBlast(force * ForceFactor, Transform.Position, radius);
+        if (applyForce && body is not null && pushed.Add(body))
+            body.PushFromBlast(force * ForceFactor, Transform.Position, radius);
     }
 
     private void HurtEnemy(AIController enemy)

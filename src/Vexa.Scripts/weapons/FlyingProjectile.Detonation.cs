@@ -6,6 +6,7 @@ public sealed partial class FlyingProjectile
     private const float FlashShutterAngle = 360;
     private const int FlashBlurSamples = 10;
     private const int FlashSightMask = GameLayer.SolidMask & ~(1 << GameLayer.Enemy);
+    private const string MissingExplosion = "(Weapon Controller) <color=yellow>Missing component</color>: [Explosion].";
 
     private bool hasExploded;
 
@@ -16,7 +17,7 @@ public sealed partial class FlyingProjectile
         hasExploded = true;
 
         if (explosion is not null) Blast(explosion.Clone(Transform.Position, Transform.Rotation));
-        else if (!FlashExplosion) Log.Info("(Weapon Controller) <color=yellow>Missing component</color>: [Explosion].", SceneObject);
+        else if (!FlashExplosion) Log.Info(MissingExplosion, SceneObject);
 
         if (FlashExplosion) Flash();
         SceneObject.Remove();

@@ -41,7 +41,8 @@ public sealed partial class FlyingProjectile
     private bool TouchesSomething()
     {
         touched ??= new Collider[16];
-        foreach (var collider in touched.AsSpan(0, Physics.FindInSphere(Transform.Position, GrenadeRadius, touched, GameLayer.SolidMask)))
+        var count = Physics.FindInSphere(Transform.Position, GrenadeRadius, touched, GameLayer.SolidMask);
+        foreach (var collider in touched.AsSpan(0, count))
             if (Stops(collider)) return true;
         return false;
     }

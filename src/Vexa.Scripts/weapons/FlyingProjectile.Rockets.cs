@@ -32,14 +32,15 @@ public sealed partial class FlyingProjectile
         foreach (var exhaust in Particles)
         {
             if (!exhaust.Exists) continue;
-            var puff = WeaponsHelper.CopyEffect(exhaust.SceneObject, Transform.Position, Transform.Rotation).Get<ParticleEmitter>()!;
-            (puff.Emitting, puff.Loops) = (true, false);
+            var puff = WeaponsHelper.CopyEffect(exhaust.SceneObject, Transform.Position, Transform.Rotation);
+            if (puff.Get<ParticleEmitter>() is { } emitter) (emitter.Emitting, emitter.Loops) = (true, false);
         }
     }
 
     private bool IsAboutToStrike()
     {
-        if (!Physics.CastRay(Transform.Position, Transform.Forward, out var hit, ContactDistance, GameLayer.SolidMask)) return false;
+        if (!Physics.CastRay(Transform.Position, Transform.Forward, out var hit, ContactDistance, GameLayer.SolidMask))
+            return false;
 
         var root = hit.SceneObject!.Root;
         if (IsSelfOrShooter(root) || root == Owner?.SceneObject) return false;

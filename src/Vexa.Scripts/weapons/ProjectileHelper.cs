@@ -13,10 +13,12 @@ public static class ProjectileHelper
         return Vector3.Zero;
     }
 
-    public static Vector3 ComputePositionAtTimeAhead(Vector3 currentPosition, Vector3 velocity, float gravity_negative, float timeAhead) =>
+    public static Vector3 ComputePositionAtTimeAhead(
+        Vector3 currentPosition, Vector3 velocity, float gravity_negative, float timeAhead) =>
         currentPosition + velocity * timeAhead + Fall(gravity_negative, timeAhead);
 
-    public static void UpdateProjectile(ref Vector3 currentPosition, ref Vector3 currentVelocity, float gravity_negative, float deltaTime)
+    public static void UpdateProjectile(
+        ref Vector3 currentPosition, ref Vector3 currentVelocity, float gravity_negative, float deltaTime)
     {
         currentPosition += currentVelocity * deltaTime;
         currentVelocity.Y += gravity_negative * deltaTime;

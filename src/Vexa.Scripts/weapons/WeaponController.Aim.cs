@@ -48,8 +48,10 @@ public sealed partial class WeaponController
         if (!Anim.Flag(AnimParam.OnFloor)) aimWhileJumping = true;
         if (!setHandsPositionsAim) return;
 
-        if (IsLocal && isAimEnabled && switchToFpCamera && Controller.InThirdPerson && !instantly) Controller.CameraController.DeepAim();
-        else SetAim(!isAimEnabled, announce: !isAimEnabled || !notSendToMultiplayer);
+        if (IsLocal && isAimEnabled && switchToFpCamera && Controller.InThirdPerson && !instantly)
+            Controller.CameraController.DeepAim();
+        else
+            SetAim(!isAimEnabled, announce: !isAimEnabled || !notSendToMultiplayer);
     }
 
     private void SetAim(bool aiming, bool announce)
@@ -79,7 +81,8 @@ public sealed partial class WeaponController
         StillArms();
 
         if (!isAimEnabled) StepHandsTo(IKHelper.IkDebugMode.Aim);
-        else StepHandsTo(Controller is { isCrouch: true, InThirdPerson: true } ? IKHelper.IkDebugMode.Crouch : IKHelper.IkDebugMode.Norm);
+        else if (Controller is { isCrouch: true, InThirdPerson: true }) StepHandsTo(IKHelper.IkDebugMode.Crouch);
+        else StepHandsTo(IKHelper.IkDebugMode.Norm);
     }
 
     /// <summary>False where the attack needs no aim, or is refused one, and so goes off at once.</summary>

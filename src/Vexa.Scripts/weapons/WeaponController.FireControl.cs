@@ -16,6 +16,8 @@ public sealed partial class WeaponController
 
     private bool HasCooledDown => rateOfAttackTimer > ActiveAttack.RateOfAttack;
 
+    private bool HasShownShot => ActiveAttack.WeaponAttacks[0] is { } clip && (HasCooledDown || rateOfAttackTimer > clip.Length);
+
     private bool IsPaused => Controller.isPause || Controller.CameraController.cameraPause;
 
     private bool IsOccupied => isReloadEnabled || IsPaused || WeaponManager.isPickUp;
@@ -110,7 +112,7 @@ public sealed partial class WeaponController
         {
             if (activateMeleeTimer && rateOfAttackTimer > rateOfAttackLimit) MeleeAttackOff();
         }
-        else if (isReloadEnabled || (ActiveAttack.WeaponAttacks[0] is { } clip && (HasCooledDown || rateOfAttackTimer > clip.Length)))
+        else if (isReloadEnabled || HasShownShot)
         {
             Anim.Set(AnimParam.Attack, false);
         }

@@ -4,7 +4,8 @@ public sealed partial class WeaponController
 {
     private const string MissingFlameSound = "(Weapon) <color=yellow>Missing component</color> [AttackAudio].";
 
-    private const string MissingFlame = "(Weapon) <color=red>Missing components</color>: [AttackSpawnPoint] and/or [Fire_prefab]. "
+    private const string MissingFlame =
+        "(Weapon) <color=red>Missing components</color>: [AttackSpawnPoint] and/or [Fire_prefab]. "
         + "Add it, otherwise the flamethrower won't attack.";
 
     private const string MissingFlameCollider = "(Weapon) <color=red>Missing components</color>: [FireCollider]. "

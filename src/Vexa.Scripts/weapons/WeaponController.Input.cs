@@ -28,7 +28,8 @@ public sealed partial class WeaponController
     private void HoldAim(bool held)
     {
         if (held && !isAimEnabled) activeAimByGamepadButton = true;
-        if (held != isAimEnabled && activeAimByGamepadButton) Aim(instantly: false, notSendToMultiplayer: false, gamepadInput: true);
+        if (held != isAimEnabled && activeAimByGamepadButton)
+            Aim(instantly: false, notSendToMultiplayer: false, gamepadInput: true);
     }
 
     private void ToggleAim()
@@ -53,7 +54,8 @@ public sealed partial class WeaponController
         if (firesWithStick ? Controller.CameraController.useCameraJoystic : HasEnemyInSights())
         {
             var word = ActiveAttack.InputWord;
-            if (ActiveAttack.AttackType != TypeOfAttack.Grenade && (word == Words.Auto || HasCooledDown)) Attack(isAttack: true, word);
+            if (ActiveAttack.AttackType != TypeOfAttack.Grenade && (word == Words.Auto || HasCooledDown))
+                Attack(isAttack: true, word);
         }
         else
         {
@@ -64,7 +66,8 @@ public sealed partial class WeaponController
 
     private bool HasEnemyInSights()
     {
-        var isLowered = Controller.InThirdPerson || (Controller.InFirstPerson && Anim.IsIn(AnimState.Run, AnimLayer.FirstPersonArms));
+        var isLowered =
+            Controller.InThirdPerson || (Controller.InFirstPerson && Anim.IsIn(AnimState.Run, AnimLayer.FirstPersonArms));
         if (isLowered && !isAimEnabled) return false;
 
         var eye = Controller.SeenFromAbove ? Controller.DirectionObject : Controller.thisCamera.Transform;

@@ -26,7 +26,8 @@ public sealed partial class WeaponController
 
         Controller.newController.Apply(Controller.ClipOverrides);
         if (Controller.InFirstPerson) Anim.Enter(AnimState.Attack, AnimLayer.FirstPersonArms);
-        if (UsesFullBody) Anim.Enter(Controller.isCrouch ? AnimState.CrouchMelee : AnimState.Melee, AnimLayer.Body, StrikeFade(Anim));
+        if (UsesFullBody)
+            Anim.Enter(Controller.isCrouch ? AnimState.CrouchMelee : AnimState.Melee, AnimLayer.Body, StrikeFade(Anim));
         Anim.Set(AnimParam.Attack, true);
 
         // The harm is done on the attacker's own client.
@@ -51,8 +52,10 @@ public sealed partial class WeaponController
     private void ChooseStrike()
     {
         var attack = ActiveAttack;
-        animationIndex = GetRandomIndex(UsesFullBody ? attack.WeaponAttacksFullBody : attack.WeaponAttacks, ref lastAttackAnimationIndex);
-        if (UsesFullBody) crouchAnimationIndex = GetRandomIndex(attack.WeaponAttacksFullBodyCrouch, ref lastCrouchAttackAnimationIndex);
+        animationIndex =
+            GetRandomIndex(UsesFullBody ? attack.WeaponAttacksFullBody : attack.WeaponAttacks, ref lastAttackAnimationIndex);
+        if (UsesFullBody)
+            crouchAnimationIndex = GetRandomIndex(attack.WeaponAttacksFullBodyCrouch, ref lastCrouchAttackAnimationIndex);
     }
 
     /// <summary>Puts the chosen clips in place; false if another player has sent an index that does not exist.</summary>

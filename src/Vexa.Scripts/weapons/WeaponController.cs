@@ -106,7 +106,8 @@ public sealed partial class WeaponController : Component
         OwnCollider(SceneObject)?.Trigger = true;
     }
 
-    private static Collider? OwnCollider(SceneObject weapon) => weapon.Get<BoxCollider>() ?? (Collider?)weapon.Get<SphereCollider>();
+    private static Collider? OwnCollider(SceneObject weapon) =>
+        weapon.Get<BoxCollider>() ?? (Collider?)weapon.Get<SphereCollider>();
 
     private void PrepareAttacks()
     {

@@ -18,7 +18,9 @@ public static partial class WeaponsHelper
     public static int GetRandomIndex(List<MotionClip?> animations, ref int lastAttackAnimationIndex) =>
         Helper.GetRandomIndex(ref lastAttackAnimationIndex, animations.Count);
 
-    /// <summary>Casts one shot of the weapon's active attack, and says whether <paramref name="raycastHit"/> can be used.</summary>
+    /// <summary>
+    /// Casts one shot of the weapon's active attack, and says whether <paramref name="raycastHit"/> can be used.
+    /// </summary>
     /// <param name="isHit">False if the shot hit nothing, and was given a point far ahead instead.</param>
     public static bool UpdateAttackDirection(WeaponController script, out Hit raycastHit, out bool isHit)
     {
@@ -28,7 +30,8 @@ public static partial class WeaponsHelper
         if (!followsBarrel && shooter.SeenFromAbove)
         {
             isHit = true;
-            script.Direction = shooter.CameraParameters.lockCamera ? TowardsAimPoint(script, muzzle) : UpTheScreen(script, camera);
+            script.Direction =
+                shooter.CameraParameters.lockCamera ? TowardsAimPoint(script, muzzle) : UpTheScreen(script, camera);
             return CastShot(shooter, muzzle.Position, script.Direction, out raycastHit);
         }
 

@@ -43,7 +43,8 @@ public static partial class WeaponsHelper
 
         if (weapon.WeaponManager.BloodProjector is not { } blood) return;
         var holes = hitBox.aiController?.BloodHoles ?? hitBox.Controller?.BloodHoles ?? [];
-        CreateBlood(blood, point - weapon.Direction.Normalized * BloodStandOff, Quaternion.Facing(weapon.Direction), hitBox.Transform, holes);
+        var course = weapon.Direction.Normalized;
+        CreateBlood(blood, point - course * BloodStandOff, Quaternion.Facing(course), hitBox.Transform, holes);
     }
 
     private static void WoundEnemy(AIController enemy, float damage, WeaponController weapon)

@@ -36,7 +36,8 @@ public static partial class WeaponsHelper
 
     public static void MinigunBarrelRotation(WeaponController weaponController)
     {
-        if (weaponController.ActiveAttack is not { AttackType: TypeOfAttack.Minigun, Barrel: { Exists: true } barrel } attack) return;
+        if (weaponController.ActiveAttack is not { AttackType: TypeOfAttack.Minigun, Barrel: { Exists: true } barrel } attack)
+            return;
         if (weaponController.Controller is { isPause: true } or { CameraController.cameraPause: true }) return;
 
         var angles = barrel.Transform.LocalEulerAngles;

@@ -46,7 +46,9 @@ public static partial class WeaponsHelper
         var aimPoint = thrower.CameraController.BodyLookAt.Position;
         if (thrower.CameraParameters.lookAtCursor) return aimPoint;
 
-        return Physics.CastRay(aimPoint, Vector3.Down, out var ground) ? ground.Point : aimPoint with { Y = thrower.Transform.Position.Y };
+        return Physics.CastRay(aimPoint, Vector3.Down, out var ground)
+            ? ground.Point
+            : aimPoint with { Y = thrower.Transform.Position.Y };
     }
 
     private static void FadePath(Line path, float endAlpha, float rate)

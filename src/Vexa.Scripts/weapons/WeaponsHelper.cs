@@ -115,13 +115,15 @@ public static partial class WeaponsHelper
             _ => Words.Single,
         };
 
-        public bool HasBothFireModes => AttackType == TypeOfAttack.Bullets && BulletsSettings is [{ Active: true }, { Active: true }];
+        public bool HasBothFireModes =>
+            AttackType == TypeOfAttack.Bullets && BulletsSettings is [{ Active: true }, { Active: true }];
 
         /// <summary>Moves spare rounds into the magazine until one of the two runs out of them, or of room.</summary>
         public void FillMagazine()
         {
             var missing = maxAmmo - curAmmo;
-            (curAmmo, inventoryAmmo) = inventoryAmmo < missing ? (curAmmo + inventoryAmmo, 0) : (maxAmmo, inventoryAmmo - missing);
+            (curAmmo, inventoryAmmo) =
+                inventoryAmmo < missing ? (curAmmo + inventoryAmmo, 0) : (maxAmmo, inventoryAmmo - missing);
         }
     }
 }
