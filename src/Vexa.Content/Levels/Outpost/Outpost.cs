@@ -11,6 +11,7 @@ public sealed partial class Outpost
     public static readonly SceneDefinition Definition = new("Outpost", () =>
     {
         BuildScenery();
+        LaySupplies();
         AddPlayers();
     });
 

@@ -1,0 +1,63 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>The health packs, and the way to lay any pack or weapon down in a level.</summary>
+public static class PickUps
+{
+    // Heavy enough that a bullet nudges an item and does not fling it away.
+    private const float Mass = 8;
+
+    // From the camera, which in third person hangs well behind the character.
+    private const int Reach = 5;
+    private const int IconSide = 208;
+
+    private static readonly Vector3 TouchArea = new(0.8f);
+
+    /// <summary>Carried until it is used from the wheel.</summary>
+    public static Recipe<Template> HealthKit { get; } = Health("Health Kit", KitModels.MedicalCase, amount: 50, instant: false);
+
+    /// <summary>Heals whoever touches it.</summary>
+    public static Recipe<Template> FirstAid { get; } = Health("First Aid", KitModels.Tonic, amount: 25, instant: true);
+
+    /// <summary>Lays a weapon on its side, on a point of the ground or of a table.</summary>
+    public static SceneObject Place(WeaponDesign weapon, Vector3 position, float yaw = 0) =>
+        Place(weapon.Template, position, Quaternion.FromEuler(0, yaw, 90), depth: size => size.X);
+
+    /// <summary>Stands a pack on a point of the ground or of a table, its label toward -z before it is turned.</summary>
+    public static SceneObject Place(Template pack, Vector3 position, float yaw = 0) =>
+        Place(pack, position, Quaternion.FromYaw(yaw), depth: size => size.Y);
+
+    internal static Recipe<Template> Pack(string name, Func<Mesh> model, Func<PickupItem> contents) => Recipe.ForTemplate(name, root =>
+    {
+        var (mesh, item) = (model(), contents());
+        root.Add(new MeshView { Mesh = mesh });
+        item.inventoryTexture = ItemPictures.Icon(mesh, new(-0.35f, -0.35f, 1), IconSide, IconSide);
+        MakeTakeable(root, mesh.Bounds, item);
+    });
+
+    internal static void MakeTakeable(SceneObject root, Bounds solid, PickupItem item)
+    {
+        (item.distance, item.colliderSize) = (Reach, TouchArea);
+        root.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
+        root.Add(new RigidBody { Mass = Mass });
+        root.Add(item);
+    }
+
+    private static SceneObject Place(Template template, Vector3 position, Quaternion rotation, Func<Vector3, float> depth)
+    {
+        var solid = template.Get<BoxCollider>()!;
+        var placed = template.Clone(position + Vector3.Up * depth(solid.Size) / 2 - rotation * solid.Center, rotation);
+
+        // Every client builds the level alike, and no two items lie in one place.
+        placed.Get<PickupItem>()!.pickUpId = FormattableString.Invariant($"{template.Name} {position:0.##}");
+        return placed;
+    }
+
+    private static Recipe<Template> Health(string name, Func<Mesh> model, int amount, bool instant) => Pack(name, model, () => new()
+    {
+        type = PickupItem.TypeOfPickUp.Health,
+        healthAmount = amount,
+        autoApply = instant,
+        blipTexture = MapIcons.Health,
+        pickUpAudio = WeaponSounds.HealthKit,
+    });
+}
