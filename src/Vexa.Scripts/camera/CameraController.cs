@@ -97,6 +97,19 @@ public sealed partial class CameraController : Component
         canViewTarget = true;
     }
 
+    internal void LookToward(float yaw)
+    {
+        (targetDirection, _mouseAbsolute) = (new Vector2(0, yaw), Vector2.Zero);
+        ResetOrbit();
+    }
+
+    /// <summary>Removes the pivot, with whatever hangs under it, and the aim point. Neither is a part of the character.</summary>
+    internal void RemoveRig()
+    {
+        if (MainCamera.Exists) MainCamera.SceneObject.Remove();
+        if (BodyLookAt.Exists) BodyLookAt.SceneObject.Remove();
+    }
+
     protected override void OnCreate()
     {
         if (Scene.Has<LobbyManager>())

@@ -14,6 +14,13 @@ public sealed partial class Controller : Component
     /// <summary>What the player looks through; the character itself when it has no camera.</summary>
     internal Transform View => thisCamera.Exists ? thisCamera.Transform : Transform;
 
+    /// <summary>Turns the character and its view to a heading.</summary>
+    public void TurnTo(float yaw)
+    {
+        Transform.Rotation = Quaternion.FromYaw(yaw);
+        if (HasCamera) CameraController.LookToward(yaw);
+    }
+
     protected override void OnCreate()
     {
         if (StaysIdleInLobby()) return;
@@ -75,6 +82,7 @@ public sealed partial class Controller : Component
 
     protected override void OnRemoved()
     {
+        CameraController?.RemoveRig();
         if (!Network.IsInRoom || Scene.Find<AIArea>()?.eventsManager is not { Exists: true } events) return;
 
         events.StopRoutines();

@@ -16,9 +16,10 @@ public sealed class CapturePoint : Component
 
     public enum Type { Circle, Rectangle }
 
-    public void EnableBlip() => blip?.blipImage.SetShown(true);
+    // The icon's object is shown and hidden together with all the others, so this switches its picture.
+    public void EnableBlip() => blip?.blipImage?.Enabled = true;
 
-    public void DisableBlip() => blip?.blipImage.SetShown(false);
+    public void DisableBlip() => blip?.blipImage?.Enabled = false;
 
     protected override void OnCreate() => image = Get<Picture>();
 

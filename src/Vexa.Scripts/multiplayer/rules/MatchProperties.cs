@@ -5,6 +5,9 @@ namespace Brontel.Vexa.Scripts;
 /// <summary>Reads a player's properties. One who has only just arrived has none yet: he has no team and is not alive.</summary>
 public static class MatchProperties
 {
+    public static IEnumerable<RoomPlayer> InTeam(this IEnumerable<RoomPlayer> players, Teams team) =>
+        players.Where(player => player.Team == team);
+
     extension(RoomPlayer player)
     {
         public Teams Team => player.Properties.Get(PlayerKey.Team, Teams.Null);
