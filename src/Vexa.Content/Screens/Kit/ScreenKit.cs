@@ -90,6 +90,16 @@ public static partial class ScreenKit
             return header.AddTitle(title).AlongTop(top, 72);
         }
 
+        /// <summary>A dark band across the parent, between two lines of one colour, lifted above its middle.</summary>
+        public Picture AddBanner(Color lines, float lift, float height)
+        {
+            var banner = parent.AddPicture("Banner", ThemePictures.Band).Colored(Theme.Ink with { A = 0.88f })
+                .At(Anchor.Center, 0, lift, Theme.DesignSize.X, height);
+            banner.AddPicture("Line", ThemePictures.Band).Colored(lines).AlongTop(0, 3);
+            banner.AddPicture("Line", ThemePictures.Band).Colored(lines).AlongBottom(0, 3);
+            return banner;
+        }
+
         public Picture AddDivider() => parent.AddPicture("Divider").Colored(Theme.Hairline).Sized(100, 1.5f);
 
         /// <summary>Empty room in a row or a column.</summary>

@@ -66,10 +66,7 @@ internal static class SinglePlayerMenus
         var screen = canvas.AddBackdrop("Game Over", opacity: 0.45f).Hidden();
         gameOver.MainObject = screen.SceneObject;
 
-        var banner = screen.AddPicture("Banner", ThemePictures.Band).Colored(Theme.Ink with { A = 0.88f })
-            .At(Anchor.Center, 0, 110, 1440, 300);
-        banner.AddPicture("Line", ThemePictures.Band).Colored(Theme.Danger).AlongTop(0, 3);
-        banner.AddPicture("Line", ThemePictures.Band).Colored(Theme.Danger).AlongBottom(0, 3);
+        var banner = screen.AddBanner(Theme.Danger, lift: 110, height: 300);
         banner.AddIcon(Icons.Skull, 64).Colored(Theme.Danger).At(Anchor.Top, 0, -34);
         banner.AddTitle("Game over").Centered().AlongTop(106, 110).TypeSize = 96;
         banner.AddCaption("You were killed in action").Centered().AlongBottom(44, 30);

@@ -1,0 +1,61 @@
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class HeadUpDisplayTests : IDisposable
+{
+    private readonly OutpostPlay play = new();
+
+    private UIHelper.CharacterUI Shown => play.Level.currentUIManager!.CharacterUI;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_minimap_turns_with_the_camera_and_measures_on_the_ground()
+    {
+        var place = play.Position;
+        var (east, eastAndHigh) = (Mark(place + new Vector3(10, 0, 0)), Mark(place + new Vector3(10, 40, 0)));
+        var tenMetres = 10 * Shown.mapPlaceholder!.Widget.Corners.Bounds.Size.X / play.Level.Minimap.mapExample!.Widget.Corners.Bounds.Size.X;
+
+        foreach (var (heading, direction) in new[] { (0, Vector2.UnitX), (90, Vector2.UnitY), (180, -Vector2.UnitX) })
+        {
+            play.Place(place, heading);
+            Assert.InRange(FromMiddle(play.Player.blipRawImage!).Length(), 0, 1);
+            Assert.InRange(Vector2.Distance(direction * tenMetres, FromMiddle(east.blipImage!)), 0, 1.5f);
+            Assert.Equal(FromMiddle(east.blipImage!), FromMiddle(eastAndHigh.blipImage!));
+        }
+
+        Vector2 FromMiddle(Picture icon) => (icon.Transform.Position - Shown.mapMask!.Transform.Position).XY;
+
+        static Blip Mark(Vector3 position) =>
+            new SceneObject("Mark") { Transform = { Position = position } }.Add(new Blip { icon = MapIcons.Ammo });
+    }
+
+    [Fact]
+    public void Damage_markers_point_at_their_source_merge_when_close_and_fade_away()
+    {
+        play.Place(play.Position, heading: 90);
+        foreach (var bearing in new[] { 90, 130, 180, 270 })
+        {
+            CharacterHelper.CreateHitMarker(play.Player, null, play.Position + Quaternion.FromYaw(bearing) * Vector3.Forward * 1000);
+            play.Game.Step(2);
+        }
+
+        var directions = play.Player.hitMarkers.Select(marker => (marker.Transform.Position.XY - Display.Size / 2).Normalized);
+        Assert.Equal([Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY], directions.Select(direction => Vector2.Round(direction * 10) / 10));
+
+        play.Game.Run(5.5f);
+        Assert.Empty(play.Player.hitMarkers);
+        Assert.Null(Scene.Find<HitMarker>());
+    }
+
+    [Fact]
+    public void The_wheel_bears_a_kit_index_left_over_from_another_weapon()
+    {
+        var inventory = play.Player.inventoryManager;
+        inventory.HealthKits = [new() { AddedValue = 20 }];
+        (inventory.currentHealthKit, inventory.currentAmmoKit) = (3, 3);
+        Shown.ShowImage(Words.Health, inventory);
+        Shown.ShowImage(Words.Ammo, inventory);
+
+        Assert.Equal(("1/1", "+ 20", "0"), (Shown.Inventory.HealthKitsCount!.Text, Shown.Inventory.CurrentHealthValue!.Text, Shown.Inventory.AmmoKitsCount!.Text));
+    }
+}
