@@ -40,7 +40,7 @@ internal static class BodyStates
             return !moving ? AnimState.MainIdle : sprinting ? AnimState.RunForward : AnimState.WalkForward;
 
         if (!moving) return Facing(animator, AimIdle, AimTurnLeft, AimTurnRight);
-        return sprinting ? StrafeDash : animator.Flag(TopDown) ? StrafeJog : StrafeWalk;
+        return sprinting ? StrafeDash : animator.Flag(Aim) && !animator.Flag(TopDown) ? StrafeWalk : StrafeJog;
     }
 
     // Opposite keys held together leave "Move" on without a direction.

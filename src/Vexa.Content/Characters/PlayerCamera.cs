@@ -57,6 +57,12 @@ internal static class PlayerCamera
         normCameraOffsetX = 0.55f,
         aimDistance = 3.3f,
         aimCameraOffsetX = 0.55f,
+
+        // From above the view leans ahead, to show enemies from as far as they shoot.
+        TopDownAngle = 68,
+        TD_Distance = -2,
+        tdCameraOffsetY = 2,
+        TDLockCameraDistance = 4,
         cameraObjPos = HumanSkeleton.Eyes - HumanSkeleton.RestOf(Bone.Head).Position,
     };
 }

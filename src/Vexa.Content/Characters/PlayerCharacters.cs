@@ -22,7 +22,8 @@ public static class PlayerCharacters
             Webbing = Paint.Hex(0x5E4E3A),
             Rubber = Paint.Hex(0x35312D, 0.15f),
         },
-        body => body.Body().Vest().Scarf().Bracers().Belt(-60, 60).ThighPouches().KneePads(body.Uniform.Armour).Rucksack().Aerial(0.55f),
+        body => body.Body().Vest().Scarf().Bracers().Belt(-60, 60).ThighPouches().KneePads(body.Uniform.Armour)
+            .Pauldrons(0.92f).Rucksack().Aerial(0.55f),
         head => head.MaskedHead().CombatHelmet().Goggles().Respirator(),
         girth: 0.97f);
 

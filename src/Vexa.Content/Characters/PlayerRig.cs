@@ -25,6 +25,9 @@ internal static class PlayerRig
         TPSpeed = CharacterGraph.SpeedsFor(CameraType.ThirdPerson),
         FPSpeed = CharacterGraph.SpeedsFor(CameraType.FirstPerson),
         TDSpeed = CharacterGraph.SpeedsFor(CameraType.TopDown),
+
+        // Any slower, and the feet go on falling into the ground for a moment after a jump.
+        IKVariables = { feetToIKPositionSpeed = 0.8f },
         headMultiplier = 2,
         handsMultiplier = 0.75f,
         legsMultiplier = 0.75f,

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Content;
 /// <summary>The ways in which soldiers get about.</summary>
 public static class Gaits
 {
-    public static Gait Walk { get; } = new(Speed: 2.1f, Period: 0.8f, Contact: 0.55f)
+    public static Gait Walk { get; } = new(Speed: 2.35f, Period: 0.74f, Contact: 0.55f)
     {
         Carriage = Upright(drop: 0.038f, lean: 5, track: 0.085f),
         Lift = 0.072f,
@@ -40,7 +40,7 @@ public static class Gaits
     };
 
     /// <summary>A gliding walk with a steady upper body, for aiming.</summary>
-    public static Strafe AimedWalk { get; } = new(Steadied(Walk, drop: 0.085f, bounce: 0.006f), SlowerWays: 1.7f);
+    public static Strafe AimedWalk { get; } = new(Steadied(Walk, drop: 0.085f, bounce: 0.006f), SlowerWays: 1.9f);
 
     /// <summary>The usual pace in first person and top down, with a steady upper body.</summary>
     public static Strafe Jog { get; } = new(

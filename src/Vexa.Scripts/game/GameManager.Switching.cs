@@ -49,6 +49,7 @@ public sealed partial class GameManager
         character.anim.Set(AnimParam.Move, false);
         character.anim.Set(AnimParam.Horizontal, 0f);
         character.anim.Set(AnimParam.Vertical, 0f);
+        character.anim.Set(AnimParam.CameraAngle, 0f);
         if (character.HeldWeapon is { isAimEnabled: true } weapon) weapon.Aim(instantly: true, notSendToMultiplayer: false, gamepadInput: false);
     }
 

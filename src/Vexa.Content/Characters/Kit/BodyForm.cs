@@ -15,6 +15,7 @@ public sealed class BodyForm(params Section[] sections)
     /// <summary>How far a plate's rim reaches under the surface, which as a polygon lies inside its true curve.</summary>
     private const float Sunk = -0.008f;
     private const float DegreesPerFacet = 27;
+    private const float RoundStrap = 65;
 
     /// <summary>The same form, thicker by a factor.</summary>
     public BodyForm Widened(float factor) =>
@@ -32,7 +33,9 @@ public sealed class BodyForm(params Section[] sections)
     {
         var (lower, upper) = (SectionAt(bottom), SectionAt(top));
         Section[] rings = [Grown(lower, Sunk), Grown(lower, lift), Grown(upper, lift), Grown(upper, Sunk)];
+        (var smoothing, mesh.Smoothing) = (mesh.Smoothing, RoundStrap);
         mesh.Loft([.. rings.Select(ring => ring.Ring(sides))], capped: false);
+        mesh.Smoothing = smoothing;
     }
 
     /// <summary>A plate with a chamfered rim that follows the surface. Its rows are given from the bottom up.</summary>

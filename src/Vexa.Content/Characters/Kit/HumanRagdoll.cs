@@ -14,10 +14,11 @@ public static class HumanRagdoll
             .. Leg(Bone.LeftThigh), .. Leg(Bone.RightThigh), .. Arm(Bone.LeftUpperArm), .. Arm(Bone.RightUpperArm),
         ];
 
+        // Legs that could fold all the way would leave the dead kneeling instead of toppling them.
         Transform[] Leg(Bone thigh) =>
         [
-            Part(thigh, 9, Limb(0.45f, 0.095f), new() { Axis = Vector3.Down, MaxSwing = 60, MaxTwist = 20 }),
-            Part(thigh + 1, 5, Limb(0.5f, 0.08f), new() { Axis = Vector3.Down, Hinge = Vector3.Right, MaxSwing = 120 }),
+            Part(thigh, 9, Limb(0.45f, 0.095f), new() { Axis = Vector3.Down, MaxSwing = 45, MaxTwist = 20 }),
+            Part(thigh + 1, 5, Limb(0.5f, 0.08f), new() { Axis = Vector3.Down, Hinge = Vector3.Right, MaxSwing = 75 }),
         ];
 
         Transform[] Arm(Bone upperArm) =>

@@ -44,7 +44,7 @@ public sealed partial class SoldierKit
         using (Mesh.At(HumanSkeleton.RestOf(Bone.RightUpperArm).Position + Vector3.Right * 0.008f, roll: 8))
         using (Mesh.Scaled(new Vector3(size)))
         {
-            dome.Solid(On(Bone.RightUpperArm, uniform.Armour));
+            Softly(() => dome.Solid(On(Bone.RightUpperArm, uniform.Armour)));
             dome.Plate(With(uniform.Accent), 0.006f, (-0.085f, -10, 190), (-0.052f, -10, 190));
         }
 
@@ -57,7 +57,6 @@ public sealed partial class SoldierKit
         BothSides(() =>
         {
             Arm.Band(On(Bone.RightForearm, uniform.Rubber), 0.868f, 0.9f, 0.008f, sides: 8);
-            Arm.Band(With(uniform.Webbing), 1.01f, 1.04f, 0.005f, sides: 8);
             Arm.Plate(With(uniform.Armour), Thin * 0.8f, (0.915f, -15, 175), (0.96f, -25, 190), (1.065f, -15, 200), (1.1f, 70, 200));
             Arm.Lifted(Thin * 0.8f).Plate(With(uniform.Accent), Painted, (0.93f, -5, 165), (0.95f, -8, 170));
             Arm.Lifted(Thin * 0.8f).Plate(With(uniform.Lamp), Painted, (0.985f, 30, 42), (1.05f, 30, 40));
@@ -80,8 +79,7 @@ public sealed partial class SoldierKit
     {
         BothSides(() =>
         {
-            Leg.Plate(On(Bone.RightShin, paint), Thick, (0.46f, 24), (0.5f, 48), (0.54f, 46), (0.572f, 22));
-            Leg.Band(With(uniform.Rubber), 0.435f, 0.465f, 0.004f, sides: 8);
+            Leg.Plate(On(Bone.RightShin, paint), Thin * 1.4f, (0.44f, 26), (0.48f, 53), (0.525f, 53), (0.55f, 30));
         });
         return this;
     }

@@ -68,7 +68,7 @@ public sealed partial class SoldierKit
     private void Boot()
     {
         On(Bone.RightShin, uniform.Rubber);
-        Softly(() => Leg.Band(Mesh, 0.1f, 0.25f, 0.007f, sides: 8));
+        Leg.Band(Mesh, 0.1f, 0.25f, 0.007f, sides: 8);
 
         using var placement = Mesh.At(HumanSkeleton.RestOf(Bone.RightFoot).Position.Flat);
         Bending(Vector3.Forward, 0.03f, Bone.RightFoot, Bone.RightToes).With(uniform.Rubber);

@@ -26,10 +26,10 @@ public sealed partial class SoldierKit
     {
         Neck();
         Softly(() => Helmet.Solid(With(uniform.Armour), sides: 14));
-        Helmet.Plate(With(uniform.Rubber), Painted, (1.625f, 30), (1.66f, 80), (1.735f, 84));
-        Helmet.Plate(With(uniform.Glass), 0.008f, (1.645f, 14), (1.672f, 60), (1.722f, 70));
+        Helmet.Plate(With(uniform.Rubber), 0.006f, (1.62f, 34), (1.66f, 80), (1.735f, 84));
+        Helmet.Plate(With(uniform.Glass), 0.012f, (1.648f, 16), (1.672f, 60), (1.722f, 70));
         Helmet.Plate(With(uniform.Armour), 0.02f, (1.735f, 78), (1.755f, 66));
-        Helmet.Plate(With(uniform.Webbing), 0.016f, (1.572f, 20), (1.6f, 20), (1.628f, 11));
+        Helmet.Plate(With(uniform.Webbing), 0.018f, (1.572f, 20), (1.6f, 20), (1.628f, 11));
         Helmet.Plate(With(uniform.Webbing), 0.01f, (1.605f, 125, 235), (1.655f, 120, 240));
         With(uniform.Accent).ExtrudeX(
             [new(0.128f, 1.76f), new(0.112f, 1.795f), new(0.07f, 1.827f), new(-0.005f, 1.841f), new(-0.085f, 1.828f), new(-0.122f, 1.79f),

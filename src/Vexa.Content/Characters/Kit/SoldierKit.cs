@@ -14,7 +14,7 @@ public sealed partial class SoldierKit(Uniform uniform, float girth = 1)
     private bool onLeft;
 
     // Nothing on a soldier is textured, and without texture coordinates neighbouring faces share their vertices.
-    public MeshBuilder Mesh { get; } = new() { Smoothing = Crisp, TextureSize = float.PositiveInfinity };
+    public MeshBuilder Mesh { get; } = new() { Smoothing = Crisp, TextureSize = float.PositiveInfinity, Tint = Dust };
 
     public Uniform Uniform => uniform;
 
@@ -57,6 +57,8 @@ public sealed partial class SoldierKit(Uniform uniform, float girth = 1)
 
     private static Section Slice(float x, float y, float z, float width, float depth, float squareness = 0.1f) =>
         new(new Vector3(x, y, z), width, depth, squareness);
+
+    private static Color Dust(Vector3 point) => Color.Lerp(new Color(0.8f, 0.76f, 0.7f), Color.White, Maths.Progress(0, 0.8f, point.Y));
 
     private Bone Sided(Bone bone) => onLeft ? HumanSkeleton.Opposite(bone) : bone;
 

@@ -91,9 +91,10 @@ public sealed partial class LevelKit
             var (top, z, tread) = (middle + (height + rise) / 2, middle * StairRun - run / 2, rise * StairRun);
             m.With(paint.Shaded(0.85f)).Box(new(0, (top - 0.05f) / 2, z), new(width - 0.04f, top - 0.05f, tread));
             m.With(paint.Shaded(1.08f)).Box(new(0, top - 0.025f, z - 0.015f), new(width, 0.05f, tread + 0.03f));
+            piece.Tread(new(0, top - rise / 2, z), new(width, rise, tread));
         }
 
-        // Feet and camera glide over a slope laid through the steps, where true steps would jolt them.
+        // Body and camera glide over a slope laid through the steps, where true steps would jolt them.
         const float halfTread = 0.16f;
         piece.Hull = MeshBuilder.Model(hull =>
             hull.ExtrudeX([new(-run - halfTread, 0), new(-halfTread, height), new(0, height), new(0, 0)], width));

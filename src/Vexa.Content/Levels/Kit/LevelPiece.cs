@@ -4,6 +4,7 @@ namespace Brontel.Vexa.Content;
 public sealed class LevelPiece(string name, SurfaceKind kind)
 {
     private readonly List<Bounds> boxes = [];
+    private readonly List<Bounds> treads = [];
     private readonly List<(LevelPiece Piece, Vector3 Position, float Yaw)> companions = [];
 
     public Mesh? Mesh { get; set; }
@@ -26,6 +27,9 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     /// <summary>Makes a box solid that stands on the piece's origin.</summary>
     public void Solid(float width, float height, float depth) =>
         Solid(Vector3.Up * height / 2, new Vector3(width, height, depth));
+
+    /// <summary>Adds a box that feet are placed on and bullets strike, but that stops no body.</summary>
+    public void Tread(Vector3 center, Vector3 size) => treads.Add(Bounds.Around(center, size));
 
     /// <summary>Has another piece placed along with this one, as a root of its own.</summary>
     public void Bring(LevelPiece other, float x = 0, float z = 0, float yaw = 0, float y = 0) =>
@@ -55,6 +59,8 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     {
         foreach (var box in boxes)
             placed.Add(new BoxCollider { Center = box.Center, Size = box.Size, Trigger = kind == SurfaceKind.Grass });
+        foreach (var tread in treads)
+            placed.Add(new BoxCollider { Center = tread.Center, Size = tread.Size, Trigger = true });
         if (Hull is not null) placed.Add(new MeshCollider { Mesh = Hull });
         if (Mass > 0) placed.Add(new RigidBody { Mass = Mass });
         placed.Add(new Surface { Material = Surfaces.Of(kind), Cover = IsCover, Grass = kind == SurfaceKind.Grass });
