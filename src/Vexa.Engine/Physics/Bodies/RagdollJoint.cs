@@ -22,6 +22,9 @@ public sealed class RagdollJoint : Component
 
     public float MaxTwist { get; set; } = 20;
 
+    /// <summary>Euler angles that turn the middle of the limits, for a joint that bends further one way than the other.</summary>
+    public Vector3 Lean { get; set; }
+
     /// <summary>For knees and elbows: the one local axis about which the bone turns, from 0 to <see cref="MaxSwing"/>.</summary>
     public Vector3? Hinge { get; set; }
 
@@ -32,7 +35,7 @@ public sealed class RagdollJoint : Component
 
         // The solver counts angles from the pose in which a limit is made.
         var pose = lower.Orientation;
-        var rest = ((Quaternion)upper.Orientation * NoteRestRotation()!.Value).Normalized;
+        var rest = ((Quaternion)upper.Orientation * NoteRestRotation()!.Value * Quaternion.FromEuler(Lean)).Normalized;
         lower.Orientation = rest;
         if (Hinge is { } hinge)
         {
