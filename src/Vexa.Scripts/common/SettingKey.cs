@@ -27,6 +27,8 @@ public static class SettingKey
     public const string NormKill = "NormKill";
     public const string Headshot = "Headshot";
     public const string ExplosionKill = "ExplosionKill";
+    public const string FireKill = "FireKill";
+    public const string MeleeKill = "MeleeKill";
     public const string KillAssist = "KillAssist";
     public const string CaptureAssist = "CaptureAssist";
     public const string CapturePoint = "CapturePoint";

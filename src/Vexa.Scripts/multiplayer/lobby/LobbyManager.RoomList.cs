@@ -1,0 +1,103 @@
+using static Brontel.Vexa.Scripts.MultiplayerHelper;
+
+namespace Brontel.Vexa.Scripts;
+
+// The list of rooms, and joining one from it.
+public sealed partial class LobbyManager
+{
+    private readonly List<UIPlaceholder> roomRows = [];
+
+    /// <summary>What the password field's hint said before a refusal took its place.</summary>
+    private string? passwordHint;
+
+    protected override void OnRoomsListed(IReadOnlyList<RoomListing> rooms)
+    {
+        foreach (var room in rooms)
+        {
+            AllRooms.RemoveAll(known => known.Name == room.Name);
+            if (room.PlayerCount > 0 && MatchOf(room.Properties) is not null) AllRooms.Add(room);
+        }
+
+        UpdateRooms();
+    }
+
+    protected override void OnJoinRefused(Refusal refusal)
+    {
+        if (refusal == Refusal.WrongPassword) AskForPasswordAgain("Wrong Password!");
+        else if (refusal == Refusal.TooManyGuesses) AskForPasswordAgain("Too many tries. Wait a moment.");
+    }
+
+    /// <summary>The mode and the map that a room's properties name; null when this game has no such.</summary>
+    private (GameMode Mode, MatchLevel Map)? MatchOf(PropertyMap room) =>
+        GameModes.ElementAtOrDefault(room.Get(RoomKey.GameMode, -1)) is { } mode
+        && MapsOf(mode).ElementAtOrDefault(room.Get(RoomKey.Map, -1)) is { } map
+            ? (mode, map)
+            : null;
+
+    private bool HasPlace(RoomListing room) => room.Open && room.PlayerCount < MatchOf(room.Properties)?.Mode.RoomCapacity;
+
+    private RoomListing? RoomWithPlace(string name) => AllRooms.Find(room => room.Name == name && HasPlace(room));
+
+    private void ForgetRooms()
+    {
+        AllRooms.Clear();
+        UpdateRooms();
+    }
+
+    private void UpdateRooms()
+    {
+        foreach (var row in roomRows) row.SceneObject.RemoveNow();
+        roomRows.Clear();
+        if (menus is { roomInfoPlaceholder: { } template, AllRoomsMenu.scrollRect: { } list })
+            roomRows.AddRange(AllRooms.Select(room => FillRoomRow(CloneRow(template, list), room)));
+
+        if (AllRooms.Exists(room => room.Name == seletedRoomName)) HighlightPickedRoom();
+        else Pick("");
+    }
+
+    private UIPlaceholder FillRoomRow(UIPlaceholder row, RoomListing room)
+    {
+        var (mode, map) = MatchOf(room.Properties)!.Value;
+        var name = PlayerName.Shown(room.Properties.Get(RoomKey.DisplayName, ""));
+        row.Name?.Text = name == "" ? "Auto Generated Room" : name;
+        row.Mode?.Text = mode.Name;
+        row.Map?.Text = map.Name;
+        row.Count?.Text = $"{room.PlayerCount} / {mode.RoomCapacity}";
+        row.ImagePlaceholder.SetShown(room.Locked);
+        row.Button?.Clicked.Add(() => JoinSpecificRoom(room.Name));
+        return row;
+    }
+
+    private void JoinSpecificRoom(string name)
+    {
+        if (RoomWithPlace(name) is not { } room) return;
+        Pick(room.Locked ? name : "");
+        if (!room.Locked) Network.Join(name);
+    }
+
+    /// <summary>Asks for the password of the room of that name, or for none when the name is empty.</summary>
+    private void Pick(string name)
+    {
+        seletedRoomName = name;
+        HighlightPickedRoom();
+        if (menus.AllRoomsMenu is not { Password: { } password, JoinButton: { } join }) return;
+
+        password.Hint?.Text = passwordHint ??= password.Hint.Text;
+        if (name == "") Elements.Hide(password, join);
+        else Elements.Show(password, join);
+    }
+
+    private void HighlightPickedRoom() => HighlightRow(roomRows, AllRooms.FindIndex(room => room.Name == seletedRoomName));
+
+    /// <summary>Tries the typed password. Only the server can tell whether it is right.</summary>
+    private void CheckPassword(string name)
+    {
+        if (menus.AllRoomsMenu.Password is { } password && RoomWithPlace(name) is not null) Network.Join(name, password.Text);
+    }
+
+    private void AskForPasswordAgain(string reason)
+    {
+        menus.AllRoomsMenu.Password?.Text = "";
+        menus.AllRoomsMenu.Password?.Hint?.Text = reason;
+    }
+}

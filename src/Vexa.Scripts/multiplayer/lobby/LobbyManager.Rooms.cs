@@ -1,0 +1,61 @@
+using static Brontel.Vexa.Scripts.MultiplayerHelper;
+
+namespace Brontel.Vexa.Scripts;
+
+// Quick play, creating a room, and what follows on entering one.
+public sealed partial class LobbyManager
+{
+    private const int NetworkNameLength = 10, DefaultNameLength = 4;
+
+    public void CreateRoom(string password, string roomName)
+    {
+        var mode = ChosenMode;
+        if (!mode.CanRespawn) mode.matchTarget = GameMode.Survival;
+        else if (mode.Goal == MatchTarget.Kills) mode.matchTarget = GameMode.Kills;
+        mode.Rounds = mode.RoundsPlayed;
+
+        var name = Helper.GenerateRandomString(NetworkNameLength);
+        Network.Create(MatchRoom.Setup(name, mode, GameModeIndex, MapIndex, roomName, password));
+    }
+
+    /// <summary>Gives the player who has just entered a room his team, his first properties and the room's weapons.</summary>
+    public void PlayerManager()
+    {
+        MatchRoom.Enrol(ChosenAvatar?.Name ?? "", StoredSettings.Text(SettingKey.SelectedWeapons));
+        if (projectSettings is null || MatchOf(Network.Room.Properties) is not var (mode, _)) return;
+
+        var ownLoadout = mode.weaponsMethodOfUse == MethodOfUse.All;
+        projectSettings.useAllWeapons = ownLoadout;
+        projectSettings.weaponSlots = [.. ownLoadout ? AllWeapons : mode.WeaponsForThisMode];
+        projectSettings.weaponsIndices = ownLoadout ? [.. selectedWeapons] : [];
+    }
+
+    protected override void OnRoomEntered()
+    {
+        if (MatchOf(Network.Room.Properties) is not var (_, map))
+        {
+            Network.Leave();
+            return;
+        }
+
+        Network.Nick = PlayerName.Distinct(Network.Nick, [.. Network.Players.Where(other => !other.IsSelf).Select(other => other.Nick)]);
+        PlayerManager();
+        Scene.Load(map.Name);
+    }
+
+    protected override void OnCreationRefused(Refusal refusal) => Log.Info($"Failed create room: {(int)refusal}\n{refusal}");
+
+    private void RandomRoomClick()
+    {
+        var suitable = AllRooms.Find(room => room.Properties.Get<int>(RoomKey.GameMode) == GameModeIndex && !room.Locked && HasPlace(room));
+        if (suitable is null) CreateRoom(password: "", roomName: "");
+        else if (Network.IsInLobby) Network.Join(suitable.Name);
+    }
+
+    private void CreateRoomClick()
+    {
+        var (password, name) = (menus.CreateRoomMenu.Password?.Text, menus.CreateRoomMenu.GameName?.Text);
+        if (name == "") name = $"Game {Helper.GenerateRandomString(DefaultNameLength)}";
+        CreateRoom(password ?? "", name ?? "");
+    }
+}
