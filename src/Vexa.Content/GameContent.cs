@@ -17,6 +17,10 @@ public static class GameContent
             AdvertScreen.Template,
             InputFile.Settings,
             .. PlayerCharacters.All,
+            .. MatchCharacters.All,
+            .. Avatars.All,
+            TeamLogos.Red,
+            TeamLogos.Blue,
         ],
     };
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Brontel.Vexa.Scripts.MultiplayerHelper;
 
 namespace Brontel.Vexa.Scripts;
@@ -102,13 +101,8 @@ public sealed partial class LobbyManager
 
     private void SetEquippedWeapons()
     {
-        selectedWeapons =
-        [
-            .. StoredSettings.Text(SettingKey.SelectedWeapons).Split(',')
-                .Select(entry => int.TryParse(entry, CultureInfo.InvariantCulture, out var index) ? index : -1)
-                .Where(index => index >= 0 && index < AllWeapons.Count)
-                .Distinct(),
-        ];
+        var stored = ParseIndices(StoredSettings.Text(SettingKey.SelectedWeapons));
+        selectedWeapons = [.. stored.Where(index => index >= 0 && index < AllWeapons.Count).Distinct()];
 
         // The stored text is what the other players get, so it must not keep entries that were dropped here.
         KeepLoadout();
