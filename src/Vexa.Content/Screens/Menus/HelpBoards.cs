@@ -51,7 +51,7 @@ internal static class HelpBoards
 
     private static Picture AddBoard(Component canvas, string title, string caption, out SceneObject board)
     {
-        var screen = canvas.AddBackdrop(title, opacity: 0.92f).Hidden();
+        var screen = canvas.AddBackdrop(title, opacity: 1).Hidden();
         board = screen.SceneObject;
         return screen.AddDialog(title, Width, caption).Colored(Theme.Panel with { A = 1 });
     }
