@@ -84,6 +84,7 @@ internal static class PlayerRig
         inventory.trailMaterial = Effects.Tracer;
         inventory.BloodProjector = Effects.Blood;
         inventory.fistAttackAudio = WeaponSounds.Punch;
+        BareHands.Fit(inventory);
     }
 
     // Longer than the hand, so that a punch lands from as near as two bodies can stand.

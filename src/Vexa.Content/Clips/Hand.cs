@@ -14,6 +14,11 @@ public readonly record struct Hand(Vector3 At, Quaternion Rotation, Vector3 Elbo
     /// <summary>The bend of each thumb joint in degrees; 35 closes it over a fist.</summary>
     public float Thumb { get; init; }
 
+    /// <summary>How much less the forefinger bends at its knuckle, to reach a trigger.</summary>
+    public float Trigger { get; init; }
+
+    public BonePose Wrist => new(At, Rotation);
+
     public Hand Mirrored => this with { At = At.Mirrored, Rotation = Rotation.Mirrored, Elbow = Elbow.Mirrored };
 
     public Hand Fist => this with { Curl = 82, Thumb = 35 };
@@ -52,7 +57,11 @@ public readonly record struct Hand(Vector3 At, Quaternion Rotation, Vector3 Elbo
     {
         Curl = float.Lerp(from.Curl, to.Curl, factor),
         Thumb = float.Lerp(from.Thumb, to.Thumb, factor),
+        Trigger = float.Lerp(from.Trigger, to.Trigger, factor),
     };
+
+    /// <summary>Takes the wrist out of the space of something that it holds. The elbow stays where it is.</summary>
+    public Hand On(BonePose thing) => this with { At = thing * At, Rotation = thing.Rotation * Rotation };
 
     /// <summary>
     /// Turned by Euler angles of the upper body's space about a pivot (the wrist if none is given), then shifted.

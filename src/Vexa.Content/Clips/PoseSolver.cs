@@ -65,6 +65,7 @@ internal sealed class PoseSolver
         Reach(arm, wrist, upperBody * hand.Elbow);
         for (var joint = 0; joint < HandJoints; joint++)
             Bend(arm.Bones.End + 1 + joint, new(joint < ThumbJoints ? hand.Thumb : hand.Curl, 0, 0));
+        Bend(arm.Bones.End + 1 + ThumbJoints, new(hand.Curl - hand.Trigger, 0, 0));
     }
 
     // The shoulder follows a hand that stretches forward or up, which adds to its reach; a hanging arm leaves it be.

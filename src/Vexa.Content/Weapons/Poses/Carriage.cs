@@ -1,0 +1,65 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>Where a weapon is carried in each situation, in the space of the upper body.</summary>
+/// <param name="Ready">In view at the lower right of the first-person picture. All of the weapon's clips start here.</param>
+/// <param name="Sighted">Aimed in first person.</param>
+/// <param name="Shouldered">Aimed as others see it, clear of the helmet.</param>
+/// <param name="Lowered">At ease in third person.</param>
+/// <param name="AtWall">Turned aside, so that it reaches no further than the body.</param>
+internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shouldered, BonePose Lowered, BonePose AtWall)
+{
+    /// <summary>How far a crouching body leans forward, which a lowered weapon has to make up for.</summary>
+    private static readonly float CrouchLean = Stances.Crouching.Chest.X;
+
+    public static Vector3 Eye { get; } = HumanSkeleton.Eyes - HumanSkeleton.RestOf(HumanSkeleton.UpperBody).Position;
+
+    public BonePose Crouched => new BonePose(Vector3.Zero, Quaternion.FromEuler(-CrouchLean * 0.6f, 0, 0)) * Lowered;
+
+    public static Carriage Of(WeaponPoints points)
+    {
+        var sighted = new BonePose(Eye + Vector3.Forward * points.EyeRelief - points.Sight, Quaternion.Identity);
+        return points.Hold switch
+        {
+            Hold.Pistol => new(
+                Ready: SightLine(0.105f, -0.055f, 0.33f, yaw: -2),
+                sighted,
+                Shouldered: SightLine(0.04f, -0.05f, 0.46f),
+                Lowered: Grip(0.03f, 0, 0.37f, pitch: 38, yaw: -6),
+                AtWall: Grip(0.11f, 0.29f, 0.3f, pitch: -48, yaw: -25)),
+            Hold.Rifle or Hold.Pump => new(
+                Ready: SightLine(0.125f, -0.055f, 0.25f, yaw: -2),
+                sighted,
+                Shouldered: SightLine(0.14f, -0.07f, 0.27f),
+                Lowered: Grip(0.12f, 0.05f, 0.3f, pitch: 20, yaw: -38),
+                AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76)),
+            Hold.Hip => new(
+                Ready: SightLine(0.17f, -0.03f, 0.26f, yaw: -3),
+                Sighted: SightLine(0.085f, 0, 0.26f),
+                Shouldered: Grip(0.18f, 0.02f, 0.31f),
+                Lowered: Grip(0.17f, -0.05f, 0.28f, pitch: 10, yaw: -30),
+                AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76)),
+            Hold.Shoulder => new(
+                Ready: SightLine(0.1f, -0.055f, 0.24f),
+                sighted,
+                Shouldered: SightLine(0.105f, -0.04f, 0.22f),
+                Lowered: Grip(0.19f, 0.22f, 0.29f, pitch: 10, yaw: -4),
+                AtWall: Grip(0.17f, 0.1f, 0.24f, pitch: 50, yaw: -18)),
+            Hold.Knife => InOneHand(Grip(0.18f, 0.31f, 0.43f, pitch: -52, yaw: -28, roll: 10)),
+            _ => InOneHand(Grip(0.17f, 0.34f, 0.43f, pitch: -22, yaw: 8, roll: -18)),
+        };
+
+        // The line of sight runs at this offset from the eye, and the grip is that far ahead of it.
+        BonePose SightLine(float right, float up, float ahead, float yaw = 0) =>
+            new(Eye + new Vector3(right, up, ahead) - points.Sight with { Z = 0 }, Quaternion.FromYaw(yaw));
+    }
+
+    public static BonePose Grip(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>
+        new(new(x, y, z), Quaternion.FromEuler(pitch, yaw, roll));
+
+    private static Carriage InOneHand(BonePose ready) => new(
+        ready,
+        Sighted: ready with { Position = ready.Position + new Vector3(-0.02f, 0.045f, 0.03f) },
+        Shouldered: ready with { Position = ready.Position + new Vector3(0.1f, 0.08f, -0.12f) },
+        Lowered: ready,
+        AtWall: ready with { Position = ready.Position + new Vector3(0, -0.04f, -0.14f) });
+}
