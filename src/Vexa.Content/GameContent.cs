@@ -19,6 +19,7 @@ public static class GameContent
             .. PlayerCharacters.All,
             .. MatchCharacters.All,
             .. Avatars.All,
+            .. Enemies.All.Select(kind => kind.MatchTemplate),
             TeamLogos.Red,
             TeamLogos.Blue,
         ],

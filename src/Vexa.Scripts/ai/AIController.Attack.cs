@@ -67,6 +67,7 @@ public sealed partial class AIController
     {
         inAttackZone = false;
         anim.Set(EnemyParam.Aim, false);
+        anim.Set(EnemyParam.Angle, 0f);
         anim.Set(EnemyParam.Attack, false);
         PutOutFlame();
     }

@@ -6,6 +6,8 @@ public sealed class SoldierModel(string name, Uniform uniform, Action<SoldierKit
     private readonly Recipe<Mesh> bodyMesh = new($"{name} Body", () => Build(new SoldierKit(uniform, girth), body));
     private readonly Recipe<Mesh> headMesh = new($"{name} Head", () => Build(new SoldierKit(uniform, girth), head));
 
+    public float Girth => girth;
+
     /// <summary>Gives an object the skeleton, an animator and the meshes. The bones come in the order of <see cref="Bone"/>.</summary>
     /// <param name="headLayer">A player's head needs <see cref="GameLayer.Head"/>, so that he can see out of it.</param>
     public Transform[] AddTo(SceneObject figure, int headLayer = GameLayer.Default)

@@ -13,6 +13,7 @@ public sealed partial class Outpost
         BuildScenery();
         LaySupplies();
         AddPlayers();
+        AddGuards();
     });
 
     public static readonly Rect Camp = new(new(-59, -59), new(-10, -10));

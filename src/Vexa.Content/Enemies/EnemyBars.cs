@@ -1,0 +1,45 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>The bars over an enemy's head: its health, and above that its attention, first yellow and then red.</summary>
+internal static class EnemyBars
+{
+    private const float MetresPerUnit = 0.005f;
+    private const float Width = 150;
+    private const float Rim = 2;
+
+    // The game holds a soldier's canvases at these heights above his head, and the bars close the gap between them.
+    private const float HealthHeight = 0.5f;
+    private const float StateHeight = 1;
+    private const float StateBarDrop = 76;
+
+    private static readonly Color Suspicion = Color.Hex(0xFFD21F), Alarm = Color.Hex(0xFF3524);
+
+    public static void AddTo(SceneObject root, AIController enemy)
+    {
+        var head = enemy.directionObject.LocalPosition.Y;
+
+        (enemy.HealthCanvas, var health) = Board(root, "Health", head + HealthHeight, height: 14, drop: 0, Theme.Ink with { A = 0.7f });
+        enemy.healthBarValue = Fill(health, "Health", Theme.Text);
+
+        (enemy.StateCanvas, var state) = Board(root, "State", head + StateHeight, height: 26, StateBarDrop, Theme.Ink with { A = 0.18f });
+        enemy.yellowImg = Fill(state, "Suspicion", Suspicion);
+        enemy.redImg = Fill(state, "Alarm", Alarm);
+    }
+
+    private static (Canvas Canvas, Picture Track) Board(SceneObject root, string name, float y, float height, float drop, Color color)
+    {
+        var board = Widget.Create($"{name} Canvas", root.Transform).Sized(Width, height);
+        var canvas = board.SceneObject.Add(new Canvas { Space = CanvasSpace.World });
+        board.SceneObject.Add<LookAtCamera>();
+        board.Transform.LocalPosition = Vector3.Up * y;
+        board.Transform.LocalScale = new Vector3(MetresPerUnit);
+
+        // The canvas points its z at the viewer, and widgets are read from the other side.
+        var track = board.AddPicture("Track").Colored(color).At(Anchor.Center, 0, -drop, Width, height);
+        track.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        return (canvas, track);
+    }
+
+    private static Picture Fill(Picture track, string name, Color color) =>
+        track.AddPicture(name, mode: PictureMode.FilledRightward).Colored(color).Filling(Rim);
+}
