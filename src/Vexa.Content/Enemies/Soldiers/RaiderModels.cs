@@ -10,14 +10,14 @@ internal static class RaiderModels
     public static SoldierModel Rifleman { get; } = new(
         nameof(Rifleman),
         new Uniform(Cloth: Paint.Hex(0xB92B24), Armour: Black, Accent: Paint.Hex(0xF0452E), RedLamp),
-        body => body.Body().Vest().Belt(-70, 70).KneePads(Black).Greaves(),
+        body => body.Body().Vest().Belt().KneePads(Black).Greaves(),
         head => head.MaskedHead().CombatHelmet().Goggles().Crest());
 
     /// <summary>Green, with a tube on one shoulder and a quiver of rockets behind the other.</summary>
     public static SoldierModel Rocketeer { get; } = new(
         nameof(Rocketeer),
         new Uniform(Cloth: Paint.Hex(0x2F3626), Armour: Paint.Hex(0x6E9130, 0.25f), Accent: Paint.Hex(0xD03426), RedLamp),
-        body => body.Body().Cuirass().Belt().ThighPlates().Greaves().Quiver(),
+        body => body.Body().Cuirass().ThighPlates().Greaves().Quiver(),
         head => head.ClosedHelmet(),
         girth: 1.1f);
 

@@ -25,32 +25,20 @@ internal sealed record RaiderWeapon(Recipe<Mesh> Mesh, WeaponPoints Points)
     };
 
     /// <summary>Where it lies in the right hand's own space.</summary>
-    public BonePose InHand => RightHand.Inverted;
+    public BonePose InHand => new BonePose(Grasp.Right.At, Grasp.Right.Rotation).Inverted;
 
-    private BonePose RightHand => Closed(Vector3.Zero, Vector3.Cross(Vector3.Right, Points.GripAxis), back: Vector3.Right);
+    private Grasp Grasp => Grasp.Of(Points);
 
     /// <summary>The pose with the weapon at a place and both hands on it.</summary>
     /// <param name="leftHandAt">What the left hand holds in place of the fore grip, in the weapon's space.</param>
     public Pose Held(Pose pose, BonePose place, Vector3? leftHandAt = null)
     {
-        var (right, left) = (place * RightHand, place * LeftHand(leftHandAt ?? Points.ForeGrip));
-        return pose with
-        {
-            RightHand = Hand.Right(right.Position, right.Rotation) with { Curl = 66, Thumb = 28 },
-            LeftHand = Hand.Left(left.Position, left.Rotation) with { Curl = 52, Thumb = 16 },
-        };
+        var left = Grasp.Left.Moved(leftHandAt - Points.ForeGrip ?? Vector3.Zero);
+        return pose with { RightHand = Placed(Grasp.Right), LeftHand = Placed(left) };
+
+        Hand Placed(Hand hand) => hand with { At = place * hand.At, Rotation = place.Rotation * hand.Rotation };
     }
 
     private static BonePose Place(float x, float y, float z, float pitch, float yaw) =>
         new(new Vector3(x, y, z), Quaternion.FromEuler(pitch, yaw, 0));
-
-    private static BonePose Closed(Vector3 bar, Vector3 fingers, Vector3 back)
-    {
-        var rotation = Quaternion.Facing(fingers, back);
-        return new(bar - rotation * HumanSkeleton.Palm, rotation);
-    }
-
-    private BonePose LeftHand(Vector3 bar) => Points.ForeGripAxis == Vector3.Up
-        ? Closed(bar, fingers: new(0.55f, 0, 0.85f), back: Vector3.Left)
-        : Closed(bar, fingers: new(0.75f, 0.3f, 0.55f), back: new(-0.3f, -1, 0));
 }
