@@ -30,6 +30,9 @@ public static class PickUps
     {
         var (mesh, item) = (model(), contents());
         root.Add(new MeshView { Mesh = mesh });
+
+        // An item under the crosshair holds the fire, which a pack that lies where the fighting is should not do.
+        if (item.autoApply) item.method = PickupItem.PickUpMethod.Collider;
         item.inventoryTexture = ItemPictures.Icon(mesh, new(-0.35f, -0.35f, 1), IconSide, IconSide);
         MakeTakeable(root, mesh.Bounds, item);
     });
