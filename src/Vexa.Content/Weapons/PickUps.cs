@@ -22,9 +22,9 @@ public static class PickUps
     public static SceneObject Place(WeaponDesign weapon, Vector3 position, float yaw = 0) =>
         Place(weapon.Template, position, Quaternion.FromEuler(0, yaw, 90), depth: size => size.X);
 
-    /// <summary>Stands a pack on a point of the ground or of a table, its label toward -z before it is turned.</summary>
-    public static SceneObject Place(Template pack, Vector3 position, float yaw = 0) =>
-        Place(pack, position, Quaternion.FromYaw(yaw), depth: size => size.Y);
+    /// <summary>Stands an item upright on a point of the ground or of a table.</summary>
+    public static SceneObject Place(Template item, Vector3 position, float yaw = 0) =>
+        Place(item, position, Quaternion.FromYaw(yaw), depth: size => size.Y);
 
     internal static Recipe<Template> Pack(string name, Func<Mesh> model, Func<PickupItem> contents) => Recipe.ForTemplate(name, root =>
     {

@@ -2,6 +2,8 @@ namespace Brontel.Vexa.Content;
 
 public sealed partial class LevelKit
 {
+    public const float StandHeight = 1;
+
     /// <summary>A street lamp that leans toward -z.</summary>
     public LevelPiece LampPost => Make(SurfaceKind.Metal, (m, piece) =>
     {
@@ -69,6 +71,19 @@ public sealed partial class LevelKit
         piece.Solid(length, 0.9f, 0.9f);
         piece.IsCover = true;
     }, length);
+
+    /// <summary>A plinth with a named board behind it, to show one thing off toward -z.</summary>
+    public LevelPiece Stand(string name) => Make(SurfaceKind.Metal, (m, piece) =>
+    {
+        const float width = 1.5f, board = 0.5f, back = 0.24f;
+        m.With(palette.Drab).Box(new(0, StandHeight / 2 - 0.03f, 0), new(width - 0.3f, StandHeight - 0.06f, 0.4f));
+        m.With(palette.Wood).Box(new(0, StandHeight - 0.03f, 0), new(width, 0.06f, 2 * back), 0.015f);
+        SolidBox(m.With(palette.Cool), piece, new(0, StandHeight + board / 2, back), new(width, board, 0.08f));
+        Patch(m.With(palette.Pale with { Glow = 0.35f }), 0, StandHeight + board / 2 - 0.01f, back - 0.045f, width - 0.08f, board - 0.06f);
+        m.Write(name.ToUpperInvariant(), new(0, StandHeight - 0.2f, -0.205f), 0.1f);
+        piece.Solid(width, StandHeight, 2 * back);
+        piece.IsCover = true;
+    }, name);
 
     public LevelPiece Generator => Make(SurfaceKind.Metal, (m, piece) =>
     {

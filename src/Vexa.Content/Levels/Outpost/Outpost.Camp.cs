@@ -25,7 +25,7 @@ public sealed partial class Outpost
         kit.Frame(PickUpYard);
         LevelKit.Plant(kit.Stain, 0.8f, (-35, -29), (-24.5f, -38), (-26, -28));
         kit.Lettering("ARMOURY", 0.9f).At(-30, -36);
-        foreach (var (x, z, yaw, _) in Displays) kit.Bench(BenchLength).At(x, z, yaw);
+        foreach (var (weapon, x, z, yaw) in Stands) kit.Stand(weapon.Name).At(x, z, yaw);
         BuildCampWalls();
         BuildQuarters();
         BuildRange();

@@ -2,16 +2,14 @@ namespace Brontel.Vexa.Content;
 
 public sealed partial class Outpost
 {
-    private const float BenchLength = 3.6f, BenchTop = 0.9f;
-
-    /// <summary>The benches in the yard, and what lies on each.</summary>
-    private static readonly (float X, float Z, float Yaw, WeaponDesign[] Weapons)[] Displays =
+    /// <summary>The stands round the yard, open toward the start and with a way through to the north.</summary>
+    private static readonly (WeaponDesign Weapon, float X, float Z, float Yaw)[] Stands =
     [
-        (-36, -32, 270, [Armoury.Shotgun, Armoury.Rifle]),
-        (-33.4f, -28, 0, [Armoury.Marksman, Armoury.Sniper]),
-        (-26.6f, -28, 0, [Armoury.Minigun, Armoury.Flamethrower]),
-        (-24, -32, 90, [Armoury.RocketLauncher, Armoury.SmartPistol]),
-        (-30, -32, 0, [Armoury.FragGrenade, Armoury.StickyGrenade, Armoury.FlashGrenade]),
+        (Armoury.Knife, -36.4f, -33.6f, 285), (Armoury.SmartPistol, -36, -31.8f, 290), (Armoury.Shotgun, -35.2f, -30.1f, 305),
+        (Armoury.Marksman, -33.9f, -28.8f, 325), (Armoury.Sniper, -32.3f, -28, 345),
+        (Armoury.Minigun, -27.7f, -28, 15), (Armoury.Flamethrower, -26.1f, -28.8f, 35),
+        (Armoury.RocketLauncher, -24.8f, -30.1f, 55), (Armoury.StickyGrenade, -24, -31.8f, 70),
+        (Armoury.FlashGrenade, -23.6f, -33.6f, 75),
     ];
 
     private static void LaySupplies()
@@ -31,13 +29,7 @@ public sealed partial class Outpost
 
     private static void StockArmoury()
     {
-        foreach (var (x, z, yaw, weapons) in Displays)
-            for (var i = 0; i < weapons.Length; i++)
-            {
-                var onBench = new Vector3(BenchLength * ((i + 0.5f) / weapons.Length - 0.5f), BenchTop, -0.12f);
-                PickUps.Place(weapons[i], new Vector3(x, 0, z) + Quaternion.FromYaw(yaw) * onBench, yaw + 84);
-            }
-
+        foreach (var (weapon, x, z, yaw) in Stands) PickUps.Place(weapon.Template, new(x, LevelKit.StandHeight, z), yaw + 90);
         Scatter(new(-34, LevelKit.PavingHeight, -35.8f), PickUps.HealthKit, Ammunition.Rifle.Kit);
         Scatter(new(-26, LevelKit.PavingHeight, -35.8f), Ammunition.Pistol.Kit, Ammunition.Rockets.Kit);
         Scatter(FiringPoint + Vector3.Right * 2, Ammunition.Rifle.Box, Ammunition.Pistol.Box);

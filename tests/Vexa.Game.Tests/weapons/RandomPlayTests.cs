@@ -1,0 +1,141 @@
+using static Brontel.Vexa.Scripts.WeaponsHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+/// <summary>Both characters carry every weapon, while keys are pressed with no regard for what they are doing.</summary>
+public sealed class RandomPlayTests
+{
+    private const int Minutes = 5;
+
+    /// <summary>Long enough for every shell, hole and dropped magazine to have gone.</summary>
+    private const float TidyingTime = 45;
+
+    /// <summary>Each key with how often a second it is pressed, and the longest time that it is held.</summary>
+    private static readonly (Key Key, float Rate, float Longest)[] Habits =
+    [
+        (Key.MouseLeft, 1.5f, 0.3f), (Key.MouseLeft, 0.25f, 3.5f), (Key.MouseRight, 0.4f, 0.2f), (Key.R, 0.25f, 0.1f),
+        (Key.X, 0.3f, 0.1f), (Key.Q, 0.3f, 0.1f), (Key.Z, 0.1f, 0.1f), (Key.G, 0.06f, 0.1f), (Key.E, 0.5f, 0.1f),
+        (Key.W, 0.6f, 2), (Key.A, 0.2f, 1), (Key.S, 0.2f, 1), (Key.D, 0.2f, 1),
+        (Key.LeftShift, 0.15f, 2), (Key.LeftControl, 0.15f, 2), (Key.Space, 0.15f, 0.1f),
+        (Key.Tab, 0.1f, 1), (Key.C, 0.1f, 0.1f), (Key.O, 0.05f, 0.1f), (Key.V, 0.03f, 0.1f),
+    ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RandomInputBreaksNoWeaponAndLeavesNothingBehind(int seed)
+    {
+        using var play = new OutpostPlay(CarryEverything, seed);
+        var weapons = play.Level.Characters.Count * Armoury.All.Count;
+        var carried = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(includeInactive: true)).ToArray();
+        Assert.Equal(weapons, carried.Length);
+        var objectsBefore = FireEverythingAndCountObjects(play, carried);
+
+        PlayAtRandom(play, carried, new Random(seed));
+
+        Assert.All(FireEverythingAndCountObjects(play, carried), after =>
+            Assert.True(after.Value <= objectsBefore.GetValueOrDefault(after.Key), $"\"{after.Key}\" piles up to {after.Value}."));
+        Assert.Empty(play.Game.Log.Warnings);
+    }
+
+    private static void CarryEverything()
+    {
+        foreach (var lying in Scene.Roots.Where(root => root.Has<WeaponController>())) lying.RemoveNow();
+        foreach (var character in Scene.Roots.Select(root => root.Get<GameManager>()).Single(level => level is not null)!.Characters)
+            character.characterTemplate = new Template(character.characterTemplate!.Name, character.characterTemplate, root =>
+            {
+                var inventory = root.Get<InventoryManager>()!;
+                foreach (var slot in inventory.slots) slot.weaponSlotInInspector.RemoveAll(entry => !entry.fistAttack);
+                inventory.Carry(Armoury.All);
+
+                // He has to live through his own rockets.
+                root.Get<Controller>()!.PlayerHealth = 1e6f;
+            });
+    }
+
+    private static void PlayAtRandom(OutpostPlay play, WeaponController[] weapons, Random random)
+    {
+        var (game, releases) = (play.Game, new Dictionary<Key, float>());
+        for (var frame = 0; frame < Minutes * 60 / TestGame.FrameTime; frame++)
+        {
+            var now = frame * TestGame.FrameTime;
+            foreach (var (key, rate, longest) in Habits)
+                if (random.NextSingle() < rate * TestGame.FrameTime) releases[key] = now + random.NextSingle() * longest;
+            foreach (var (key, release) in releases) game.Devices.SetKey(key, down: now <= release);
+            if (frame % 20 == 0) game.Devices.SetAxis(Axes.Third, play.Player.inventoryManager.inventoryIsOpened ? random.Range(-1f, 1f) : 0);
+            game.Look(6 * MathF.Sin(0.7f * now) + random.Range(-8f, 8f), 2 * MathF.Cos(1.3f * now));
+
+            foreach (var attack in weapons.SelectMany(weapon => weapon.Attacks))
+            {
+                var least = attack.AttackType == TypeOfAttack.Flame ? -TestGame.FrameTime : 0;
+                if (attack.curAmmo < least || attack.inventoryAmmo < 0)
+                    Assert.Fail($"{attack.ammoName} is at {attack.curAmmo} + {attack.inventoryAmmo} after {now} s.");
+            }
+
+            if (frame % 600 == 0) Restock(play, weapons);
+        }
+
+        foreach (var key in releases.Keys) game.Release(key);
+        game.Devices.SetAxis(Axes.Third, 0);
+        game.Run(5);
+    }
+
+    /// <summary>Hands back what was dropped, and tops up what has run out altogether.</summary>
+    private static void Restock(OutpostPlay play, WeaponController[] weapons)
+    {
+        foreach (var weapon in weapons)
+        {
+            if (weapon.Get<PickupItem>() is { IsAvailable: true } dropped) dropped.PickUpObject(play.Player.SceneObject);
+            foreach (var attack in weapon.Attacks.Where(attack => attack is { curAmmo: <= 0, inventoryAmmo: <= 0 }))
+                if (attack.AttackType == TypeOfAttack.Grenade) attack.curAmmo = attack.inventoryAmmo = 2;
+                else attack.inventoryAmmo = attack.maxAmmo;
+        }
+    }
+
+    /// <summary>Has each character use all that he carries, then counts the scene's objects by name.</summary>
+    private static Dictionary<string, int> FireEverythingAndCountObjects(OutpostPlay play, WeaponController[] weapons)
+    {
+        Restock(play, weapons);
+        var untried = weapons.ToHashSet();
+        foreach (var start in Outpost.Starts)
+        {
+            play.Place(start + Vector3.Back * 2, heading: start.X > Outpost.PickUpYard.Center.X ? 90 : 270);
+            play.View(CharacterHelper.CameraType.FirstPerson);
+            for (var step = 0; step <= weapons.Length && untried.Any(weapon => weapon.Controller == play.Player); step++)
+            {
+                var held = play.Player.HeldWeapon;
+                if (held is not null && untried.Remove(held)) FireEachAttack(play.Game, held);
+                if (play.Player.HeldWeapon == held) play.Game.Tap(Key.Q);
+                play.Game.Run(1.2f);
+                Assert.False(held?.SceneObject.Active ?? false, $"{held} cannot be put away.");
+            }
+
+            play.SwitchCharacter();
+        }
+
+        Assert.Empty(untried);
+        play.Game.Run(TidyingTime);
+        return Scene.Roots.SelectMany(root => root.AllInChildren<Component>(includeInactive: true))
+            .Select(component => component.SceneObject).Distinct().CountBy(found => found.Name).ToDictionary();
+    }
+
+    private static void FireEachAttack(TestGame game, WeaponController weapon)
+    {
+        foreach (var attack in weapon.Attacks)
+        {
+            for (var presses = 0; presses < 3 && weapon.ActiveAttack != attack; presses++) game.Tap(Key.X);
+            if (attack.curAmmo <= 0) game.Tap(Key.R);
+            game.RunUntil(() => attack.curAmmo > 0, wanted: $"{weapon} reloads");
+            game.Run(0.5f);
+
+            // There is no guard here for a weapon to fire at by itself.
+            (var firesByItself, attack.autoAttack) = (attack.autoAttack, false);
+            var loaded = attack.curAmmo;
+            game.Press(Key.MouseLeft);
+            game.RunUntil(() => attack.curAmmo < loaded || attack.AttackCollider is { Enabled: true }, 4, $"{weapon} fires");
+            game.Release(Key.MouseLeft);
+            attack.autoAttack = firesByItself;
+            game.Run(weapon.autoReload ? 3.5f : 1.2f);
+        }
+    }
+}
