@@ -43,7 +43,20 @@ internal static class ItemPictures
         painter.Fill(Shape.Circle(middle, 3), Finish.RedLight.Color);
     });
 
-    /// <summary>Lit more brightly than by day, so that dark steel stands out from a dark panel.</summary>
-    public static Texture Icon(Mesh mesh, Vector3 direction, int width, int height) =>
-        new Portrait(mesh) { SkyLight = new(1.25f, 1.28f, 1.35f) }.Fitted(direction, width, height);
+    /// <summary>Brightly lit and with a pale rim, so that dark steel stands out from a dark panel.</summary>
+    public static Texture Icon(Mesh mesh, Vector3 direction, int width, int height)
+    {
+        const float rim = 3;
+        var portrait = new Portrait(mesh) { SkyLight = new(1.2f, 1.23f, 1.3f) }.Fitted(direction, width, height);
+        return Painter.Picture(width, height, painter =>
+        {
+            for (var angle = 0; angle < 360; angle += 45)
+            {
+                var shift = new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * rim;
+                painter.Fill(new Brush(point => Theme.Text with { A = portrait.ColorAt((point + shift) / painter.Size).A }));
+            }
+
+            painter.Fill(Brush.Picture(portrait, new Rect(Vector2.Zero, painter.Size)));
+        });
+    }
 }

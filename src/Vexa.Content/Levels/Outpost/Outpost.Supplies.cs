@@ -15,15 +15,15 @@ public sealed partial class Outpost
     private static void LaySupplies()
     {
         StockArmoury();
-        Scatter(DepotRound[0], PickUps.FirstAid, Ammunition.Rifle.Box);
-        Scatter(DepotRound[1], Ammunition.Shells.Box, Ammunition.Frag.Box);
-        Scatter(DepotRound[2], PickUps.HealthKit, Ammunition.Fuel.Box, Ammunition.Pistol.Box);
+        Scatter(Beside(DepotRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box);
+        Scatter(Beside(DepotRound, 1), Ammunition.Shells.Box, Ammunition.Frag.Box);
+        Scatter(Beside(DepotRound, 2), PickUps.HealthKit, Ammunition.Fuel.Box, Ammunition.Pistol.Box);
         Scatter(Catwalk, Ammunition.Marksman.Box);
-        Scatter(AirfieldRound[0], PickUps.FirstAid, Ammunition.Rifle.Box);
-        Scatter(AirfieldRound[1], Ammunition.Belt.Box, Ammunition.Flash.Box);
+        Scatter(Beside(AirfieldRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box);
+        Scatter(Beside(AirfieldRound, 1), Ammunition.Belt.Box, Ammunition.Flash.Box);
         Scatter(HangarDock, PickUps.HealthKit, Ammunition.Rockets.Box, Ammunition.Launcher.Kit);
-        Scatter(RelayRound[0], PickUps.FirstAid, Ammunition.Rifle.Kit);
-        Scatter(RelayRound[2], Ammunition.Sticky.Box, Ammunition.Launcher.Box, PickUps.FirstAid);
+        Scatter(Beside(RelayRound, 0), PickUps.FirstAid, Ammunition.Rifle.Kit);
+        Scatter(Beside(RelayRound, 2), Ammunition.Sticky.Box, Ammunition.Launcher.Box, PickUps.FirstAid);
         Scatter(Lookout, Ammunition.Sniper.Box, PickUps.HealthKit);
     }
 
@@ -34,6 +34,10 @@ public sealed partial class Outpost
         Scatter(new(-26, LevelKit.PavingHeight, -35.8f), Ammunition.Pistol.Kit, Ammunition.Rockets.Kit);
         Scatter(FiringPoint + Vector3.Right * 2, Ammunition.Rifle.Box, Ammunition.Pistol.Box);
     }
+
+    /// <summary>A place inside a corner of the guards' round, where they do not kick over what lies there.</summary>
+    private static Vector3 Beside(IReadOnlyList<Vector3> round, int corner) =>
+        Maths.Approach(round[corner], round.Aggregate(Vector3.Add) / round.Count, 3);
 
     private static void Scatter(Vector3 middle, params ReadOnlySpan<Template> packs)
     {
