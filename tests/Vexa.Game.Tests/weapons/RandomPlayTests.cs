@@ -17,7 +17,7 @@ public sealed class RandomPlayTests
         (Key.X, 0.3f, 0.1f), (Key.Q, 0.3f, 0.1f), (Key.Z, 0.1f, 0.1f), (Key.G, 0.06f, 0.1f), (Key.E, 0.5f, 0.1f),
         (Key.W, 0.6f, 2), (Key.A, 0.2f, 1), (Key.S, 0.2f, 1), (Key.D, 0.2f, 1),
         (Key.LeftShift, 0.15f, 2), (Key.LeftControl, 0.15f, 2), (Key.Space, 0.15f, 0.1f),
-        (Key.Tab, 0.1f, 1), (Key.C, 0.1f, 0.1f), (Key.O, 0.05f, 0.1f), (Key.V, 0.03f, 0.1f),
+        (Key.Tab, 0.1f, 1), (Key.C, 0.1f, 0.1f), (Key.V, 0.03f, 0.1f),
     ];
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class RandomPlayTests
             foreach (var (key, rate, longest) in Habits)
                 if (random.NextSingle() < rate * TestGame.FrameTime) releases[key] = now + random.NextSingle() * longest;
             foreach (var (key, release) in releases) game.Devices.SetKey(key, down: now <= release);
-            if (frame % 20 == 0) game.Devices.SetAxis(Axes.Third, play.Player.inventoryManager.inventoryIsOpened ? random.Range(-1f, 1f) : 0);
+            if (frame % 20 == 0) game.Devices.SetAxis(Axes.RightStickX, play.Player.inventoryManager.inventoryIsOpened ? random.Range(-1f, 1f) : 0);
             game.Look(6 * MathF.Sin(0.7f * now) + random.Range(-8f, 8f), 2 * MathF.Cos(1.3f * now));
 
             foreach (var attack in weapons.SelectMany(weapon => weapon.Attacks))
@@ -76,7 +76,7 @@ public sealed class RandomPlayTests
         }
 
         foreach (var key in releases.Keys) game.Release(key);
-        game.Devices.SetAxis(Axes.Third, 0);
+        game.Devices.SetAxis(Axes.RightStickX, 0);
         game.Run(5);
     }
 
