@@ -28,12 +28,12 @@ public static class PlayerCharacters
         girth: 0.97f);
 
     /// <summary>Turns the way he walks.</summary>
-    public static Recipe<Template> Vanguard { get; } =
-        Recipe.ForTemplate(nameof(Vanguard), root => PlayerRig.Build(root, VanguardModel, MovementType.Standard));
+    public static Recipe<Template> Vanguard { get; } = Recipe.ForTemplate(nameof(Vanguard), root =>
+        PlayerRig.Build(root, VanguardModel, MovementType.Standard, [Armoury.Rifle, Armoury.Pistol, Armoury.FragGrenade]));
 
     /// <summary>Faces with the camera and strafes.</summary>
-    public static Recipe<Template> Ranger { get; } =
-        Recipe.ForTemplate(nameof(Ranger), root => PlayerRig.Build(root, RangerModel, MovementType.AllDirections));
+    public static Recipe<Template> Ranger { get; } = Recipe.ForTemplate(nameof(Ranger), root =>
+        PlayerRig.Build(root, RangerModel, MovementType.AllDirections, [Armoury.Marksman, Armoury.FlashGrenade, Armoury.Knife]));
 
     public static IReadOnlyList<Recipe<Template>> All { get; } = [Vanguard, Ranger];
 }

@@ -8,14 +8,14 @@ internal static class PlayerRig
     private const float HealthBarHeight = 2.1f;
     private const float HealthBarScale = 0.005f;
 
-    public static void Build(SceneObject root, SoldierModel model, MovementType movement)
+    public static void Build(SceneObject root, SoldierModel model, MovementType movement, WeaponDesign[] loadout)
     {
         var bones = model.AddTo(root, GameLayer.Head);
         var player = root.Add(NewController(movement));
         ConnectBody(player, bones);
         PlayerCamera.AddTo(player);
         AddHealthBar(player);
-        AddInventory(root, player.BodyObjects);
+        AddInventory(root, player.BodyObjects, loadout);
     }
 
     private static Controller NewController(MovementType movement) => new()
@@ -77,10 +77,11 @@ internal static class PlayerRig
         player.PlayerHealthBarBackground = track.Filling().Hidden();
     }
 
-    private static void AddInventory(SceneObject root, BodyObjects body)
+    private static void AddInventory(SceneObject root, BodyObjects body, WeaponDesign[] loadout)
     {
         var inventory = root.Add(new InventoryManager { LeftHandCollider = AddFist(body.LeftHand), RightHandCollider = AddFist(body.RightHand) });
-        inventory.slots[0].weaponSlotInInspector[0].fistAttack = true;
+        inventory.slots[(int)WheelSlot.BareHands].weaponSlotInInspector[0].fistAttack = true;
+        inventory.Carry(loadout);
         inventory.trailMaterial = Effects.Tracer;
         inventory.BloodProjector = Effects.Blood;
         inventory.fistAttackAudio = WeaponSounds.Punch;

@@ -144,6 +144,7 @@ public sealed class LevelFlowTests
 
         play.Game.Tap(buttons[ScreenButton.SwitchCharacter]!);
         play.Game.RunUntil(() => play.Player.ActiveCharacter);
+        play.Game.RunUntil(() => play.Player.anim.Flag(AnimParam.HasWeaponTaken));
         play.Game.Step();
         play.Game.Tap(buttons[ScreenButton.Jump]!);
         Assert.Equal([false, true], play.Level.controllers.Select(character => character.isJump));
