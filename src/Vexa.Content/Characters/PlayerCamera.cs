@@ -7,6 +7,7 @@ internal static class PlayerCamera
 {
     /// <summary>Near enough to show the hands in first person.</summary>
     private const float Near = 0.05f;
+    private const int AllButPlayer = ~(1 << GameLayer.Character | 1 << GameLayer.Head);
     private const int CursorSide = 32;
 
     private static readonly Recipe<Texture> AimCursor = Painter.Recipe("Aim Cursor", CursorSide, CursorSide, painter =>
@@ -29,7 +30,9 @@ internal static class PlayerCamera
             Controller = player,
             CameraOffset = NewOffsets(),
             CameraPosition = new SceneObject("Eye", player.Transform).Transform,
-            AimCamera = new SceneObject("Aim Camera", view.Transform).Add(new Camera { Near = Near }),
+
+            // It looks through the scope, and so must not see it.
+            AimCamera = new SceneObject("Aim Camera", view.Transform).Add(new Camera { VisibleLayers = AllButPlayer }),
         });
     }
 

@@ -46,8 +46,14 @@ public sealed partial class InventoryManager
         if (WantsHandsOnTargets(weapon)) RaiseBlend();
         else LowerBlend(weapon.ActivePose);
 
+        // The hands come first, while the layers still have the weights that this frame's pose was made with.
+        PlaceHands(weapon);
         FollowBlend(weapon);
         if (!IsCopy) WeighLayers(weapon);
+    }
+
+    private void PlaceHands(WeaponController weapon)
+    {
         if (!weapon.CanUseIK || !hasWeaponTaken) return;
         if (weapon.IkObjects is not { LeftObject: { Exists: true } left, RightObject: { Exists: true } right }) return;
 

@@ -34,12 +34,11 @@ public static partial class Helper
         var (anim, weapon) = (controller.anim, weaponController);
         if (weapon.CanUseElbowIK && !weapon.ActivePose.disableElbowIK) HintElbows(anim, weapon.IkObjects, weight);
 
-        // Targets that hang under the hands add the clips' movement to the pose. Hung there in mid-attack, they would
-        // keep that moment's recoil as an error for good.
-        var attacks = anim.IsIn(AnimState.Attack, AnimLayer.FirstPersonArms);
-        if (weight >= 1 && HandsHaveSettled(controller, weapon) && (!attacks || rightTarget.Parent == rightParent))
+        // Targets that hang under the hands add the clips' movement to the pose.
+        if (weight >= 1 && HandsHaveSettled(controller, weapon) && (rightTarget.Parent == rightParent || ArmsAreAtRest(controller)))
         {
-            var leftFollowsRight = pin && weapon.numberOfUsedHands == 2 && !(weapon.isShotgun && attacks);
+            var worksSlide = weapon.isShotgun && anim.IsIn(AnimState.Attack, AnimLayer.FirstPersonArms);
+            var leftFollowsRight = pin && weapon.numberOfUsedHands == 2 && !worksSlide;
             rightTarget.Parent = rightParent;
             leftTarget.Parent = leftFollowsRight ? rightTarget : leftParent;
         }
@@ -76,6 +75,11 @@ public static partial class Helper
     private static bool HandsHaveSettled(Controller controller, WeaponController weapon) =>
         weapon is { setHandsPositionsAim: true, setHandsPositionsCrouch: true, setHandsPositionsObjectDetection: true }
         && (!controller.InThirdPerson || controller.anim.Flag(AnimParam.HasWeaponTaken));
+
+    // Hung under hands that recoil, run or are still being raised, a target would keep that moment as an error for good.
+    private static bool ArmsAreAtRest(Controller controller) =>
+        controller.anim.WeightOf(controller.currentAnimatorLayer) >= 1
+        && controller.anim.StateOf(controller.currentAnimatorLayer) is AnimState.Idle or AnimState.Walk;
 
     private static void RotateFingersByAxis(
         Vector3 axis, float leftFingers, float rightFingers, float leftThumb, float rightThumb, Animator anim)

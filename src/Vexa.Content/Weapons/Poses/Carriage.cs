@@ -21,31 +21,31 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
         return points.Hold switch
         {
             Hold.Pistol => new(
-                Ready: SightLine(0.105f, -0.055f, 0.33f, yaw: -2),
+                Ready: SightLine(0.115f, -0.035f, 0.37f, yaw: -4),
                 sighted,
                 Shouldered: SightLine(0.04f, -0.05f, 0.46f),
                 Lowered: Grip(0.03f, 0, 0.37f, pitch: 38, yaw: -6),
                 AtWall: Grip(0.11f, 0.29f, 0.3f, pitch: -48, yaw: -25)),
             Hold.Rifle or Hold.Pump => new(
-                Ready: SightLine(0.125f, -0.055f, 0.25f, yaw: -2),
+                Ready: SightLine(0.135f, -0.04f, 0.28f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.14f, -0.07f, 0.27f),
                 Lowered: Grip(0.12f, 0.05f, 0.3f, pitch: 20, yaw: -38),
                 AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76)),
             Hold.Hip => new(
-                Ready: SightLine(0.17f, -0.03f, 0.26f, yaw: -3),
-                Sighted: SightLine(0.085f, 0, 0.26f),
+                Ready: SightLine(0.17f, 0.005f, 0.29f, yaw: -5),
+                Sighted: SightLine(0.11f, 0.04f, 0.3f, yaw: -1),
                 Shouldered: Grip(0.18f, 0.02f, 0.31f),
                 Lowered: Grip(0.17f, -0.05f, 0.28f, pitch: 10, yaw: -30),
                 AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76)),
             Hold.Shoulder => new(
-                Ready: SightLine(0.1f, -0.055f, 0.24f),
+                Ready: SightLine(0.11f, -0.025f, 0.34f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.105f, -0.04f, 0.22f),
                 Lowered: Grip(0.19f, 0.22f, 0.29f, pitch: 10, yaw: -4),
                 AtWall: Grip(0.17f, 0.1f, 0.24f, pitch: 50, yaw: -18)),
-            Hold.Knife => InOneHand(Grip(0.18f, 0.31f, 0.43f, pitch: -52, yaw: -28, roll: 10)),
-            _ => InOneHand(Grip(0.17f, 0.34f, 0.43f, pitch: -22, yaw: 8, roll: -18)),
+            Hold.Knife => InOneHand(Grip(0.17f, 0.345f, 0.45f, pitch: -52, yaw: -28, roll: 10)),
+            _ => InOneHand(Grip(0.17f, 0.365f, 0.45f, pitch: -22, yaw: 8, roll: -18)),
         };
 
         // The line of sight runs at this offset from the eye, and the grip is that far ahead of it.

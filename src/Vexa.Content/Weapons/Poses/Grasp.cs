@@ -50,7 +50,7 @@ internal sealed record Grasp(Hand Right, Hand Left)
             return LeftAround(new Vector3(0.006f, -0.014f, 0.012f), points.GripAxis, new(0.12f, -0.3f, 1), Fist);
 
         return MathF.Abs(points.ForeGripAxis.Y) > 0.5f
-            ? LeftAround(points.ForeGrip, points.ForeGripAxis, new(0.6f, 0.1f, 0.8f))
+            ? LeftAround(points.ForeGrip, points.ForeGripAxis, new(0.85f, 0.1f, 0.55f))
             : LeftAround(points.ForeGrip, points.ForeGripAxis, new(0.68f, 0.42f, 0.6f), Handguard);
     }
 }

@@ -10,7 +10,7 @@ internal sealed partial class Handling(WeaponPoints points)
 
     /// <summary>The empty hand beside a knife or a grenade.</summary>
     private static readonly Hand FreeHand =
-        Hand.Left(new(-0.21f, 0.25f, 0.36f), fingers: new(0.3f, 0.45f, 1), back: new(-0.8f, 1, 0)) with { Curl = 30, Thumb = 14 };
+        Hand.Left(new(-0.2f, 0.275f, 0.39f), fingers: new(0.3f, 0.45f, 1), back: new(-0.8f, 1, 0)) with { Curl = 30, Thumb = 14 };
 
     private readonly Grasp grasp = Grasp.Of(points);
     private readonly Carriage carriage = Carriage.Of(points);
