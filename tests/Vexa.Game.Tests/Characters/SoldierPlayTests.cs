@@ -1,0 +1,169 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+/// <summary>The real characters on the camp's training course.</summary>
+public sealed class SoldierPlayTests : IDisposable
+{
+    private const float East = 90, South = 180;
+    private const float ToeHeight = 0.03f;
+
+    private static readonly Vector3 OpenYard = new(-30, LevelKit.PavingHeight, -37);
+    private static readonly Vector3 BeforeKneeWall = new(-24, 0, -43);
+    private static readonly Vector3 BeforeBox = new(-23.5f, 0, -47.7f);
+    private static readonly Vector3 BeforeStairs = new(-14.5f, 0, -39.3f);
+
+    private readonly OutpostPlay play = new();
+
+    private TestGame Game => play.Game;
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(0, 2.35f, Key.W)]
+    [InlineData(90, 2.35f, Key.D)]
+    [InlineData(180, 2.35f, Key.S)]
+    [InlineData(0, 6, Key.W, Key.LeftShift)]
+    [InlineData(-90, 1.4f, Key.A, Key.LeftControl)]
+    public void TheVanguardTurnsToHisWayAndStridesOnPlantedFeetThatAreHeard(float turn, float speed, params Key[] keys)
+    {
+        var heading = East + turn;
+        play.Place(OpenYard - Quaternion.FromYaw(heading) * Vector3.Forward * speed, East);
+        foreach (var key in keys) Game.Press(key);
+        Game.Run(1.3f);
+
+        var (velocity, slide, stepsHeard) = WatchStride();
+        Assert.Equal(0, Maths.AngleDifference(heading, play.Player.Transform.Forward.Yaw), tolerance: 6f);
+        Assert.Equal(0, Maths.AngleDifference(heading, velocity.Yaw), tolerance: 6f);
+        Assert.Equal(speed, velocity.Length(), tolerance: 0.1f * speed);
+        Assert.InRange(slide, 0, 0.15f * speed);
+        Assert.True(stepsHeard);
+    }
+
+    [Theory]
+    [InlineData(Axes.LeftStickX, 1, 90)]
+    [InlineData(Axes.LeftStickY, -1, 180)]
+    public void TheRangerStrafesByTheStickAndKeepsFacingWithTheCamera(string axis, float value, float heading)
+    {
+        play.SwitchCharacter();
+        play.Place(OpenYard + Vector3.Left * 4);
+        Game.Devices.SetAxis(axis, value);
+        Game.Run(1.3f);
+
+        var (velocity, slide, _) = WatchStride();
+        Assert.Equal(0, Maths.AngleDifference(0, play.Player.Transform.Forward.Yaw), tolerance: 6f);
+        Assert.Equal(0, Maths.AngleDifference(heading, velocity.Yaw), tolerance: 10f);
+        Assert.InRange(slide, 0, 0.2f * velocity.Length());
+    }
+
+    [Theory]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.FirstPerson)]
+    [InlineData(CameraType.TopDown)]
+    public void TheKneeWallStopsASprintAndTheBoxAndTheStairsCanBeClimbed(CameraType mode)
+    {
+        play.View(mode);
+        play.Place(BeforeKneeWall, South);
+        Game.Press(Key.LeftShift);
+        Game.Hold(Key.W, 3);
+        Game.Release(Key.LeftShift);
+        Assert.InRange(play.Position.Z, -45.8f, -45);
+
+        play.Place(BeforeBox, South);
+        Game.Press(Key.W);
+        Game.Run(0.2f);
+        Game.Tap(Key.Gamepad0);
+        Game.RunUntil(() => play.Position.Z < -49.6f, within: 2);
+        Game.Release(Key.W);
+        Game.Run(2);
+        Assert.Equal(1.7f, play.Position.Y, tolerance: 0.03f);
+
+        play.Place(BeforeStairs, South);
+        Game.Press(Key.W);
+        Game.RunUntil(() => play.Position.Y > LevelKit.Storey - 0.05f, within: 5);
+    }
+
+    [Fact]
+    public void OnTheStairsEachFootRestsOnItsOwnStep()
+    {
+        play.Place(new Vector3(-14.5f, 1.7f, -43.5f), East);
+        Game.Run(1);
+
+        float[] treads = [.. new[] { Bone.LeftFoot, Bone.RightFoot }.Select(foot =>
+        {
+            var ankle = Where(foot);
+            Assert.True(FindGround(ankle + Vector3.Up * 0.3f, out var tread));
+            Assert.Equal(HumanSkeleton.RestOf(foot).Position.Y, ankle.Y - tread.Point.Y, tolerance: 0.02f);
+            return tread.Point.Y;
+        })];
+        Assert.InRange(MathF.Abs(treads[0] - treads[1]), 0.05f, 0.25f);
+    }
+
+    [Fact]
+    public void ALandingKeepsTheBootsAboveTheGround()
+    {
+        play.Place(OpenYard);
+        Game.Tap(Key.Space);
+        for (var frame = 0; frame < 120; frame++, Game.Step())
+            Assert.True(MathF.Min(Where(Bone.LeftToes).Y, Where(Bone.RightToes).Y) > OpenYard.Y - 0.01f, $"frame {frame}");
+    }
+
+    [Fact]
+    public void TheCampWallPullsTheCameraInAndTheRangesRoofGivesWayFromAbove()
+    {
+        const float wallFace = -9.25f;
+        play.Place(new Vector3(wallFace - 1.5f, 0, -40), heading: 270);
+        Assert.InRange(play.Rig.Transform.Position.X, play.Position.X, wallFace);
+
+        play.Place(OpenYard);
+        Assert.Equal(3, Vector3.Distance(play.Rig.Transform.Position.Flat, OpenYard.Flat), tolerance: 0.2f);
+
+        Assert.True(Physics.CastRay(Outpost.FiringPoint + Vector3.Up * 20, Vector3.Down, out var top));
+        var roof = top.SceneObject!.Get<MeshView>()!;
+        play.View(CameraType.TopDown);
+        play.Place(Outpost.FiringPoint);
+        Assert.False(roof.Enabled);
+        play.Place(OpenYard);
+        Assert.True(roof.Enabled);
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData(Key.LeftControl)]
+    [InlineData(Key.W, Key.LeftShift)]
+    public void TheDeadLieFlatAndInOnePieceWithinTwoSeconds(params Key[] keys)
+    {
+        play.Place(OpenYard + Vector3.Left * 4, East);
+        foreach (var key in keys) Game.Press(key);
+        Game.Run(0.8f);
+        play.Player.Damage(100, Words.Enemy, WeaponImage: null, oneShot: false);
+        Game.Run(2);
+
+        Assert.All(play.Player.BodyParts, part =>
+        {
+            Assert.InRange(part!.Position.Y, 0, 0.5f);
+            Assert.InRange(Vector3.Distance(part.Position, Where(Bone.Hips)), 0, 0.7f);
+        });
+    }
+
+    private Vector3 Where(Bone bone) => play.Player.anim.Find(bone)!.Position;
+
+    /// <summary>Watches most of a second, in which the slide is the mean speed of toes that are on the ground.</summary>
+    private (Vector3 Velocity, float Slide, bool StepsHeard) WatchStride()
+    {
+        const int frames = 40;
+        Bone[] toes = [Bone.LeftToes, Bone.RightToes];
+        var (start, slides, heard) = (play.Position, new List<float>(), false);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var before = Array.ConvertAll(toes, Where);
+            Game.Step();
+            heard |= Game.Runtime.Mixer.Playing.Contains(play.Player.FeetAudioSource!.Sound);
+            slides.AddRange(before.Zip(toes.Select(Where))
+                .Where(toe => MathF.Max(toe.First.Y, toe.Second.Y) < play.Position.Y + ToeHeight + 0.005f)
+                .Select(toe => Vector3.Distance(toe.First, toe.Second) / TestGame.FrameTime));
+        }
+
+        return ((play.Position - start) / (frames * TestGame.FrameTime), slides.Average(), heard);
+    }
+}
