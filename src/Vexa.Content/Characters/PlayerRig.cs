@@ -14,6 +14,9 @@ internal static class PlayerRig
         var player = root.Add(NewController(movement));
         ConnectBody(player, bones);
         PlayerCamera.AddTo(player);
+
+        // Backwards he would fall out of his own camera's view.
+        root.Get<Toppling>()!.Bearing = 30;
         AddHealthBar(player);
         AddInventory(root, player.BodyObjects, loadout);
     }

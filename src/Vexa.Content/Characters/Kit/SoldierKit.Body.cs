@@ -28,7 +28,7 @@ public sealed partial class SoldierKit
         var hand = HumanSkeleton.RestOf(Bone.RightHand);
         using (Mesh.At(hand.Position, hand.Rotation))
         {
-            On(Bone.RightHand, uniform.Rubber);
+            On(Bone.RightHand, uniform.Webbing);
             Softly(() => Lengthwise(
                 8, (-0.022f, 0, 0.045f, 0.045f), (0, 0, 0.066f, 0.056f), (0.035f, -0.004f, 0.088f, 0.044f),
                 (0.085f, -0.002f, 0.096f, 0.033f), (0.103f, -0.002f, 0.082f, 0.02f)));
@@ -52,11 +52,11 @@ public sealed partial class SoldierKit
         var (middle, last) = (Reach(knuckle + 1), Reach(knuckle + 2));
         using var placement = Mesh.At(rest.Position, rest.Rotation);
 
-        Bending(rest.Rotation * Vector3.Forward, 0.008f, Bone.RightHand, knuckle, knuckle + 1, knuckle + 2).With(uniform.Rubber);
+        Bending(rest.Rotation * Vector3.Forward, 0.008f, Bone.RightHand, knuckle, knuckle + 1, knuckle + 2).With(uniform.Webbing);
         Softly(() =>
         {
             Lengthwise(6, Joint(-0.012f, 1), Joint(0.008f, 1.08f), Joint(middle - 0.008f, 1), Joint(middle, 1.1f));
-            With(uniform.Webbing);
+            With(uniform.Webbing.Shaded(1.45f));
             Lengthwise(6, Joint(middle, 1.1f), Joint(last, 1), Joint(last + 0.016f, 0.86f), Joint(last + 0.023f, 0.4f));
         });
 

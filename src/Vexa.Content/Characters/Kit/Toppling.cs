@@ -1,7 +1,7 @@
 namespace Brontel.Vexa.Content;
 
 /// <summary>
-/// Keeps a ragdoll primed with the speed at which it will fall: on the way it was going, or over backwards from a stand.
+/// Keeps a ragdoll primed with the speed at which it will fall: on the way it was going, or over from a stand.
 /// Let go at rest, it would fold up on the spot and stay kneeling.
 /// </summary>
 public sealed class Toppling : Component
@@ -13,9 +13,10 @@ public sealed class Toppling : Component
     /// <summary>The speed that each metre above the soles adds.</summary>
     private const float Tipping = 1.1f;
 
-    private static readonly Vector3 BackAndAside = new Vector3(0.45f, 0, -1).Normalized;
-
     public List<RigidBody> Parts = [];
+
+    /// <summary>The way to fall from a stand, in degrees from ahead.</summary>
+    public float Bearing = 155;
 
     private Vector3 lastPosition;
 
@@ -26,7 +27,7 @@ public sealed class Toppling : Component
         if (Time.Delta == 0) return;
 
         var travel = ((Transform.Position - lastPosition).Flat / Time.Delta).LimitedTo(FastestTravel);
-        var direction = travel.Length() > StandingSpeed ? travel.Normalized : Transform.DirectionToWorld(BackAndAside);
+        var direction = travel.Length() > StandingSpeed ? travel.Normalized : Quaternion.FromYaw(Bearing) * Transform.Forward;
         lastPosition = Transform.Position;
         foreach (var part in Parts)
             if (part.Kinematic)
