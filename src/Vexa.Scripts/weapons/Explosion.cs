@@ -30,7 +30,7 @@ public sealed class Explosion : Component
     {
         foreach (var collider in Physics.AllInSphere(Transform.Position, radius))
         {
-            if (collider.SceneObject.Name == Helper.NoiseColliderName) continue;
+            if (WeaponsHelper.IsMereReach(collider.SceneObject)) continue;
 
             var root = collider.SceneObject.Root;
             if (root.Get<AIController>() is { } enemy && charactersIds.Add(root.Id)) HurtEnemy(enemy);

@@ -51,12 +51,16 @@ public static partial class WeaponsHelper
         const float StepInside = 0.01f;
         while (Physics.CastRay(origin, direction, out hit, ShotRange, Helper.layerMask(), Ignore.Movers))
         {
-            if (hit.SceneObject!.Root != shooter.SceneObject) return true;
+            if (hit.SceneObject!.Root != shooter.SceneObject && !IsMereReach(hit.SceneObject)) return true;
             origin = hit.Point + direction.Normalized * StepInside;
         }
 
         return false;
     }
+
+    /// <summary>The object marks how far someone's noise, flame or blow carries, and is no part of his body.</summary>
+    internal static bool IsMereReach(SceneObject volume) =>
+        volume.Name == Helper.NoiseColliderName || volume.Tag is GameTag.Fire or GameTag.MeleeCollider;
 
     internal static Vector3 FlatScatter(WeaponController weapon) => new(Scatter(weapon), Scatter(weapon), 0);
 

@@ -1,0 +1,108 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class ExplosiveTests
+{
+    [Fact]
+    public void TheRocketLeavesItsTubeBurstsAtTheWallAndIsReplacedWithoutAKey()
+    {
+        using var range = new FiringRange(Armoury.RocketLauncher);
+        var (game, rocket, spare) = (range.Game, range.Attack.TempMagazine.Single(), range.Rounds.Spare);
+        var objects = FiringRange.ObjectCount;
+
+        game.Tap(Key.MouseLeft);
+        Assert.Same(rocket, FiringRange.Missile!.SceneObject.Root);
+        Assert.Empty(range.Attack.TempMagazine);
+
+        Assert.InRange(NextBlast(game).Z, FiringRange.WallDistance - 1.01f, FiringRange.WallDistance + 0.01f);
+        Assert.True(range.Hears(WeaponSounds.Explosion));
+
+        game.Run(6);
+        Assert.Equal((1, spare - 1), range.Rounds);
+        Assert.True(range.Attack.TempMagazine.Single().ActiveInScene);
+        Assert.Equal(objects, FiringRange.ObjectCount);
+    }
+
+    [Fact]
+    public void ATopDownRocketThatHitsNothingFliesOnLevel()
+    {
+        using var range = new FiringRange(Armoury.RocketLauncher, CameraType.TopDown);
+        range.Player.CameraParameters.lockCamera = false;
+        range.Player.Transform.Position = new Vector3(0, 0, FiringRange.WallDistance + 5);
+        range.Game.Run(1);
+
+        range.Game.Tap(Key.MouseLeft);
+        range.Game.Run(1);
+
+        Assert.InRange(FiringRange.Missile!.Transform.Position.Y, 1, 2);
+        Assert.True(FiringRange.Missile.Transform.Position.Flat.Length() > 40);
+    }
+
+    [Theory]
+    [InlineData(CameraType.FirstPerson)]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.TopDown)]
+    public void AGrenadeBurstsWhereItsDrawnPathEnds(CameraType mode)
+    {
+        using var range = new FiringRange(Armoury.FragGrenade, mode);
+        range.ToggleAim();
+        var path = range.Player.inventoryManager.LineRenderer!;
+        Assert.True(path.Enabled);
+        var promised = path.Points[^1];
+
+        range.Game.Tap(Key.MouseLeft);
+        var blast = NextBlast(range.Game);
+
+        Assert.InRange(Vector3.Distance(promised, blast), 0, 2);
+        Assert.InRange(blast.Y, 0, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(CameraType.FirstPerson, false)]
+    [InlineData(CameraType.ThirdPerson, false)]
+    [InlineData(CameraType.ThirdPerson, true)]
+    public void HammeringTheTriggerThrowsEachGrenadeOnceAndEndsInBareHands(CameraType mode, bool aiming)
+    {
+        using var range = new FiringRange(Armoury.FragGrenade, mode);
+        if (aiming) range.ToggleAim();
+        var (stock, thrown) = (range.Rounds.Spare, new HashSet<FlyingProjectile>());
+
+        for (var press = 0; press < 200 && range.Player.HeldWeapon is not null; press++)
+        {
+            range.Game.Tap(Key.MouseLeft);
+            range.Game.Run(0.1f);
+            thrown.UnionWith(Scene.All<FlyingProjectile>());
+        }
+
+        Assert.Equal(stock, thrown.Count);
+        Assert.Equal((0, 0), range.Rounds);
+        Assert.Null(range.Player.HeldWeapon);
+        Assert.False(range.Player.anim.Flag(AnimParam.Pause) || range.Player.CameraController.CameraAim);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlashWhitensAndBlursTheViewOfWhoeverLooksAtIt(bool looksAway)
+    {
+        using var range = new FiringRange(Armoury.FlashGrenade);
+        var (game, glare) = (range.Game, range.Player.HeadUpDisplay!.flashPlaceholder!);
+
+        game.Tap(Key.MouseLeft);
+        game.RunUntil(() => FiringRange.Missile is not null);
+        if (looksAway) range.Player.CameraController._mouseAbsolute.X += 180;
+        NextBlast(game);
+        Assert.Equal(!looksAway, glare.IsShown() && glare.Alpha == 1);
+        Assert.Equal(!looksAway, range.Player.thisCamera.Has<MotionBlur>());
+
+        game.Run(13);
+        Assert.False(range.Player.thisCamera.Has<MotionBlur>());
+    }
+
+    private static Vector3 NextBlast(TestGame game)
+    {
+        game.RunUntil(Scene.Has<Explosion>);
+        return Scene.Find<Explosion>()!.Transform.Position;
+    }
+}

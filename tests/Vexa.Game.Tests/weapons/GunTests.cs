@@ -1,0 +1,193 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class GunTests
+{
+    [Theory]
+    [InlineData(CameraType.FirstPerson)]
+    [InlineData(CameraType.ThirdPerson)]
+    [InlineData(CameraType.TopDown)]
+    public void OnePressFiresOneShotThatIsSeenAndHeardAndLeavesNothingBehind(CameraType mode)
+    {
+        using var range = new FiringRange(Armoury.Pistol, mode);
+        var (game, objects, full) = (range.Game, FiringRange.ObjectCount, range.Attack.maxAmmo);
+
+        game.Press(Key.MouseLeft);
+        game.RunUntil(() => range.Attack.curAmmo < full, within: 2);
+        Assert.True(range.Hears(range.Attack.AttackAudio));
+        Assert.NotNull(range.Weapon.SceneObject.GetInChildren<Light>());
+        Assert.True(Scene.Has<Trail>() && Scene.Has<Decal>());
+        Assert.True(range.Weapon.Hit.Collider!.Has<Surface>());
+
+        var shell = Scene.Find<ShellControll>()!;
+        game.RunUntil(() => Surfaces.Of(SurfaceKind.Concrete).ShellDropSounds.Exists(range.Hears), within: 2);
+        game.Run(2);
+        Assert.InRange(shell.Transform.Position.Y, 0, 0.1f);
+        Assert.Equal(full - 1, range.Attack.curAmmo);
+
+        game.Run(20);
+        Assert.Equal(objects, FiringRange.ObjectCount);
+    }
+
+    [Fact]
+    public void TheRifleStepsThroughItsModesAndEachFiresInItsOwnWay()
+    {
+        using var range = new FiringRange(Armoury.Rifle);
+        Assert.InRange(RoundsSpentInASecond(), 8, 11);
+
+        range.Game.Tap(Key.X);
+        Assert.Equal(1, RoundsSpentInASecond());
+        Assert.True(Scene.Has<Explosion>());
+
+        range.Game.Tap(Key.X);
+        Assert.Equal(1, RoundsSpentInASecond());
+        Assert.Equal(range.Attack.BulletsSettings[0].weapon_damage, range.Attack.weapon_damage);
+
+        float RoundsSpentInASecond()
+        {
+            var before = range.Attack.curAmmo;
+            range.Game.Hold(Key.MouseLeft, 1);
+            range.Game.Run(0.6f);
+            return before - range.Attack.curAmmo;
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 24, 12, 15)]
+    [InlineData(3, 5, 8, 0)]
+    [InlineData(3, 0, 3, 0)]
+    [InlineData(12, 24, 12, 24)]
+    public void AReloadMovesWhatIsMissingAndBlocksTheTrigger(float loaded, float spare, float loadedAfter, float spareAfter)
+    {
+        using var range = new FiringRange(Armoury.Pistol);
+        (range.Attack.maxAmmo, range.Attack.curAmmo, range.Attack.inventoryAmmo) = (12, loaded, spare);
+
+        range.Game.Tap(Key.R);
+        Assert.Equal(loadedAfter > loaded, range.Hears(range.Attack.ReloadAudio));
+        if (range.Weapon.isReloadEnabled) range.Game.Tap(Key.MouseLeft);
+        range.Game.Run(range.Attack.WeaponReload!.Length);
+
+        Assert.Equal((loadedAfter, spareAfter), range.Rounds);
+        Assert.Single(range.Attack.TempMagazine);
+    }
+
+    [Fact]
+    public void AnEmptyWeaponClicksAndOneWhoseReloadWasCutShortWorksAgain()
+    {
+        using var range = new FiringRange(Armoury.Pistol);
+        var (game, inventory) = (range.Game, range.Player.inventoryManager);
+        range.Attack.curAmmo = 0;
+        game.Run(0.5f);
+        game.Tap(Key.MouseLeft);
+        Assert.True(range.Hears(WeaponSounds.Empty));
+
+        game.Tap(Key.R);
+        game.Run(0.5f);
+        inventory.Switch(inventory.currentSlot, isGrenade: false, sendToNetwork: false);
+        range.WaitForDraw();
+        game.Tap(Key.R);
+
+        game.RunUntil(() => range.Attack.curAmmo == range.Attack.maxAmmo, within: 3);
+    }
+
+    [Fact]
+    public void AShotThatWaitsForTheAimNeverFiresFromAnEmptyMagazineAndTheAimEndsByItself()
+    {
+        using var range = new FiringRange(Armoury.Rifle, CameraType.ThirdPerson);
+        range.Attack.curAmmo = 1;
+
+        range.Game.Hold(Key.MouseLeft, 0.1f);
+        range.Game.Run(4.5f);
+        Assert.Equal((0, true), (range.Attack.curAmmo, range.Weapon.isAimEnabled));
+
+        range.Game.Run(1);
+        Assert.False(range.Weapon.isAimEnabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMinigunSpinsUpForTwoSecondsEvenWhereItCannotAim(bool aimIsRefused)
+    {
+        using var range = new FiringRange(Armoury.Minigun, CameraType.ThirdPerson);
+        range.Weapon.aimTimeout = range.Weapon.setHandsPositionsAim = true;
+        range.Player.CameraParameters.alwaysTPAim = aimIsRefused;
+
+        range.Game.Press(Key.MouseLeft);
+        range.Game.Run(1.9f);
+        Assert.Equal(range.Attack.maxAmmo, range.Attack.curAmmo);
+        Assert.NotEqual(0, range.Attack.Barrel!.Transform.LocalEulerAngles.Z);
+
+        range.Game.Run(1);
+        Assert.InRange(range.Attack.maxAmmo - range.Attack.curAmmo, 10, 22);
+
+        range.Game.Release(Key.MouseLeft);
+        range.Game.Run(3.1f);
+        Assert.Equal(0, range.Weapon.BarrelRotationSpeed);
+    }
+
+    [Fact]
+    public void AShotgunSpendsOneRoundOnFiveToSevenPelletsThatPushACrate()
+    {
+        SceneObject crate = null!;
+        using var range = new FiringRange(Armoury.Shotgun, arrange: () =>
+        {
+            crate = Skirmish.Wall(new(0, 1, 4), new(2)).SceneObject;
+            crate.Add(new RigidBody { Mass = 20 });
+        });
+
+        range.Game.Tap(Key.MouseLeft);
+        Assert.InRange(Scene.All<Trail>().Length, 5, 7);
+        range.Game.Run(1);
+
+        Assert.Equal(range.Attack.maxAmmo - 1, range.Attack.curAmmo);
+        Assert.True(crate.Transform.Position.Z > 4.2f);
+        Assert.Single(Scene.All<ShellControll>());
+    }
+
+    [Theory]
+    [InlineData(MultiplayerHelper.CanKillOthers.Everyone, true)]
+    [InlineData(MultiplayerHelper.CanKillOthers.OnlyOpponents, false)]
+    public void AShotPassesFlamesAndMoversAndHurtsATeamMateOnlyIfTheRuleAllows(MultiplayerHelper.CanKillOthers rule, bool hurts)
+    {
+        using var range = new FiringRange(Armoury.Pistol);
+        var victim = Skirmish.Player(0, 5);
+        Skirmish.Wall(new(0, 1.5f, 3), Vector3.One).SceneObject.Tag = GameTag.Fire;
+        victim.Get<CharacterMover>()!.Center = Vector3.Up * 1.6f;
+        range.Player.CanKillOthers = rule;
+
+        range.Game.Tap(Key.MouseLeft);
+
+        Assert.Equal(hurts ? 100 - 2 * range.Attack.weapon_damage : 100, victim.PlayerHealth);
+        Assert.NotNull(victim.SceneObject.GetInChildren<Decal>());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void AWeaponThatFiresByItselfDoesSoOnlyAtAnEnemyInItsSights(float offset, bool fires)
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(Armoury.SmartPistol, arrange: () => enemy = Skirmish.Enemy(20, -20));
+        (enemy.Enabled, enemy.Transform.Position) = (false, new(offset, 0.5f, 6));
+        var health = enemy.EnemyHealth;
+
+        range.Game.Hold(Key.MouseLeft, 0.3f);
+
+        Assert.Equal(fires, range.Attack.curAmmo < range.Attack.maxAmmo);
+        Assert.Equal(fires, enemy.EnemyHealth < health);
+    }
+
+    [Fact]
+    public void AWallPushesTheWeaponBackUntilThePlayerLeavesIt()
+    {
+        using var range = new FiringRange(Armoury.Rifle);
+
+        range.Game.Hold(Key.W, 8);
+        Assert.True(range.Weapon.DetectObject && range.Player.CameraController.LayerCamera.IsShown());
+
+        range.Game.Hold(Key.S, 1.5f);
+        Assert.False(range.Weapon.DetectObject || range.Player.CameraController.LayerCamera.IsShown());
+    }
+}
