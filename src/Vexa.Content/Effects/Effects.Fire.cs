@@ -38,7 +38,7 @@ public static partial class Effects
 
     /// <summary>What a player's rocket leaves behind in each physics step.</summary>
     public static readonly Recipe<Template> Exhaust = Recipe.ForTemplate("Exhaust", puff =>
-        puff.Emits(Smoke, RocketSmoke with { Burst = 2 }).Emits(Fire, RocketFire with { Burst = 2 }));
+        puff.Emits(Smoke, RocketSmoke with { Burst = 1 }).Emits(Fire, RocketFire with { Burst = 2 }));
 
     public static readonly Recipe<Template> Explosion = Recipe.ForTemplate("Explosion", blast =>
     {
@@ -102,22 +102,22 @@ public static partial class Effects
 
     private static ParticleStyle RocketSmoke => new()
     {
-        Life = (0.6f, 1),
+        Life = (0.5f, 0.8f),
         Speed = (0.1f, 0.6f),
-        Radius = 0.2f,
+        Radius = 0.1f,
         Gravity = -0.4f,
-        Size = (0.7f, 1.2f),
+        Size = (0.9f, 1.2f),
         SizeOverLife = Swelling,
         Spin = (-70, 70),
-        Colors = Fading(Color.Hex(0xFFFCF6), 0.5f),
+        Colors = Fading(Color.Hex(0xFFFCF6), 0.36f),
     };
 
     private static ParticleStyle RocketFire => new()
     {
         Life = (0.05f, 0.1f),
         Radius = 0.06f,
-        Size = (0.3f, 0.5f),
-        Colors = [WhiteHot, Yellow, Orange with { A = 0 }],
+        Size = (0.2f, 0.36f),
+        Colors = [WhiteHot, Orange, Ember with { A = 0 }],
     };
 
     /// <summary>An effect in the form in which an attack lists it among its <c>attackEffects</c>.</summary>
@@ -126,7 +126,7 @@ public static partial class Effects
     /// <summary>Lets an enemy's rocket, which drops no puffs of <see cref="Exhaust"/>, burn and smoke by itself.</summary>
     public static void AddMotor(SceneObject rocket)
     {
-        rocket.Add(new ParticleEmitter { Material = Smoke, Style = RocketSmoke with { Duration = 1, Rate = 70 }, Loops = true });
+        rocket.Add(new ParticleEmitter { Material = Smoke, Style = RocketSmoke with { Duration = 1, Rate = 45 }, Loops = true });
         rocket.Add(new ParticleEmitter { Material = Fire, Style = RocketFire with { Duration = 1, Rate = 90 }, Loops = true });
     }
 

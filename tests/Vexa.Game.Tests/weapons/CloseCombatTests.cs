@@ -4,6 +4,8 @@ namespace Brontel.Vexa.Game.Tests;
 
 public sealed class CloseCombatTests
 {
+    private const float Toughness = 1000;
+
     [Theory]
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]
@@ -86,12 +88,12 @@ public sealed class CloseCombatTests
         Assert.False(range.Attack.AttackCollider!.Enabled);
     }
 
-    private const float Toughness = 1000;
-
     /// <summary>The enemy stands still straight ahead, and takes more than any test deals.</summary>
     private static FiringRange RangeWithEnemy(WeaponDesign design, CameraType mode, float distance, out AIController enemy)
     {
-        var range = new FiringRange(design, mode, () => Skirmish.Enemy(20, -20).BodyParts[0]!.Get<BoxCollider>()!.Size = new(0.6f, 1.7f, 0.4f));
+        var range = new FiringRange(design, mode, () =>
+            Skirmish.Enemy(20, -20).BodyParts[0]!.Get<BoxCollider>()!.Size = new(0.6f, 1.7f, 0.4f));
+        range.Game.RunUntil(() => Scene.Find<AIArea>()!.hasAnyPlayerInZone);
         enemy = Scene.Find<AIController>()!;
         (enemy.Enabled, enemy.EnemyHealth) = (false, Toughness);
         enemy.Get<NavigationAgent>()?.Enabled = false;

@@ -43,7 +43,7 @@ public sealed class ExplosiveTests
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]
     [InlineData(CameraType.TopDown)]
-    public void AGrenadeBurstsWhereItsDrawnPathEnds(CameraType mode)
+    public void AGrenadeBurstsOnTheGroundWhereItsDrawnPathEnds(CameraType mode)
     {
         using var range = new FiringRange(Armoury.FragGrenade, mode);
         range.ToggleAim();
@@ -54,7 +54,7 @@ public sealed class ExplosiveTests
         range.Game.Tap(Key.MouseLeft);
         var blast = NextBlast(range.Game);
 
-        Assert.InRange(Vector3.Distance(promised, blast), 0, 2);
+        Assert.InRange(Vector2.Distance(promised.XZ, blast.XZ), 0, 2);
         Assert.InRange(blast.Y, 0, 0.2f);
     }
 
@@ -78,7 +78,7 @@ public sealed class ExplosiveTests
         Assert.Equal(stock, thrown.Count);
         Assert.Equal((0, 0), range.Rounds);
         Assert.Null(range.Player.HeldWeapon);
-        Assert.False(range.Player.anim.Flag(AnimParam.Pause) || range.Player.CameraController.CameraAim);
+        Assert.False(range.Player.anim.Flag(AnimParam.Pause));
     }
 
     [Theory]

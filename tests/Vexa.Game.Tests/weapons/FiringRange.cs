@@ -48,7 +48,8 @@ internal sealed class FiringRange : IDisposable
     public bool Hears(Sound? sound) => Game.Runtime.Mixer.Playing.Contains(sound);
 
     public void WaitForDraw() => Game.RunUntil(() =>
-        Weapon is { IsRunning: true, canAttack: true } && Player.anim.Flag(AnimParam.HasWeaponTaken) && Player.changeCameraTypeTimeout > 1);
+        Weapon is { IsRunning: true, canAttack: true } && Player.anim.Flag(AnimParam.HasWeaponTaken)
+        && Player.changeCameraTypeTimeout > 1);
 
     public void ToggleAim()
     {

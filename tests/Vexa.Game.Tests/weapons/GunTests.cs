@@ -111,7 +111,6 @@ public sealed class GunTests
     public void TheMinigunSpinsUpForTwoSecondsEvenWhereItCannotAim(bool aimIsRefused)
     {
         using var range = new FiringRange(Armoury.Minigun, CameraType.ThirdPerson);
-        range.Weapon.aimTimeout = range.Weapon.setHandsPositionsAim = true;
         range.Player.CameraParameters.alwaysTPAim = aimIsRefused;
 
         range.Game.Press(Key.MouseLeft);
