@@ -3,7 +3,7 @@ using static Brontel.Vexa.Scripts.WeaponsHelper;
 namespace Brontel.Vexa.Game.Tests;
 
 /// <summary>Both characters carry every weapon, while keys are pressed with no regard for what they are doing.</summary>
-public sealed class RandomPlayTests
+public sealed class RandomWeaponPlayTests
 {
     private const int Minutes = 5;
 
