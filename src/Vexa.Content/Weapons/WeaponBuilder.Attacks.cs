@@ -15,8 +15,9 @@ internal sealed partial class WeaponBuilder
 {
     private const float FlameWidth = 0.9f;
 
-    // Far longer than the blade, so that a stab lands from as near as two bodies can stand.
-    private static readonly Vector3 StrikeSize = new(0.5f, 0.5f, 0.9f);
+    // Far longer than the blade, so that a stab lands from as near as two bodies can stand, and so wide that
+    // the victim stays inside it through the swing: each new contact would be another wound.
+    private static readonly Vector3 StrikeSize = new(1.7f, 1.7f, 1.1f);
 
     public WeaponBuilder Bullets(Rounds rounds, Report report, FireMode? single = null, FireMode? automatic = null)
     {
