@@ -1,27 +1,31 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>The map "Harbour".</summary>
-public static class Harbour
+/// <summary>
+/// The map for fighting side by side: a harbour on a bright morning, with the sea to the north and east. Players start in the
+/// town's street; beyond the warehouses, enemies hold the goods yard in the west, the dry dock, and the fish market in the east.
+/// </summary>
+public static partial class Harbour
 {
-    private const float HalfSize = 30;
+    private const float HalfSize = 40;
+    private const float DockFloor = -LevelKit.Storey;
+
+    private static readonly Spot GoodsYard = (-24, 8), Quay = (0, 34), FishMarket = (24, 8), Forecourt = (0, -9);
 
     public static readonly MatchMap Map = new("Harbour", new MapLayout
     {
         HalfSize = HalfSize,
-        Spawns = [new(-22, -22, 45), new(22, 22, 225), new(22, -22, 315), new(-22, 22, 135)],
-        RedSpawns = [new(0, -25), new(-12, -25), new(12, -25)],
-        BlueSpawns = [new(0, 25, 180), new(12, 25, 180), new(-12, 25, 180)],
-        Points = (new(-16, -8), new(0, 0), new(16, 8)),
-        HardPoints = [new(0, 0), new(-18, 0), new(18, 0)],
-        Overview = Viewpoint.Perspective(new(-28, 14, -28), Vector3.Zero, 50),
+        Spawns = [(-32, -35, 60), (-19, -30, 70), (-5, -34, -20), (6, -30, 20), (19, -34, -40), (32, -30, -80)],
+        RedSpawns = [(-32, -35, 60), (-19, -30, 70), (-37, -23)],
+        BlueSpawns = [(32, -35, -60), (19, -30, -70), (37, -23)],
+        Points = (GoodsYard, Quay, FishMarket),
+        HardPoints = [Forecourt, GoodsYard, Quay, FishMarket],
+        Overview = Viewpoint.Perspective(new(-22, 15, -8), new(14, 3, 34), 56),
         SpectatorViews =
-            [Viewpoint.Perspective(new(24, 10, 24), Vector3.Zero), Viewpoint.Perspective(new(-24, 10, 24), Vector3.Zero)],
+        [
+            Viewpoint.Perspective(new(36, 13, 36), new(0, 0, 4), 60),
+            Viewpoint.Perspective(new(-36, 13, 30), new(0, 0, 4), 60),
+            Viewpoint.Perspective(new(0, 12, -12), new(0, 0, 20), 65),
+        ],
     }, BuildScenery)
     { AddEnemies = () => { } };
-
-    private static void BuildScenery()
-    {
-        new LevelKit(new Palette()).Ground(HalfSize, Shape.Circle(Vector2.Zero, 8));
-        LevelKit.Enclose(HalfSize);
-    }
 }

@@ -28,6 +28,23 @@ public sealed partial class LevelKit
             }
     });
 
+    /// <summary>Lays stone setts on a bed of some depth, whose sides make the wall of a quay or a pit.</summary>
+    public void Setts(Rect area, Color color, float y = 0, float depth = Thickness)
+    {
+        paved.Add(area);
+        Make(SurfaceKind.Concrete, (m, piece) =>
+        {
+            var top = y + PavingHeight;
+            (piece.Material, piece.CastsShadows) = (LevelMaterials.Ashlar, depth > Thickness);
+            m.Tint = point => Color.White.Shaded(0.88f + 0.28f * Land(point.XZ, 9, 11));
+            foreach (var (x, width) in Divide(area.Size.X, 4))
+                foreach (var (z, length) in Divide(area.Size.Y, 4))
+                    Flat(m.With(color), area.Center + new Vector2(x, z), new(width, length), top);
+            m.With(color.Shaded(0.85f)).Loft([Corners(area, top), Corners(area, top - depth)], capped: false);
+            piece.Solid(new(area.Center.X, top - depth / 2, area.Center.Y), new(area.Size.X, depth, area.Size.Y));
+        }, (area, y)).At(0, 0);
+    }
+
     /// <summary>Lays asphalt, with lines along its longer side unless it is square.</summary>
     public void Road(Rect area) => Pave(area, nameof(Road), m =>
     {

@@ -13,13 +13,14 @@ public sealed partial class LevelKit
     /// <summary>
     /// Lays a level square of meadow about the origin, worn bare along the tracks, given in x and z, and by the paving.
     /// </summary>
-    public void Ground(float halfSize, Shape tracks)
+    public void Ground(float halfSize, Shape tracks, bool weeds = true)
     {
         Make(SurfaceKind.Earth, (_, piece) =>
         {
             (piece.Mesh, piece.Material, piece.CastsShadows) = (GroundMesh(halfSize, tracks), LevelMaterials.Soil, false);
             piece.Solid(Vector3.Down, new(2 * halfSize, 2, 2 * halfSize));
         }).At(0, 0);
+        if (!weeds) return;
         foreach (var (x, size) in Divide(2 * halfSize, WeedPatch))
             foreach (var (z, _) in Divide(2 * halfSize, WeedPatch))
                 Weeds(Rect.Around(new(x, z), new(size)), tracks).At(0, 0);

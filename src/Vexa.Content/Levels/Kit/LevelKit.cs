@@ -68,6 +68,32 @@ public sealed partial class LevelKit(Palette palette)
         }
     }
 
+    /// <summary>Models each wall of a building as if it were seen from -z, given its length, its z and its number.</summary>
+    private static void EachWall(MeshBuilder m, float width, float depth, Action<float, float, int> wall)
+    {
+        for (var side = 0; side < 4; side++)
+            using (m.At(Vector3.Zero, yaw: 90 * side))
+                wall(side % 2 == 0 ? width : depth, -(side % 2 == 0 ? depth : width) / 2, side);
+    }
+
+    /// <summary>The outline of a round-headed opening that stands on the origin, clockwise from the left.</summary>
+    private static IEnumerable<Vector2> RoundHead(float width, float height, int segments = 6) => Enumerable
+        .Range(0, segments + 1).Select(corner => 180f * corner / segments)
+        .Select(angle => new Vector2(-Maths.Cos(angle), Maths.Sin(angle) - 1) * width / 2 + Vector2.UnitY * height)
+        .Prepend(new Vector2(-width / 2, 0)).Append(new Vector2(width / 2, 0));
+
+    /// <summary>A flat round-headed shape that is seen from -z.</summary>
+    private static void Arched(MeshBuilder m, float x, float bottom, float z, float width, float height) =>
+        m.Face([.. RoundHead(width, height).Select(corner => new Vector3(x + corner.X, bottom + corner.Y, z))]);
+
+    /// <summary>Adds the part of a piece that shows courses of stone or brick, which its doors and windows must not.</summary>
+    private static void Masonry(LevelPiece piece, Material bond, Paint paint, Action<MeshBuilder> model)
+    {
+        var builder = new MeshBuilder { Tint = Grime, Paint = paint };
+        model(builder);
+        piece.Bring(new LevelPiece(nameof(Masonry), SurfaceKind.Concrete) { Mesh = builder.Build(), Material = bond });
+    }
+
     private LevelPiece Make(
         SurfaceKind kind, Action<MeshBuilder, LevelPiece> model, object? variant = null, [CallerMemberName] string name = "")
     {

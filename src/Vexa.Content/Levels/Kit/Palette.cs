@@ -27,6 +27,11 @@ public sealed record Palette
 
     public Color Sacking { get; init; } = Color.Hex(0xC4AE80);
 
+    public Color Brick { get; init; } = Color.Hex(0xB0624A);
+
+    /// <summary>Open water, or ice.</summary>
+    public Paint Water { get; init; } = Paint.Hex(0x2F93AD, 0.8f);
+
     public Paint Steel { get; init; } = Paint.Hex(0x59626B, 0.3f);
 
     public Paint Cladding { get; init; } = Paint.Hex(0x8AA3A3, 0.2f);

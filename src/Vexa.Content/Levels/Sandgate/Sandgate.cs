@@ -1,26 +1,31 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>The map "Sandgate".</summary>
-public static class Sandgate
+/// <summary>
+/// An arena: a walled desert town at sunset. Red starts in the south, and the north is its mirror image. Three ways lead
+/// across: through the garden or over the bridge in the west, across the square, and through the market in the east.
+/// </summary>
+public static partial class Sandgate
 {
     private const float HalfSize = 30;
+
+    private static readonly Spot Square = (0, 0), Court = (14, -19), Garden = (-24.5f, 0), Market = (21, 0);
+    private static readonly Spot[] Base = [(-9, -26, 0), (3, -26, 60), (-21, -27, 10)];
+    private static readonly Spot[] Corners = [(-21, -27, 10), (3, -26, 60), (26, -17, -80), (-26, -11, 20)];
 
     public static readonly MatchMap Map = new("Sandgate", new MapLayout
     {
         HalfSize = HalfSize,
-        Spawns = [new(-22, -22, 45), new(22, 22, 225), new(22, -22, 315), new(-22, 22, 135)],
-        RedSpawns = [new(0, -25), new(-12, -25), new(12, -25)],
-        BlueSpawns = [new(0, 25, 180), new(12, 25, 180), new(-12, 25, 180)],
-        Points = (new(-16, -8), new(0, 0), new(16, 8)),
-        HardPoints = [new(0, 0), new(-18, 0), new(18, 0)],
-        Overview = Viewpoint.Perspective(new(-28, 14, -28), Vector3.Zero, 50),
+        Spawns = [.. Corners, .. Corners.Select(Spot.Mirrored)],
+        RedSpawns = Base,
+        BlueSpawns = [.. Base.Select(Spot.Mirrored)],
+        Points = (Court, Square, Court with { Z = -Court.Z }),
+        HardPoints = [Square, Market, Garden],
+        Overview = Viewpoint.Perspective(new(-17, 11.5f, -17), new(6, 4, 4), 56),
         SpectatorViews =
-            [Viewpoint.Perspective(new(24, 10, 24), Vector3.Zero), Viewpoint.Perspective(new(-24, 10, 24), Vector3.Zero)],
+        [
+            Viewpoint.Perspective(new(-15, 10, 0), new(4, 1, 0), 65),
+            Viewpoint.Perspective(new(27, 9, 2), new(0, 1, 0), 60),
+            Viewpoint.Perspective(new(9, 14, 24), new(-2, 0, 0), 60),
+        ],
     }, BuildScenery);
-
-    private static void BuildScenery()
-    {
-        new LevelKit(new Palette()).Ground(HalfSize, Shape.Circle(Vector2.Zero, 8));
-        LevelKit.Enclose(HalfSize);
-    }
 }

@@ -1,0 +1,32 @@
+namespace Brontel.Vexa.Content;
+
+/// <summary>Puts pieces on a map. An arena is fair because one plan is built twice, the second time through a symmetry.</summary>
+internal sealed class Site(Func<Spot, Spot> symmetry)
+{
+    public static Site AsPlanned { get; } = new(spot => spot);
+
+    public void Put(LevelPiece piece, params ReadOnlySpan<Spot> spots)
+    {
+        foreach (var spot in spots) Put(piece, spot, scale: 1);
+    }
+
+    /// <summary>Places pieces of changing variant, heading and size.</summary>
+    public void Scatter(Func<int, LevelPiece> ofVariant, float scale, params ReadOnlySpan<Spot> spots)
+    {
+        foreach (var spot in spots)
+        {
+            var luck = TilingNoise.Speck((int)spot.X, (int)spot.Z);
+            Put(ofVariant((int)(luck * 1000)), spot with { Yaw = luck * 3600 }, scale * (0.85f + 0.3f * luck));
+        }
+    }
+
+    /// <summary>Lays a long piece from each corner of a path to the next, at the height of the first.</summary>
+    public void Run(Func<float, LevelPiece> ofLength, params Spot[] path) =>
+        LevelKit.Run(ofLength, [.. path.Select(corner => symmetry(corner).Position.XZ)], path[0].Y);
+
+    private void Put(LevelPiece piece, Spot planned, float scale)
+    {
+        var spot = symmetry(planned);
+        piece.At(spot.Position, spot.Yaw, scale);
+    }
+}
