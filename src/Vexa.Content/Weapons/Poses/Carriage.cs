@@ -15,6 +15,9 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
 
     public BonePose Crouched => new BonePose(Vector3.Zero, Quaternion.FromEuler(-CrouchLean * 0.6f, 0, 0)) * Lowered;
 
+    /// <summary>At a wall in first person, where the weapon is drawn over the wall and should stay in view.</summary>
+    public BonePose DrawnBack { get; init; } = AtWall;
+
     public static Carriage Of(WeaponPoints points)
     {
         var sighted = new BonePose(Eye + Vector3.Forward * points.EyeRelief - points.Sight, Quaternion.Identity);
@@ -31,26 +34,29 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 sighted,
                 Shouldered: SightLine(0.14f, -0.07f, 0.27f),
                 Lowered: Grip(0.12f, 0.05f, 0.3f, pitch: 20, yaw: -38),
-                AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76)),
+                AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76))
+            { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12) },
             Hold.Hip => new(
                 Ready: SightLine(0.17f, 0.005f, 0.29f, yaw: -5),
                 Sighted: SightLine(0.11f, 0.04f, 0.3f, yaw: -1),
                 Shouldered: Grip(0.18f, 0.02f, 0.31f),
                 Lowered: Grip(0.17f, -0.05f, 0.28f, pitch: 10, yaw: -30),
-                AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76)),
+                AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76))
+            { DrawnBack = SightLine(0.18f, -0.02f, 0.29f, yaw: -50, pitch: -12) },
             Hold.Shoulder => new(
                 Ready: SightLine(0.11f, -0.025f, 0.34f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.105f, -0.04f, 0.22f),
                 Lowered: Grip(0.19f, 0.22f, 0.29f, pitch: 10, yaw: -4),
-                AtWall: Grip(0.17f, 0.1f, 0.24f, pitch: 50, yaw: -18)),
+                AtWall: Grip(0.17f, 0.1f, 0.24f, pitch: 50, yaw: -18))
+            { DrawnBack = SightLine(0.11f, -0.1f, 0.24f, yaw: -22, pitch: 10) },
             Hold.Knife => InOneHand(Grip(0.17f, 0.345f, 0.45f, pitch: -52, yaw: -28, roll: 10)),
             _ => InOneHand(Grip(0.17f, 0.365f, 0.45f, pitch: -22, yaw: 8, roll: -18)),
         };
 
         // The line of sight runs at this offset from the eye, and the grip is that far ahead of it.
-        BonePose SightLine(float right, float up, float ahead, float yaw = 0) =>
-            new(Eye + new Vector3(right, up, ahead) - points.Sight with { Z = 0 }, Quaternion.FromYaw(yaw));
+        BonePose SightLine(float right, float up, float ahead, float yaw = 0, float pitch = 0) =>
+            new(Eye + new Vector3(right, up, ahead) - points.Sight with { Z = 0 }, Quaternion.FromEuler(pitch, yaw, 0));
     }
 
     public static BonePose Grip(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0) =>

@@ -3,8 +3,13 @@ namespace Brontel.Vexa.Content;
 /// <summary>Shows a fresh magazine or rocket in the left hand, for as long as a reload has it in view.</summary>
 internal sealed class CarriedRound : Component
 {
-    private BonePose seat, inHand;
     private bool isCarried;
+
+    /// <summary>Its place in the weapon.</summary>
+    public BonePose Seat { get; init; }
+
+    /// <summary>Its place in the left hand.</summary>
+    public BonePose InHand { get; init; }
 
     /// <param name="round">A piece of a weapon, at the place where it is loaded.</param>
     /// <param name="seating">The left hand as it pushes the piece home, in the weapon's space.</param>
@@ -13,7 +18,7 @@ internal sealed class CarriedRound : Component
         if (round is null) return;
 
         var seat = new BonePose(round.Transform.LocalPosition, round.Transform.LocalRotation);
-        round.Add(new CarriedRound { seat = seat, inHand = seating.Wrist.Inverted * seat });
+        round.Add(new CarriedRound { Seat = seat, InHand = seating.Wrist.Inverted * seat });
     }
 
     protected override void OnLateFrame()
@@ -23,13 +28,13 @@ internal sealed class CarriedRound : Component
         if (weapon.ActiveAttack.magazine != SceneObject) return;
 
         var hand = weapon.BodyObjects.LeftHand;
-        Transform.SetPose(hand.ToWorld(inHand.Position), hand.Rotation * inHand.Rotation);
+        Transform.SetPose(hand.ToWorld(InHand.Position), hand.Rotation * InHand.Rotation);
         isCarried = true;
     }
 
     protected override void OnDisabled()
     {
-        if (isCarried) Transform.SetLocalPose(seat.Position, seat.Rotation);
+        if (isCarried) Transform.SetLocalPose(Seat.Position, Seat.Rotation);
         isCarried = false;
     }
 }

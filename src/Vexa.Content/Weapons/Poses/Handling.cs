@@ -37,15 +37,15 @@ internal sealed partial class Handling(WeaponPoints points)
 
     private void FitPoses(WeaponController weapon)
     {
-        var (ready, sighted, shouldered, lowered, _) = carriage;
+        var (ready, sighted, shouldered, lowered, atWall) = carriage;
         weapon.numberOfUsedHands = IsOneHanded ? 1 : 2;
         weapon.WeaponInfos =
         [
-            PoseSet(ready, sighted, crouched: ready),
-            PoseSet(lowered, shouldered, carriage.Crouched),
+            PoseSet(ready, sighted, crouched: ready, carriage.DrawnBack),
+            PoseSet(lowered, shouldered, carriage.Crouched, atWall),
 
             // From above, only a level weapon shows which way it points.
-            PoseSet(shouldered, shouldered, crouched: shouldered),
+            PoseSet(shouldered, shouldered, crouched: shouldered, atWall),
         ];
         weapon.WeaponInfos[FirstPersonSet].disableIkInCrouchState = false;
         weapon.IkSlots =
@@ -60,7 +60,7 @@ internal sealed partial class Handling(WeaponPoints points)
         ];
     }
 
-    private WeaponInfo PoseSet(BonePose normal, BonePose aimed, BonePose crouched)
+    private WeaponInfo PoseSet(BonePose normal, BonePose aimed, BonePose crouched, BonePose atWall)
     {
         var inHand = grasp.Right.Wrist.Inverted;
         var rest = Holding(carriage.Ready);
@@ -71,7 +71,7 @@ internal sealed partial class Handling(WeaponPoints points)
             Normal = Targets(normal),
             Aim = Targets(aimed),
             Crouch = Targets(crouched),
-            Wall = Targets(carriage.AtWall),
+            Wall = Targets(atWall),
 
             // A blow or a throw needs the whole arm from the first moment, which targets would hold back.
             disableIkInNormalState = IsOneHanded,
