@@ -37,7 +37,7 @@ public static partial class WeaponModels
         ForeGripAxis = Vector3.Up,
         Sight = Mm(-84, 150, -30),
         EyeRelief = 0.16f,
-        Muzzle = Mm(0, 100, 380),
+        Muzzle = Mm(0, 100, 540),
         Magazine = Mm(0, 100, 380),
     })
     {
