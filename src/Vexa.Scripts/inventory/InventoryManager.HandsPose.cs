@@ -92,6 +92,8 @@ public sealed partial class InventoryManager
 
     private void LowerBlend(WeaponInfo pose)
     {
+        // Back in third person, the arm layer must follow the blend just as if the weapon had been drawn in this view.
+        firstLayerSet |= hasWeaponTaken && !Controller.InThirdPerson;
         if (SmoothIKSwitch > 0) SmoothIKSwitch = MathF.Max(0, SmoothIKSwitch - Time.Delta);
         else Anim.Set(AnimParam.HasWeaponTaken, pose.DisablesIK(Controller.isCrouch) && (Controller.isCrouch || !AlwaysAims));
     }

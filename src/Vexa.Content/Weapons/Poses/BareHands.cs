@@ -10,8 +10,8 @@ internal static class BareHands
 
     private static readonly Pose Guard = Stances.Ready with
     {
-        LeftHand = Fist(new(0.16f, 0.28f, 0.39f), fingers: new(-0.2f, 0.6f, 0.8f), back: new(1, 0.7f, 0)).Mirrored,
-        RightHand = Fist(new(0.17f, 0.27f, 0.33f), fingers: new(-0.2f, 0.65f, 0.75f), back: new(1, 0.6f, 0)),
+        LeftHand = Fist(new(0.15f, 0.31f, 0.41f), fingers: new(-0.2f, 0.6f, 0.8f), back: new(1, 0.7f, 0)).Mirrored,
+        RightHand = Fist(new(0.16f, 0.305f, 0.36f), fingers: new(-0.2f, 0.65f, 0.75f), back: new(1, 0.6f, 0)),
     };
 
     private static readonly Blow Straight = new(
@@ -32,8 +32,23 @@ internal static class BareHands
     private static readonly MotionClip[] WithArms = [.. Punches.Select(punch => Clip(punch.WithArms(Guard, PunchSeconds)))];
     private static readonly MotionClip[] WithBody = [.. Punches.Select(punch => Clip(punch.WithBody(Stances.Standing, BodyPunchSeconds)))];
 
+    private static readonly Recipe<Texture> Icon = Painter.Recipe("Fist", 320, 160, painter =>
+    {
+        // Raised and seen from the front: four curled fingers, the thumb across them, and the cuff.
+        var thumb = Shape.Box(new(146, 86), new(72, 24), 12);
+        var fist = Shape.Box(new(160, 94), new(98, 56), 24) - thumb.Grown(4) + thumb;
+        foreach (var (finger, top) in ((float[])[18, 10, 15, 26]).Index())
+        {
+            var knuckle = Shape.Box(new(122 + 25.5f * finger, (top + 78) / 2), new(22, 78 - top), 11);
+            fist = fist - knuckle.Grown(3) + (knuckle - thumb.Grown(4)) + thumb;
+        }
+
+        painter.Fill(fist, Finish.Snow.Color).Fill(Shape.Box(new(160, 138), new(72, 24), 5), Finish.Orange.Color);
+    });
+
     public static void Fit(InventoryManager inventory)
     {
+        inventory.FistIcon = Icon;
         (inventory.HandsIdle, inventory.HandsWalk, inventory.HandsRun) = (Idle, Walk, Run);
         inventory.fistAttackHandsAnimations = [.. WithArms];
         inventory.fistAttackFullBodyAnimations = [.. WithBody];

@@ -15,12 +15,19 @@ internal sealed partial class Handling
 
     private void FitStrikes(Attack attack)
     {
-        Blow[] cuts =
-        [
-            BlowThrough(Grip(0.34f, 0.45f, 0.33f, -45, 35, -60), Grip(0.04f, 0.39f, 0.6f, -12, -10, -70), Grip(-0.2f, 0.24f, 0.45f, 10, -70, -70)),
-            BlowThrough(Grip(0.24f, 0.28f, 0.27f, -20, -10, 20), Grip(0.06f, 0.38f, 0.62f, -14, -8, 55), Grip(0.05f, 0.37f, 0.64f, -12, -8, 70)),
-            BlowThrough(Grip(-0.1f, 0.44f, 0.36f, -30, -75, 70), Grip(0.1f, 0.38f, 0.6f, -10, -25, 80), Grip(0.42f, 0.27f, 0.46f, 5, 30, 80)),
-        ];
+        var forehand = BlowThrough(
+            Grip(0.32f, 0.42f, 0.4f, pitch: -60, yaw: 15, roll: -40),
+            Grip(0.1f, 0.35f, 0.58f, pitch: -38, yaw: -35, roll: -35),
+            Grip(-0.14f, 0.25f, 0.5f, pitch: -5, yaw: -75, roll: -50));
+        var stab = BlowThrough(
+            Grip(0.24f, 0.3f, 0.33f, pitch: -32, yaw: -18, roll: 10),
+            Grip(0.12f, 0.34f, 0.62f, pitch: -26, yaw: -20, roll: 25),
+            Grip(0.11f, 0.34f, 0.64f, pitch: -24, yaw: -20, roll: 45));
+        var backhand = BlowThrough(
+            Grip(-0.04f, 0.32f, 0.48f, pitch: -30, yaw: -75, roll: 50),
+            Grip(0.17f, 0.35f, 0.6f, pitch: -24, yaw: -40, roll: 65),
+            Grip(0.42f, 0.3f, 0.5f, pitch: -10, yaw: 10, roll: 75));
+        Blow[] cuts = [forehand, stab, backhand];
 
         attack.WeaponAttacks = Clips(cut => cut.WithArms(Holding(carriage.Ready), CutSeconds));
         attack.WeaponAttacksFullBody = Clips(cut => cut.WithBody(Armed(Stances.Standing), BodyCutSeconds));
@@ -32,8 +39,10 @@ internal sealed partial class Handling
 
     private void FitThrow(Attack attack)
     {
-        var (windUp, release, end) = (Grip(0.33f, 0.52f, 0.02f, -95, 10, -10), Grip(0.17f, 0.52f, 0.52f, -35, -5, 50), Grip(0.05f, 0.2f, 0.55f, 25, -20, 70));
-        var blow = BlowThrough(windUp, release, end);
+        var blow = BlowThrough(
+            Grip(0.33f, 0.5f, 0.12f, pitch: -85, yaw: 10, roll: -10),
+            Grip(0.17f, 0.5f, 0.54f, pitch: -35, yaw: -5, roll: 50),
+            Grip(0.08f, 0.27f, 0.58f, pitch: 15, yaw: -20, roll: 70));
         blow = blow with { FollowThrough = blow.FollowThrough with { Curl = 12, Thumb = 0 } };
 
         // The arms end out of sight, from where the next grenade is drawn.
