@@ -7,6 +7,7 @@ public static class GameContent
     {
         Scenes =
         [
+            LobbyScene.Definition,
             Outpost.Definition,
             Tuning.Definition,
             .. MatchMaps.All.Select(map => map.Definition),

@@ -7,7 +7,14 @@ public static class MatchCharacters
 
     public static Recipe<Template> Ranger { get; } = ForMatches(PlayerCharacters.Ranger);
 
-    public static IReadOnlyList<Recipe<Template>> All { get; } = [Vanguard, Ranger];
+    /// <summary>What the lobby offers, in its order.</summary>
+    public static IReadOnlyList<(Recipe<Template> Template, string Name, string Description)> Roster { get; } =
+    [
+        (Vanguard, nameof(Vanguard), "An assault trooper in full plate. He turns the way he runs, and leaves the camera free."),
+        (Ranger, nameof(Ranger), "A scout who travels light. He faces where you look, and sidesteps without turning."),
+    ];
+
+    public static IReadOnlyList<Recipe<Template>> All { get; } = [.. Roster.Select(entry => entry.Template)];
 
     private static Recipe<Template> ForMatches(Recipe<Template> character)
     {

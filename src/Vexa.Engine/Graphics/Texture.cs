@@ -17,6 +17,7 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A)
 public class Texture(int width, int height, Func<Pixel[]> paint) : Asset
 {
     private readonly Lazy<Pixel[]> pixels = new(paint);
+    private Task? painting;
 
     public int Width => width;
 
@@ -28,7 +29,14 @@ public class Texture(int width, int height, Func<Pixel[]> paint) : Asset
     /// <summary>How many pixels along each edge keep their size when a widget shows the picture sliced.</summary>
     public int Border { get; init; }
 
+    /// <summary>Whether painting takes so long that a widget had better stay empty meanwhile than hold up the frame.</summary>
+    public bool Slow { get; init; }
+
     public ReadOnlySpan<Pixel> Pixels => pixels.Value;
+
+    /// <summary>Starts painting a slow picture in the background, and tells whether it can be shown yet.</summary>
+    public bool Prepare() =>
+        !Slow || (painting ??= Task.Factory.StartNew(() => pixels.Value, TaskCreationOptions.LongRunning)).IsCompleted;
 
     /// <summary>The pixel nearest to a texture coordinate.</summary>
     public Color ColorAt(Vector2 uv) => Pixels[Nearest(uv.Y, height) * width + Nearest(uv.X, width)].ToColor();

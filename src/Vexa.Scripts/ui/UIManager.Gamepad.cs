@@ -3,10 +3,10 @@ namespace Brontel.Vexa.Scripts;
 // Working the open menu with a gamepad's face buttons and camera stick.
 public sealed partial class UIManager
 {
-    private const Key SecondaryKey = Key.Gamepad0;
-    private const Key ConfirmKey = Key.Gamepad1;
-    private const Key BackKey = Key.Gamepad2;
-    private const Key ScoreboardKey = Key.Gamepad3;
+    public const Key SecondaryKey = Key.Gamepad0;
+    public const Key ConfirmKey = Key.Gamepad1;
+    public const Key BackKey = Key.Gamepad2;
+    public const Key ScoreboardKey = Key.Gamepad3;
 
     private const float StickThreshold = 0.3f;
 

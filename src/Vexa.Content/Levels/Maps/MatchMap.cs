@@ -4,7 +4,7 @@ namespace Brontel.Vexa.Content;
 /// <param name="BuildScenery">Builds the land, what stands on it and its weather.</param>
 public sealed partial record MatchMap(string Name, MapLayout Layout, Action BuildScenery)
 {
-    private const int PictureWidth = 640, PictureHeight = 360;
+    private const int PictureWidth = 1024, PictureHeight = 576;
 
     /// <summary>Adds the enemy zones, on a map that has them.</summary>
     public Action? AddEnemies { get; init; }
@@ -14,15 +14,9 @@ public sealed partial record MatchMap(string Name, MapLayout Layout, Action Buil
     public SceneDefinition Definition => field ??= new(Name, Build);
 
     /// <summary>Costs nothing until it is first shown.</summary>
-    public Texture Picture => new(PictureWidth, PictureHeight, PaintApart);
-
-    // The scenery needs a runtime to stand in, and a thread can serve only one.
-    private Pixel[] PaintApart() => Task.Factory.StartNew(Paint, TaskCreationOptions.LongRunning).Result;
-
-    private Pixel[] Paint()
+    public Texture Picture => field ??= Studio.Picture(PictureWidth, PictureHeight, () =>
     {
-        using var studio = new Runtime(new RuntimeOptions());
         BuildScenery();
-        return new Portrait(Scene.Roots).From(Layout.Overview, PictureWidth, PictureHeight).Pixels.ToArray();
-    }
+        return new Portrait(Scene.Roots).From(Layout.Overview, PictureWidth, PictureHeight);
+    });
 }

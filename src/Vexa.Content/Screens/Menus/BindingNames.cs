@@ -8,6 +8,9 @@ public static class BindingNames
     private static readonly string[] GamepadButtons =
         ["A", "B", "X", "Y", "LB", "RB", "Back", "Start", "L3", "R3", "Pad ↑", "Pad ↓", "Pad ←", "Pad →"];
 
+    /// <summary>The name of one of the gamepad's face buttons.</summary>
+    public static string ButtonName(Key button) => GamepadButtons[button - Key.Gamepad0];
+
     extension(ProjectSettings settings)
     {
         public string KeyName(PlayerAction action) => settings.KeyBoardCodes[action.Keyboard] switch
