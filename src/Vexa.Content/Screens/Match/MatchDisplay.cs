@@ -68,8 +68,8 @@ internal static class MatchDisplay
         stats.TeamsSurvivalMain = teams.SceneObject;
         stats.RedTeamPlayersList = AddStrip(teams, Theme.RedTeam).Between(0, 0.5f, new Margins(0, 0, 5, 0)).Strip(Anchor.Right);
         stats.BlueTeamPlayersList = AddStrip(teams, Theme.BlueTeam).Between(0.5f, 1, new Margins(5, 0, 0, 0)).Strip(Anchor.Left);
-        stats.RedTeamLogoPlaceholder = teams.AddIcon(Icons.Flag, 46).At(Anchor.Left, 12);
-        stats.BlueTeamLogoPlaceholder = teams.AddIcon(Icons.Star, 46).At(Anchor.Right, -12);
+        stats.RedTeamLogoPlaceholder = teams.AddIcon(TeamLogos.Red, 46).At(Anchor.Left, 12);
+        stats.BlueTeamLogoPlaceholder = teams.AddIcon(TeamLogos.Blue, 46).At(Anchor.Right, -12);
 
         var all = AddStrip(display, Theme.Accent).At(Anchor.Top, 0, Top, 560, ScoreHeight).Hidden();
         stats.NotTeamsSurvivalMain = all.SceneObject;

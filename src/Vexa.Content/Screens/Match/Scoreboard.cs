@@ -31,8 +31,8 @@ internal static class Scoreboard
         var screen = screens.AddBackdrop("Team Scoreboard").Hidden();
         var both = screen.AddBox("Teams").At(Anchor.Center, 0, Lift, 1360, Height + 100).AsRow(spacing: 24);
         board.TeamsPauseMenuMain = screen.SceneObject;
-        (board.RedTeamName, board.RedTeamScore, board.RedTeamTotalWins, board.RedTeamScrollRect) = AddTeam(both, Theme.RedTeam, Icons.Flag);
-        (board.BlueTeamName, board.BlueTeamScore, board.BlueTeamTotalWins, board.BlueTeamScrollRect) = AddTeam(both, Theme.BlueTeam, Icons.Star);
+        (board.RedTeamName, board.RedTeamScore, board.RedTeamTotalWins, board.RedTeamScrollRect) = AddTeam(both, Theme.RedTeam, TeamLogos.Red);
+        (board.BlueTeamName, board.BlueTeamScore, board.BlueTeamTotalWins, board.BlueTeamScrollRect) = AddTeam(both, Theme.BlueTeam, TeamLogos.Blue);
     }
 
     private static (Label Name, Label Score, Label Wins, ScrollView Players) AddTeam(Widget both, Color color, Texture logo)
