@@ -48,7 +48,7 @@ public static class Armoury
     public static WeaponDesign Marksman { get; } = new(
         "Marksman Rifle", WheelSlot.Precision, WeaponModels.Marksman,
         "Hard, quick shots through a scope that leaves you an eye for your flanks.",
-        weapon => weapon.Weighs(Medium).ScopeScreen(fieldOfView: 7)
+        weapon => weapon.Weighs(Medium).ScopeScreen(fieldOfView: 6)
             .Bullets(
                 new(Ammunition.Marksman, Loaded: 10, Spare: 50),
                 new(WeaponSounds.Marksman, Effects.SmallMuzzleFlash, Effects.RifleShell),

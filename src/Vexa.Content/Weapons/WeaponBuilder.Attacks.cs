@@ -93,7 +93,7 @@ internal sealed partial class WeaponBuilder
     /// <param name="damage">With none, the grenade is a flash that blinds.</param>
     public WeaponBuilder Thrown(Ammunition kind, int count, int damage, float fuse, bool sticks = false)
     {
-        const float throwSpeed = 16;
+        const float throwSpeed = 18;
         var attack = Add(TypeOfAttack.Grenade, WeaponSounds.Throw);
         Explodes(attack, damage, throwSpeed);
         (attack.ammoName, attack.curAmmo, attack.maxAmmo, attack.inventoryAmmo) = (kind.Name, count, count, count);

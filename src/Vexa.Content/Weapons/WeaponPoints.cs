@@ -12,7 +12,7 @@ public enum Hold
     /// <summary>A rifle whose left hand works the slide after each shot.</summary>
     Pump,
 
-    /// <summary>Slung low and fired without sights.</summary>
+    /// <summary>Too heavy for the shoulder: slung low, and heaved up only to aim in first person.</summary>
     Hip,
 
     /// <summary>A tube that lies on the right shoulder.</summary>

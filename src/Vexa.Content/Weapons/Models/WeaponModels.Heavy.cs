@@ -9,7 +9,8 @@ public static partial class WeaponModels
     {
         ForeGrip = Mm(0, 0, 262),
         ForeGripAxis = Vector3.Up,
-        Sight = Mm(0, 240, 0),
+        Sight = Mm(0, 244, 44),
+        EyeRelief = 0.3f,
         Muzzle = Mm(0, 104, 760),
         Magazine = Mm(0, -10, 158),
     })
@@ -23,7 +24,8 @@ public static partial class WeaponModels
     {
         ForeGrip = Mm(0, 0, 262),
         ForeGripAxis = Vector3.Up,
-        Sight = Mm(0, 220, 0),
+        Sight = Mm(0, 214, 64),
+        EyeRelief = 0.3f,
         Muzzle = Mm(0, 84, 660),
         Magazine = Mm(0, -46, 160),
     })
@@ -52,6 +54,7 @@ public static partial class WeaponModels
         m.With(Hollow).Row(5, (52, 178), (102, 138), 120.8f, 0.45f).Row(5, (52, 178), (160, 166.4f), 50, 0.45f);
         m.With(Steel).Turned(104, (-76, 50), (-66, 50)).Turned(104, (-50, 50), (-40, 50)).Turned(104, (236, 58), (252, 58));
         m.With(Polymer).Pipe([new(0, 150, -10), new(0, 196, 14), new(0, 202, 40), new(0, 202, 190), new(0, 196, 216), new(0, 154, 240)], 9, 8);
+        m.Peep(44, 208, 244, radius: 22).Post(172, 208, 244, width: 5);
         m.With(RedLight).Rod((-112, -108), 104, 8);
         for (var angle = -50; angle <= 40; angle += 15)
             m.With(Brass).Rod((122, 194), 58 + 62 * Maths.Sin(angle), 7.5f, x: -22 - 62 * Maths.Cos(angle), sides: 6);
@@ -87,6 +90,7 @@ public static partial class WeaponModels
 
         m.With(Steel).Turned(146, (30, 8), (42, 24), (190, 24), (202, 8)).With(Polymer).Rod((60, 74), 146, 26).Rod((158, 172), 146, 26);
         m.Pipe([new(0, 146, 200), new(0, 150, 250), new(0, 136, 300), new(0, 104, 326)], 7);
+        m.Peep(64, 170, 214, radius: 22).Post(158, 168, 214, width: 5);
         m.With(Brass).Rod((8, 32), 146, 19).With(Snow).Rod((7, 8), 146, 15.5f);
         m.With(Red).Beam(new(0, 146, 6.5f), new(8, 155, 6.5f), 1, 2);
         m.With(Gunmetal).Pipe([new(0, 100, -66), new(0, 100, -190), new(0, 30, -200), new(0, 66, -66)], 8);

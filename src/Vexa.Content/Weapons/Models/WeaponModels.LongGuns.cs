@@ -25,8 +25,8 @@ public static partial class WeaponModels
     public static WeaponModel Shotgun { get; } = new(Part("Shotgun", ShotgunBody), new(Hold.Pump)
     {
         ForeGrip = Mm(0, 56, 262),
-        Sight = Mm(0, 130, 0),
-        EyeRelief = 0.17f,
+        Sight = Mm(0, 140, 0),
+        EyeRelief = 0.2f,
         Muzzle = Mm(0, 94, 590),
         Magazine = Mm(0, 44, 130),
     })
@@ -38,7 +38,7 @@ public static partial class WeaponModels
     {
         ForeGrip = Mm(0, 74, 250),
         Sight = Mm(0, 160, -70),
-        EyeRelief = 0.095f,
+        EyeRelief = 0.125f,
         Muzzle = Mm(0, 84, 690),
         Magazine = Mm(0, 8, 132),
     })
@@ -107,7 +107,7 @@ public static partial class WeaponModels
         m.With(Hollow).Row(8, (202, 414), (99, 105), 34.6f, 0.55f);
         m.With(Walnut).Block((196, 384), (32, 84), 52, 14);
         m.With(Walnut.Shaded(0.55f)).Row(8, (216, 364), (44, 72), 52.8f, 0.3f);
-        m.Peep(0, 110, 130, radius: 10).Post(556, 106, 130, width: 6);
+        m.Peep(0, 110, 140, radius: 14).Post(556, 106, 140, width: 7);
 
         m.With(Walnut).Slab(38, 9, (-42, 90), (-96, 84), (-120, 96), (-262, 90), (-262, -24), (-236, -20), (-110, 44), (-42, 54));
         m.With(Polymer).Block((-280, -260), (-27, 93), 41, 6).Block((44, 152), (66, 90), 8, 2, x: -24);

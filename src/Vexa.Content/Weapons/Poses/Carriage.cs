@@ -38,7 +38,7 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
             { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12) },
             Hold.Hip => new(
                 Ready: SightLine(0.17f, 0.005f, 0.29f, yaw: -5),
-                Sighted: SightLine(0.11f, 0.04f, 0.3f, yaw: -1),
+                sighted,
                 Shouldered: Grip(0.18f, 0.02f, 0.31f),
                 Lowered: Grip(0.17f, -0.05f, 0.28f, pitch: 10, yaw: -30),
                 AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76))
