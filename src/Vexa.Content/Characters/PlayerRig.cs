@@ -16,7 +16,8 @@ internal static class PlayerRig
         PlayerCamera.AddTo(player);
 
         // Backwards he would fall out of his own camera's view.
-        root.Get<Toppling>()!.Bearing = 30;
+        root.Get<Toppling>()!.Bearing = 75;
+        root.Add(new FootGrip { Character = player });
         AddHealthBar(player);
         AddInventory(root, player.BodyObjects, loadout);
     }

@@ -40,6 +40,15 @@ public sealed class SoldierPlayTests : IDisposable
         Assert.True(stepsHeard);
     }
 
+    [Fact]
+    public void ASteeredTurnDoesNotDragThePlantedFoot()
+    {
+        play.Place(OpenYard + Vector3.Left * 4, East);
+        Game.Hold(Key.W, 1.2f);
+        Game.Press(Key.D);
+        Assert.InRange(WatchStride().Slide, 0, 0.2f);
+    }
+
     [Theory]
     [InlineData(Axes.LeftStickX, 1, 90)]
     [InlineData(Axes.LeftStickY, -1, 180)]
