@@ -24,7 +24,9 @@ public sealed class GameContentTests
     public void EverySceneRunsWithoutAWarningOrADanglingReference(string scene)
     {
         using var network = new TestNetwork();
-        var game = MatchMaps.All.FirstOrDefault(map => map.Name == scene) is { } map ? StartInARoom(network, map) : StartAlone(network, scene);
+        var game = MatchMaps.All.FirstOrDefault(map => map.Name == scene) is { } map
+            ? StartInARoom(network, map)
+            : StartAlone(network, scene);
         game.Run(3);
 
         var check = new ReferenceCheck();

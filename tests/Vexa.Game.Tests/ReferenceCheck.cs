@@ -27,7 +27,8 @@ internal sealed class ReferenceCheck
         {
             var value = field.GetValue(holder);
             if (value is not null) CheckValue(value, root, $"{path}: {field.Name}");
-            else if (holder is Component { IsRunning: true } && IsRequired(field)) Faults.Add($"{path}: {field.Name} is not set.");
+            else if (holder is Component { IsRunning: true } && IsRequired(field))
+                Faults.Add($"{path}: {field.Name} is not set.");
         }
     }
 

@@ -28,7 +28,9 @@ public sealed class FootGrip : Component
         var place = Character.anim.Find(toes)!.Position;
         var step = (place - grip.LastPlace).Flat;
         var planted = place.Y - Transform.Position.Y < PlantedBelow && step.Length() < Reach;
-        var offset = planted ? (grip.Offset - step).LimitedTo(Reach) : Maths.Lerp(grip.Offset, Vector3.Zero, ReleaseRate * Time.Delta);
+        var offset = planted
+            ? (grip.Offset - step).LimitedTo(Reach)
+            : Maths.Lerp(grip.Offset, Vector3.Zero, ReleaseRate * Time.Delta);
 
         grip = new Grip(place, offset);
         Character.anim.GoalOf(foot).Position += offset;

@@ -8,7 +8,9 @@ public static class PlayerCharacters
     /// <summary>Broad, in white plate and a closed helmet.</summary>
     public static SoldierModel VanguardModel { get; } = new(
         nameof(Vanguard),
-        new Uniform(Cloth: Paint.Hex(0x34445E), Armour: Paint.Hex(0xD5DAE0, 0.45f), Accent: Paint.Hex(0xF58A1F, 0.35f), Lamp: Paint.Hex(0x3CC8FF, glow: 1)),
+        new Uniform(
+            Cloth: Paint.Hex(0x34445E), Armour: Paint.Hex(0xD5DAE0, 0.45f),
+            Accent: Paint.Hex(0xF58A1F, 0.35f), Lamp: Paint.Hex(0x3CC8FF, glow: 1)),
         body => body.Body().Cuirass().Pauldrons(1.18f).Bracers().Belt(-52, 52, 128, 232).HipGuards()
             .ThighPlates().KneePads(body.Uniform.Accent).Greaves().PowerPack(),
         head => head.ClosedHelmet(),
@@ -17,7 +19,9 @@ public static class PlayerCharacters
     /// <summary>Lean, in teal and sand, with a rucksack and an open helmet.</summary>
     public static SoldierModel RangerModel { get; } = new(
         nameof(Ranger),
-        new Uniform(Cloth: Paint.Hex(0x26706E), Armour: Paint.Hex(0xC4A572, 0.15f), Accent: Paint.Hex(0xF2C230), Lamp: Paint.Hex(0xFFA630, glow: 1))
+        new Uniform(
+            Cloth: Paint.Hex(0x26706E), Armour: Paint.Hex(0xC4A572, 0.15f),
+            Accent: Paint.Hex(0xF2C230), Lamp: Paint.Hex(0xFFA630, glow: 1))
         {
             Webbing = Paint.Hex(0x5E4E3A),
             Rubber = Paint.Hex(0x35312D, 0.15f),

@@ -63,7 +63,8 @@ internal static class PlayerRig
         player.BodyParts = HumanRagdoll.AddTo(bones);
         player.DirectionObject = new SceneObject("Direction", chest).Transform;
         player.handDirectionObject = new SceneObject("Hand Direction", chest).Transform;
-        player.FeetAudioSource = new SceneObject("Feet", player.Transform).Add(new SoundSource { PitchSpread = 0.06f, MaxDistance = 35 });
+        player.FeetAudioSource = new SceneObject("Feet", player.Transform)
+            .Add(new SoundSource { PitchSpread = 0.06f, MaxDistance = 35 });
     }
 
     private static void AddHealthBar(Controller player)
@@ -83,7 +84,8 @@ internal static class PlayerRig
 
     private static void AddInventory(SceneObject root, BodyObjects body, WeaponDesign[] loadout)
     {
-        var inventory = root.Add(new InventoryManager { LeftHandCollider = AddFist(body.LeftHand), RightHandCollider = AddFist(body.RightHand) });
+        var inventory = root.Add(
+            new InventoryManager { LeftHandCollider = AddFist(body.LeftHand), RightHandCollider = AddFist(body.RightHand) });
         inventory.slots[(int)WheelSlot.BareHands].weaponSlotInInspector[0].fistAttack = true;
         inventory.Carry(loadout);
         inventory.trailMaterial = Effects.Tracer;

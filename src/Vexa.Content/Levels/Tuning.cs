@@ -20,6 +20,7 @@ public static class Tuning
         kit.Gabions(11.2f).At(0, 17);
         kit.Ground(HalfSize, Shape.Circle(new(0, 5), 12));
         kit.Skyline(HalfSize, trees: 150);
-        new SceneObject("Atmosphere").Add(new Atmosphere { ShadowedSpace = Bounds.Around(Vector3.Zero, new Vector3(2 * HalfSize)) });
+        new SceneObject("Atmosphere")
+            .Add(new Atmosphere { ShadowedSpace = Bounds.Around(Vector3.Zero, new Vector3(2 * HalfSize)) });
     }
 }

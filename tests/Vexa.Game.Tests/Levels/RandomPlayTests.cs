@@ -60,11 +60,12 @@ public sealed class RandomPlayTests
     private static void AssertSound(Controller character)
     {
         var position = character.Transform.Position;
-        Assert.True(Helper.Within(position.Flat, Vector3.Zero, Outpost.HalfSize) && position.Y > -0.6f, $"{character} is at {position}.");
+        Assert.True(
+            Helper.Within(position.Flat, Vector3.Zero, Outpost.HalfSize) && position.Y > -0.6f, $"{character} is at {position}.");
 
         // A comparison with NaN is false, so these hold only for real places.
         foreach (var bone in (Bone[])[Bone.Head, Bone.LeftIndex3, Bone.RightIndex3, Bone.LeftToes, Bone.RightToes])
             Assert.True(Vector3.Distance(character.anim.Find(bone)!.Position, position) < 2.6f, $"{bone} has left {character}.");
-        Assert.True(character.CameraController.Transform.Forward.AllFinite && character.CameraController.Transform.Position.AllFinite);
+        Assert.True(character.CameraController.Transform is { Forward.AllFinite: true, Position.AllFinite: true });
     }
 }

@@ -54,7 +54,8 @@ public sealed class BodyForm(params Section[] sections)
         Vector3[] Ring(PlateRow row, float height)
         {
             var rim = float.RadiansToDegrees(chamfer / MathF.Max(SectionAt(row.Y).Width / 2, lift));
-            var face = Enumerable.Range(0, facets + 1).Select(i => Point(row.Y, Maths.Lerp(row.From, row.To, (float)i / facets), height));
+            var face = Enumerable.Range(0, facets + 1)
+                .Select(i => Point(row.Y, Maths.Lerp(row.From, row.To, (float)i / facets), height));
             return [Point(row.Y, row.From - rim, Sunk), .. face, Point(row.Y, row.To + rim, Sunk)];
         }
     }
@@ -71,7 +72,9 @@ public sealed class BodyForm(params Section[] sections)
 
     private Section SectionAt(float y)
     {
-        var above = Array.FindIndex(sections, 1, section => section.Center.Y >= y) is > 0 and var index ? index : sections.Length - 1;
+        var above = Array.FindIndex(sections, 1, section => section.Center.Y >= y) is > 0 and var index
+            ? index
+            : sections.Length - 1;
         var (lower, upper) = (sections[above - 1], sections[above]);
         var share = Maths.Progress(lower.Center.Y, upper.Center.Y, y);
         return new Section(

@@ -57,7 +57,8 @@ public sealed partial class SoldierKit
         BothSides(() =>
         {
             Arm.Band(On(Bone.RightForearm, uniform.Rubber), 0.868f, 0.9f, 0.008f, sides: 8);
-            Arm.Plate(With(uniform.Armour), Thin * 0.8f, (0.915f, -15, 175), (0.96f, -25, 190), (1.065f, -15, 200), (1.1f, 70, 200));
+            Arm.Plate(
+                With(uniform.Armour), Thin * 0.8f, (0.915f, -15, 175), (0.96f, -25, 190), (1.065f, -15, 200), (1.1f, 70, 200));
             Arm.Lifted(Thin * 0.8f).Plate(With(uniform.Accent), Painted, (0.93f, -5, 165), (0.95f, -8, 170));
             Arm.Lifted(Thin * 0.8f).Plate(With(uniform.Lamp), Painted, (0.985f, 30, 42), (1.05f, 30, 40));
             Arm.Plate(With(uniform.Rubber), Thin, (1.11f, 145, 215), (1.14f, 130, 230), (1.175f, 155, 205));

@@ -13,8 +13,9 @@ public sealed partial class SoldierKit
         Softly(() => Trunk.Solid(AlongSpine(uniform.Cloth), sides: 12));
         BothSides(() =>
         {
-            Softly(() => Arm.Solid(Bending(Vector3.Down, 0.06f, Bone.RightUpperArm, Bone.RightForearm).With(uniform.Cloth), sides: 8));
-            Softly(() => Leg.Solid(Bending(Vector3.Down, 0.07f, Bone.Hips, Bone.RightThigh, Bone.RightShin).With(uniform.Cloth), sides: 8));
+            With(uniform.Cloth);
+            Softly(() => Arm.Solid(Bending(Vector3.Down, 0.06f, Bone.RightUpperArm, Bone.RightForearm), sides: 8));
+            Softly(() => Leg.Solid(Bending(Vector3.Down, 0.07f, Bone.Hips, Bone.RightThigh, Bone.RightShin), sides: 8));
             Glove();
             Boot();
         });
@@ -73,13 +74,16 @@ public sealed partial class SoldierKit
         using var placement = Mesh.At(HumanSkeleton.RestOf(Bone.RightFoot).Position.Flat);
         Bending(Vector3.Forward, 0.03f, Bone.RightFoot, Bone.RightToes).With(uniform.Rubber);
         Softly(() => Lengthwise(
-            8, (-0.078f, 0.06f, 0.06f, 0.07f), (-0.055f, 0.08f, 0.104f, 0.13f), (0.035f, 0.085f, 0.11f, 0.14f), (0.125f, 0.052f, 0.12f, 0.07f)));
+            8, (-0.078f, 0.06f, 0.06f, 0.07f), (-0.055f, 0.08f, 0.104f, 0.13f),
+            (0.035f, 0.085f, 0.11f, 0.14f), (0.125f, 0.052f, 0.12f, 0.07f)));
         With(uniform.Armour);
-        Softly(() => Lengthwise(8, (0.118f, 0.053f, 0.126f, 0.078f), (0.18f, 0.046f, 0.112f, 0.058f), (0.208f, 0.036f, 0.066f, 0.032f)));
+        Softly(() => Lengthwise(
+            8, (0.118f, 0.053f, 0.126f, 0.078f), (0.18f, 0.046f, 0.112f, 0.058f), (0.208f, 0.036f, 0.066f, 0.032f)));
         With(uniform.Rubber.Shaded(0.6f)).ExtrudeY(
             [
-                new(-0.035f, -0.086f), new(0.035f, -0.086f), new(0.054f, -0.055f), new(0.054f, 0.04f), new(0.064f, 0.13f), new(0.04f, 0.212f),
-                new(-0.04f, 0.212f), new(-0.064f, 0.13f), new(-0.054f, 0.04f), new(-0.054f, -0.055f),
+                new(-0.035f, -0.086f), new(0.035f, -0.086f), new(0.054f, -0.055f), new(0.054f, 0.04f),
+                new(0.064f, 0.13f), new(0.04f, 0.212f), new(-0.04f, 0.212f), new(-0.064f, 0.13f),
+                new(-0.054f, 0.04f), new(-0.054f, -0.055f),
             ],
             height: 0.028f, y: 0.014f);
     }
@@ -87,7 +91,8 @@ public sealed partial class SoldierKit
     /// <summary>A loft that runs along z, as a hand or a foot does.</summary>
     private void Lengthwise(int sides, params (float Z, float Y, float Width, float Height)[] slices)
     {
+        var squareness = sides > 6 ? 0.35f : 0;
         using (Mesh.At(Vector3.Zero, pitch: 90))
-            Mesh.Loft(sides, [.. slices.Select(slice => Slice(0, slice.Z, -slice.Y, slice.Width, slice.Height, sides > 6 ? 0.35f : 0))]);
+            Mesh.Loft(sides, [.. slices.Select(slice => Slice(0, slice.Z, -slice.Y, slice.Width, slice.Height, squareness))]);
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class SoldierKit
     {
         On(Bone.Chest, uniform.Accent);
         using (Mesh.At(new Vector3(0, 1.525f, 0.004f), pitch: 14))
-            Softly(() => Mesh.Loft(10, new(-0.05f, 0.19f, 0.2f), new(-0.02f, 0.235f, 0.24f), new(0.018f, 0.2f, 0.215f), new(0.045f, 0.15f, 0.17f)));
+            Softly(() => Mesh.Loft(
+                10, new(-0.05f, 0.19f, 0.2f), new(-0.02f, 0.235f, 0.24f), new(0.018f, 0.2f, 0.215f), new(0.045f, 0.15f, 0.17f)));
         Trunk.Lifted(Thick).Plate(With(uniform.Accent.Shaded(0.85f)), 0.012f, (1.4f, 1), (1.44f, 13), (1.485f, 26));
         return this;
     }
@@ -78,15 +79,18 @@ public sealed partial class SoldierKit
     {
         using var back = Trunk.On(On(Bone.Chest, uniform.Webbing), 1.32f, 180, Thick);
         Softly(() => Mesh.Loft(
-            10, Slice(0, -0.15f, 0.04f, 0.22f, 0.09f, 0.5f), Slice(0, -0.11f, 0.05f, 0.27f, 0.14f, 0.5f), Slice(0, 0.07f, 0.045f, 0.25f, 0.13f, 0.5f)));
+            10, Slice(0, -0.15f, 0.04f, 0.22f, 0.09f, 0.5f), Slice(0, -0.11f, 0.05f, 0.27f, 0.14f, 0.5f),
+            Slice(0, 0.07f, 0.045f, 0.25f, 0.13f, 0.5f)));
         With(uniform.Armour);
         Softly(() => Mesh.Loft(
-            10, Slice(0, 0.04f, 0.048f, 0.265f, 0.15f, 0.5f), Slice(0, 0.12f, 0.035f, 0.25f, 0.14f, 0.5f), Slice(0, 0.155f, 0.02f, 0.18f, 0.09f, 0.5f)));
+            10, Slice(0, 0.04f, 0.048f, 0.265f, 0.15f, 0.5f), Slice(0, 0.12f, 0.035f, 0.25f, 0.14f, 0.5f),
+            Slice(0, 0.155f, 0.02f, 0.18f, 0.09f, 0.5f)));
         using (Mesh.At(new Vector3(0, -0.05f, 0.112f))) Pouch(0.13f, 0.11f);
         With(uniform.Accent);
         Softly(() => Mesh.Cylinder(new(-0.17f, -0.195f, 0.045f), new(0.17f, -0.195f, 0.045f), 0.052f, sides: 8));
         With(uniform.Rubber);
-        Softly(() => Mesh.Mirrored(() => Mesh.Cylinder(new(0.085f, -0.195f, 0.045f), new(0.11f, -0.195f, 0.045f), 0.056f, sides: 8)));
+        Softly(() => Mesh.Mirrored(() =>
+            Mesh.Cylinder(new(0.085f, -0.195f, 0.045f), new(0.11f, -0.195f, 0.045f), 0.056f, sides: 8)));
         return this;
     }
 
@@ -95,7 +99,8 @@ public sealed partial class SoldierKit
     {
         var foot = Trunk.Point(1.44f, 205, 0.06f);
         On(Bone.Chest, uniform.Rubber);
-        Softly(() => Mesh.Lathe(foot, new(-0.08f, 1, -0.1f), [new(0.014f, 0), new(0.012f, 0.08f), new(0.005f, 0.1f), new(0.004f, length)], sides: 6));
+        Softly(() => Mesh.Lathe(
+            foot, new(-0.08f, 1, -0.1f), [new(0.014f, 0), new(0.012f, 0.08f), new(0.005f, 0.1f), new(0.004f, length)], sides: 6));
         return this;
     }
 
@@ -104,6 +109,7 @@ public sealed partial class SoldierKit
         const float depth = 0.04f;
         With(uniform.Webbing);
         Pad(Vector3.Zero, width, height, depth);
-        With(uniform.Webbing.Shaded(1.3f)).Box(new(0, height * 0.33f, depth / 2), new(width + 0.004f, height * 0.38f, depth + 0.008f));
+        With(uniform.Webbing.Shaded(1.3f))
+            .Box(new(0, height * 0.33f, depth / 2), new(width + 0.004f, height * 0.38f, depth + 0.008f));
     }
 }

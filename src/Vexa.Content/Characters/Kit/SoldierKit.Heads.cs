@@ -4,12 +4,14 @@ namespace Brontel.Vexa.Content;
 public sealed partial class SoldierKit
 {
     public BodyForm Skull { get; } = new(
-        Slice(0, 1.57f, 0.05f, 0.07f, 0.08f), Slice(0, 1.6f, 0.024f, 0.132f, 0.16f), Slice(0, 1.66f, 0.01f, 0.158f, 0.2f),
-        Slice(0, 1.73f, 0.004f, 0.164f, 0.205f), Slice(0, 1.78f, 0, 0.125f, 0.16f), Slice(0, 1.8f, 0, 0.05f, 0.07f));
+        Slice(0, 1.57f, 0.05f, 0.07f, 0.08f), Slice(0, 1.6f, 0.024f, 0.132f, 0.16f),
+        Slice(0, 1.66f, 0.01f, 0.158f, 0.2f), Slice(0, 1.73f, 0.004f, 0.164f, 0.205f),
+        Slice(0, 1.78f, 0, 0.125f, 0.16f), Slice(0, 1.8f, 0, 0.05f, 0.07f));
 
     public BodyForm Helmet { get; } = new(
-        Slice(0, 1.565f, 0.045f, 0.11f, 0.14f, 0.15f), Slice(0, 1.6f, 0.02f, 0.18f, 0.225f, 0.15f), Slice(0, 1.66f, 0.008f, 0.205f, 0.25f, 0.15f),
-        Slice(0, 1.735f, 0.002f, 0.21f, 0.255f, 0.15f), Slice(0, 1.785f, -0.002f, 0.178f, 0.22f), Slice(0, 1.818f, -0.006f, 0.115f, 0.15f),
+        Slice(0, 1.565f, 0.045f, 0.11f, 0.14f, 0.15f), Slice(0, 1.6f, 0.02f, 0.18f, 0.225f, 0.15f),
+        Slice(0, 1.66f, 0.008f, 0.205f, 0.25f, 0.15f), Slice(0, 1.735f, 0.002f, 0.21f, 0.255f, 0.15f),
+        Slice(0, 1.785f, -0.002f, 0.178f, 0.22f), Slice(0, 1.818f, -0.006f, 0.115f, 0.15f),
         Slice(0, 1.83f, -0.008f, 0.03f, 0.05f));
 
     /// <summary>A head in a balaclava that leaves the eyes free.</summary>
@@ -32,8 +34,8 @@ public sealed partial class SoldierKit
         Helmet.Plate(With(uniform.Webbing), 0.018f, (1.572f, 20), (1.6f, 20), (1.628f, 11));
         Helmet.Plate(With(uniform.Webbing), 0.01f, (1.605f, 125, 235), (1.655f, 120, 240));
         With(uniform.Accent).ExtrudeX(
-            [new(0.128f, 1.76f), new(0.112f, 1.795f), new(0.07f, 1.827f), new(-0.005f, 1.841f), new(-0.085f, 1.828f), new(-0.122f, 1.79f),
-                new(-0.136f, 1.73f), new(-0.128f, 1.68f), new(0, 1.7f)],
+            [new(0.128f, 1.76f), new(0.112f, 1.795f), new(0.07f, 1.827f), new(-0.005f, 1.841f), new(-0.085f, 1.828f),
+                new(-0.122f, 1.79f), new(-0.136f, 1.73f), new(-0.128f, 1.68f), new(0, 1.7f)],
             width: 0.046f);
         Earpieces(Helmet, uniform.Lamp);
         return this;
@@ -60,7 +62,8 @@ public sealed partial class SoldierKit
     public SoldierKit Goggles()
     {
         Skull.Plate(With(uniform.Rubber), 0.016f, (1.672f, 68), (1.718f, 72));
-        Mesh.Mirrored(() => Skull.Lifted(0.016f).Plate(With(uniform.Glass), 0.005f, (1.675f, 14, 52), (1.69f, 3, 60), (1.714f, 2, 62)));
+        Mesh.Mirrored(() => Skull.Lifted(0.016f)
+            .Plate(With(uniform.Glass), 0.005f, (1.675f, 14, 52), (1.69f, 3, 60), (1.714f, 2, 62)));
         return this;
     }
 

@@ -19,21 +19,27 @@ public sealed partial class SoldierKit(Uniform uniform, float girth = 1)
     public Uniform Uniform => uniform;
 
     public BodyForm Trunk { get; } = new BodyForm(
-        Slice(0, 0.83f, 0, 0.12f, 0.12f, 0.2f), Slice(0, 0.9f, -0.008f, 0.32f, 0.22f, 0.3f), Slice(0, 0.99f, -0.008f, 0.335f, 0.23f, 0.3f),
-        Slice(0, 1.09f, 0, 0.295f, 0.205f, 0.3f), Slice(0, 1.19f, 0.002f, 0.315f, 0.22f, 0.3f), Slice(0, 1.31f, 0.008f, 0.36f, 0.255f, 0.3f),
-        Slice(0, 1.42f, 0.002f, 0.375f, 0.24f, 0.3f), Slice(0, 1.49f, -0.008f, 0.32f, 0.175f, 0.3f), Slice(0, 1.53f, -0.01f, 0.14f, 0.12f))
+        Slice(0, 0.83f, 0, 0.12f, 0.12f, 0.2f), Slice(0, 0.9f, -0.008f, 0.32f, 0.22f, 0.3f),
+        Slice(0, 0.99f, -0.008f, 0.335f, 0.23f, 0.3f), Slice(0, 1.09f, 0, 0.295f, 0.205f, 0.3f),
+        Slice(0, 1.19f, 0.002f, 0.315f, 0.22f, 0.3f), Slice(0, 1.31f, 0.008f, 0.36f, 0.255f, 0.3f),
+        Slice(0, 1.42f, 0.002f, 0.375f, 0.24f, 0.3f), Slice(0, 1.49f, -0.008f, 0.32f, 0.175f, 0.3f),
+        Slice(0, 1.53f, -0.01f, 0.14f, 0.12f))
         .Widened(girth);
 
     public BodyForm Arm { get; } = new BodyForm(
-        Slice(0.21f, 0.865f, 0, 0.058f, 0.062f), Slice(0.21f, 0.96f, 0, 0.078f, 0.082f), Slice(0.21f, 1.07f, 0, 0.1f, 0.104f),
-        Slice(0.21f, 1.14f, 0, 0.094f, 0.098f), Slice(0.21f, 1.2f, 0, 0.1f, 0.108f), Slice(0.212f, 1.3f, 0, 0.118f, 0.13f),
-        Slice(0.215f, 1.42f, 0, 0.13f, 0.138f), Slice(0.208f, 1.475f, 0, 0.108f, 0.118f), Slice(0.195f, 1.5f, 0, 0.04f, 0.06f))
+        Slice(0.21f, 0.865f, 0, 0.058f, 0.062f), Slice(0.21f, 0.96f, 0, 0.078f, 0.082f),
+        Slice(0.21f, 1.07f, 0, 0.1f, 0.104f), Slice(0.21f, 1.14f, 0, 0.094f, 0.098f),
+        Slice(0.21f, 1.2f, 0, 0.1f, 0.108f), Slice(0.212f, 1.3f, 0, 0.118f, 0.13f),
+        Slice(0.215f, 1.42f, 0, 0.13f, 0.138f), Slice(0.208f, 1.475f, 0, 0.108f, 0.118f),
+        Slice(0.195f, 1.5f, 0, 0.04f, 0.06f))
         .Widened(girth);
 
     public BodyForm Leg { get; } = new BodyForm(
-        Slice(0.1f, 0.1f, -0.004f, 0.092f, 0.108f), Slice(0.1f, 0.22f, -0.004f, 0.102f, 0.114f), Slice(0.1f, 0.37f, -0.012f, 0.138f, 0.152f),
-        Slice(0.1f, 0.45f, -0.004f, 0.13f, 0.14f), Slice(0.1f, 0.51f, 0.004f, 0.132f, 0.142f), Slice(0.1f, 0.58f, 0.004f, 0.148f, 0.158f),
-        Slice(0.1f, 0.74f, 0.004f, 0.182f, 0.198f), Slice(0.096f, 0.88f, -0.004f, 0.188f, 0.212f), Slice(0.085f, 0.99f, -0.006f, 0.14f, 0.17f))
+        Slice(0.1f, 0.1f, -0.004f, 0.092f, 0.108f), Slice(0.1f, 0.22f, -0.004f, 0.102f, 0.114f),
+        Slice(0.1f, 0.37f, -0.012f, 0.138f, 0.152f), Slice(0.1f, 0.45f, -0.004f, 0.13f, 0.14f),
+        Slice(0.1f, 0.51f, 0.004f, 0.132f, 0.142f), Slice(0.1f, 0.58f, 0.004f, 0.148f, 0.158f),
+        Slice(0.1f, 0.74f, 0.004f, 0.182f, 0.198f), Slice(0.096f, 0.88f, -0.004f, 0.188f, 0.212f),
+        Slice(0.085f, 0.99f, -0.006f, 0.14f, 0.17f))
         .Widened(girth);
 
     /// <summary>Ties what follows to one bone, and paints it.</summary>
@@ -58,11 +64,12 @@ public sealed partial class SoldierKit(Uniform uniform, float girth = 1)
     private static Section Slice(float x, float y, float z, float width, float depth, float squareness = 0.1f) =>
         new(new Vector3(x, y, z), width, depth, squareness);
 
-    private static Color Dust(Vector3 point) => Color.Lerp(new Color(0.8f, 0.76f, 0.7f), Color.White, Maths.Progress(0, 0.8f, point.Y));
+    private static Color Dust(Vector3 point) =>
+        Color.Lerp(new Color(0.8f, 0.76f, 0.7f), Color.White, Maths.Progress(0, 0.8f, point.Y));
 
     private Bone Sided(Bone bone) => onLeft ? HumanSkeleton.Opposite(bone) : bone;
 
-    /// <summary>Lets what follows bend with a chain of bones that lie in one direction, over a reach to each side of a joint.</summary>
+    /// <summary>Lets what follows bend with a straight chain of bones, over a reach to each side of a joint.</summary>
     private MeshBuilder Bending(Vector3 direction, float reach, params Bone[] chain)
     {
         var bones = Array.ConvertAll(chain, Sided);
@@ -93,7 +100,8 @@ public sealed partial class SoldierKit(Uniform uniform, float girth = 1)
         Vector3[] Ring(float z, float inset)
         {
             var (x, y) = (width / 2 - inset, height / 2 - inset);
-            return [foot + new Vector3(-x, -y, z), foot + new Vector3(x, -y, z), foot + new Vector3(x, y, z), foot + new Vector3(-x, y, z)];
+            Vector3[] corners = [new(-x, -y, z), new(x, -y, z), new(x, y, z), new(-x, y, z)];
+            return Array.ConvertAll(corners, corner => foot + corner);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class SoldierModel(string name, Uniform uniform, Action<SoldierKit
 
     public float Girth => girth;
 
-    /// <summary>Gives an object the skeleton, an animator and the meshes. The bones come in the order of <see cref="Bone"/>.</summary>
+    /// <summary>Gives an object an animator, the meshes and the bones, in the order of <see cref="Bone"/>.</summary>
     /// <param name="headLayer">A player's head needs <see cref="GameLayer.Head"/>, so that he can see out of it.</param>
     public Transform[] AddTo(SceneObject figure, int headLayer = GameLayer.Default)
     {
