@@ -82,15 +82,6 @@ public sealed partial class CharacterSync : NetworkComponent
         else SendFlags();
     }
 
-    protected override void OnRemoved()
-    {
-        if (inLobby) return;
-
-        // Neither hangs under the character. The player's own camera stays, for him to watch the others through.
-        Rig.BodyLookAt.SceneObject.Remove();
-        if (controller.isMultiplayerCharacter) Rig.MainCamera?.SceneObject.Remove();
-    }
-
     protected override void OnSyncState(StateStream stream, StateInfo info)
     {
         stream.Sync(ref controller.onNavMesh);
