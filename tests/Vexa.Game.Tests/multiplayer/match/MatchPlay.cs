@@ -28,10 +28,10 @@ internal sealed class MatchPlay : IDisposable
     private readonly MatchMap map;
 
     /// <summary>Takes the players into a room of the mode; nobody has a character yet.</summary>
-    public MatchPlay(GameMode mode, int players, MatchMap? map = null)
+    public MatchPlay(GameMode mode, int players, MatchMap? map = null, int? needed = null)
     {
         (room, this.map) = (MatchRoom.Setup("Room", mode, 0, 0), map ?? Arena);
-        room.Properties[RoomKey.MinPlayers] = mode.Teams ? players / 2 : players;
+        room.Properties[RoomKey.MinPlayers] = needed ?? (mode.Teams ? players / 2 : players);
         for (var i = 0; i < players; i++) Join();
     }
 
