@@ -93,12 +93,16 @@ public sealed partial class RoomManager : NetworkComponent
 
     protected override void OnRoomExited()
     {
-        // The connection can end during the slow-down, which would outlive the scene.
-        Time.Scale = 1;
         StopRoutines();
         GameStarted = false;
-        ReleaseCursor();
         Scene.Load(LobbyScene);
+    }
+
+    // The connection can end at any moment, and both of these would outlive the scene.
+    protected override void OnRemoved()
+    {
+        Time.Scale = 1;
+        ReleaseCursor();
     }
 
     protected override void OnMasterChanged(RoomPlayer master)

@@ -47,6 +47,13 @@ internal sealed class MatchPlay : IDisposable
 
     public Seat this[Teams team] => Seats.First(seat => seat.Self.Team == team).Enter();
 
+    /// <summary>The lobby's mode that the named method of <see cref="GameModes"/> makes.</summary>
+    public static GameMode Mode(string name)
+    {
+        using var lobby = new TestGame();
+        return (GameMode)typeof(GameModes).GetMethod(name)!.Invoke(null, null)!;
+    }
+
     public Seat Join()
     {
         var catalogue = new Catalogue { Scenes = [new(Lobby, () => { }), map.Definition], Recipes = GameContent.Catalogue.Recipes };

@@ -80,7 +80,7 @@ public sealed class RoundTests
     [InlineData(8)]
     public void A_round_is_booked_once_whenever_its_master_is_killed(float secondsAfterItsEnd)
     {
-        using var play = new MatchPlay(TwoRounds, players: 3).IntoRound();
+        using var play = new MatchPlay(TwoRounds, players: 4).IntoRound();
         if (secondsAfterItsEnd < 0)
         {
             play.Kill(play.Master);

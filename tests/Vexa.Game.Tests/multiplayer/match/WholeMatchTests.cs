@@ -12,7 +12,7 @@ public sealed class TeamMatchTests
     [InlineData(nameof(GameModes.HardPoint), 2, 2)]
     public void Teams_play_to_the_end_and_agree_on_the_result(string name, int players, int rounds)
     {
-        var mode = (GameMode)typeof(GameModes).GetMethod(name)!.Invoke(null, null)!;
+        var mode = MatchPlay.Mode(name);
         (mode.Rounds, mode.targetKills, mode.capturePointTimeout, mode.hardPointTimeout) = (rounds, 3, 0.5f, 20);
         mode.targetPoints = mode.Goal == MatchTarget.Points ? 2 * MatchPlay.KillScore : 3 * mode.captureScore;
         using var play = new MatchPlay(mode, players);
@@ -47,7 +47,7 @@ public sealed class FreeForAllMatchTests
     [InlineData(nameof(GameModes.Survival))]
     public void Three_play_to_the_end_and_see_the_same_podium(string name)
     {
-        var mode = (GameMode)typeof(GameModes).GetMethod(name)!.Invoke(null, null)!;
+        var mode = MatchPlay.Mode(name);
         mode.targetKills = 3;
         using var play = new MatchPlay(mode, players: 3);
         var winner = play[1];
@@ -71,7 +71,7 @@ public sealed class FreeForAllMatchTests
     [Fact]
     public void A_timed_match_without_a_target_keeps_its_clock_through_a_respawn_and_ends_by_it()
     {
-        var mode = GameModes.Skirmish();
+        var mode = MatchPlay.Mode(nameof(GameModes.Skirmish));
         using var play = new MatchPlay(mode, players: 2);
         play.Seats.ForEach(seat => seat.Match.TimeForMatch = 15);
         play.IntoRound();
