@@ -11,7 +11,7 @@ public sealed partial record MatchMap(string Name, MapLayout Layout, Action Buil
 
     public bool HasEnemies => AddEnemies is not null;
 
-    public SceneDefinition Definition => field ??= new(Name, Build);
+    public SceneDefinition Definition => new(Name, Build);
 
     /// <summary>Costs nothing until it is first shown.</summary>
     public Texture Picture => field ??= Studio.Picture(PictureWidth, PictureHeight, () =>

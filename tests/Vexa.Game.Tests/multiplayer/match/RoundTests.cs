@@ -25,7 +25,7 @@ public sealed class RoundTests
     {
         using var play = new MatchPlay(TwoRounds, players: 4).IntoRound();
         var (waiting, corpse, unarmed, paused) = (play[0], play[1], play[2], play[3]);
-        play.Run(1.5f);
+        play.UntilAll(seat => seat.Character.HeldWeapon is { canAttack: true });
         var roots = play.Agreed(_ => CountRigs());
         var loadout = Carried(unarmed.Character);
 
@@ -34,7 +34,7 @@ public sealed class RoundTests
         paused.Game.Tap(Key.Escape);
         unarmed.Character.PlayerHealth = 40;
         play.Until(() => waiting.Screens.TimerAfterDeath.MainObject.IsShown());
-        Assert.Equal(loadout - 1, Carried(paused.CopyOf(unarmed)));
+        Assert.Equal((loadout - 1, loadout - 1), (Carried(unarmed.Character), Carried(paused.CopyOf(unarmed))));
 
         play.Run(3);
         corpse.Character.PlayerHealth = 0;
