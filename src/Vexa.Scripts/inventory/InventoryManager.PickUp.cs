@@ -105,7 +105,9 @@ public sealed partial class InventoryManager
         foreach (var target in weapon.IkObjects.All) target?.Parent = weapon.Transform;
         Helper.ChangeLayersRecursively(weapon.Transform, LayerName.Default);
         weapon.Transform.Parent = null;
-        weapon.Get<RigidBody>()?.Velocity = DropDirection;
+
+        // It starts among the hit boxes of arms and chest, which would hold it fast.
+        if (weapon.Get<RigidBody>() is { } body) (body.Velocity, body.PassesThrough) = (DropDirection, Transform);
         LetFall(weapon.SceneObject);
     }
 

@@ -59,6 +59,9 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>The body does not collide with anything at or below this, such as the limbs that have just let go of it.</summary>
+    public Transform? PassesThrough { get; set; }
+
     /// <summary>Whether the body is dynamic and has not come to rest.</summary>
     public bool IsAwake => Motion is { IsAwake: true };
 

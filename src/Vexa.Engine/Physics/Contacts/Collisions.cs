@@ -42,11 +42,14 @@ internal sealed class Collisions : IBroadPhaseFilter, INarrowPhaseFilter
     private static bool IsAtRest(ColliderEntry entry) => entry.Body?.Motion is not { WasAwake: true, IsAwake: true };
 
     private static bool MayCollide(ColliderEntry a, ColliderEntry b) =>
-        !Encloses(a, b) && !Encloses(b, a) && (a.Body?.Motion, b.Body?.Motion) switch
+        !Encloses(a, b) && !Encloses(b, a) && !Passes(a, b) && !Passes(b, a) && (a.Body?.Motion, b.Body?.Motion) switch
         {
             ({ } one, { } other) => !one.IsJointNeighbourOf(other),
             _ => true,
         };
+
+    private static bool Passes(ColliderEntry loose, ColliderEntry other) =>
+        loose.Body?.PassesThrough is { } holder && other.SceneObject.Transform.IsWithin(holder);
 
     private static bool Encloses(ColliderEntry mover, ColliderEntry part) =>
         mover.Collider is CharacterMover && part.SceneObject.Transform.IsWithin(mover.SceneObject.Transform);
