@@ -13,13 +13,10 @@ internal static class EffectKit
     public static readonly Curve Swelling = Curve.Linear((0, 0.3f), (0.15f, 0.7f), (1, 1));
     public static readonly Curve Dwindling = Curve.Linear((0, 1), (0.7f, 0.9f), (1, 0));
 
-    private static readonly Recipe<Texture> Puff = Painter.Recipe("Puff", 64, 64, painter => painter.Change((point, _) =>
-    {
-        var lumps = TilingNoise.At(point / painter.Size, cells: 5, octaves: 3, seed: 4);
-        var offCenter = Vector2.Distance(point, painter.Center) / painter.Center.X;
-        var density = Maths.Ease(Maths.Progress(0, 0.32f, 0.62f + 0.42f * lumps - offCenter));
-        return Color.White.Shaded(Maths.Lerp(0.8f, 1.15f, lumps)) with { A = density };
-    }));
+    private static readonly Recipe<Texture> Puff = Billow("Puff", rim: Color.White.Shaded(0.84f));
+
+    // Redder where it is thin, so that overlapping flames of one colour still have depth.
+    private static readonly Recipe<Texture> Blaze = Billow("Blaze", rim: new Color(1, 0.6f, 0.22f));
 
     private static readonly Recipe<Texture> Star = Painter.Recipe("Star", 64, 64, painter => painter
         .Fill(Shape.Circle(painter.Center, 17), Orange with { A = 0.5f }, softness: 26)
@@ -36,7 +33,8 @@ internal static class EffectKit
         new("Smoke", () => new Material { Texture = Puff, Blending = Blending.Alpha });
 
     // Fire covers what is behind it: added to a sunlit scene it would only be white.
-    public static readonly Recipe<Material> Fire = SelfLit("Fire", Puff, Blending.Alpha);
+    public static readonly Recipe<Material> Fire = SelfLit("Fire", Blaze, Blending.Alpha);
+    public static readonly Recipe<Material> Mist = SelfLit("Mist", Puff, Blending.Alpha);
     public static readonly Recipe<Material> Flare = SelfLit("Flare", Star, Blending.Alpha);
     public static readonly Recipe<Material> Jet = SelfLit("Jet", Tongue, Blending.Alpha);
     public static readonly Recipe<Material> Glow = SelfLit("Glow", picture: null, Blending.Additive);
@@ -104,6 +102,15 @@ internal static class EffectKit
         part.Transform.SetLocalPose(Vector3.Forward * distance, Quaternion.FromYaw(yaw));
         return part;
     }
+
+    private static Recipe<Texture> Billow(string name, Color rim) =>
+        Painter.Recipe(name, 64, 64, painter => painter.Change((point, _) =>
+        {
+            var lumps = TilingNoise.At(point / painter.Size, cells: 5, octaves: 3, seed: 4);
+            var offCenter = Vector2.Distance(point, painter.Center) / painter.Center.X;
+            var density = Maths.Ease(Maths.Progress(0, 0.32f, 0.62f + 0.42f * lumps - offCenter));
+            return Color.Lerp(rim, Color.White, 0.25f + 2 * lumps - 1.3f * offCenter) with { A = density };
+        }));
 
     private static Recipe<Material> SelfLit(string name, Recipe<Texture>? picture, Blending blending) =>
         new(name, () => new Material { Texture = picture?.Value, Blending = blending, Unlit = true });

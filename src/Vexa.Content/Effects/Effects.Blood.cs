@@ -9,7 +9,10 @@ public static partial class Effects
     /// <summary>Whoever makes blood puts it this far in front of the wound.</summary>
     private const float WoundDistance = 0.15f;
 
-    private static readonly Color Crimson = Color.Hex(0xA3140F);
+    private static readonly Color Crimson = Color.Hex(0x7A0B0B);
+
+    // Bright enough to show against a red uniform that a shot has landed.
+    private static readonly Color Scarlet = Color.Hex(0xFF3020);
 
     private static readonly Recipe<Texture>[] Stains = [.. Enumerable.Range(1, 3).Select(Stain)];
 
@@ -19,22 +22,22 @@ public static partial class Effects
         blood.Add(new Decal { Size = 0.24f, Reach = 0.3f, Picture = Stains[0] });
         blood.Add(new DestroyObject { destroyTime = BloodLife });
         blood.Ahead(WoundDistance / 2, yaw: 180)
-            .Emits(Smoke, new ParticleStyle
+            .Emits(Mist, new ParticleStyle
             {
                 Burst = 3,
                 Life = (0.22f, 0.38f),
-                Speed = (0.5f, 1.8f),
-                Spread = 60,
+                Speed = (1, 3),
+                Spread = 85,
                 Drag = 5,
                 Gravity = 2,
-                Size = (0.3f, 0.48f),
+                Size = (0.35f, 0.55f),
                 SizeOverLife = Swelling,
-                Colors = Fading(Crimson.Shaded(1.2f), 0.9f),
+                Colors = [Color.Hex(0xFFB8A0), Scarlet with { A = 0.85f }, Crimson with { A = 0.5f }, Crimson with { A = 0 }],
             })
-            .Emits(null, Sparks(8, speed: (1.5f, 4), life: (0.25f, 0.5f), size: 0.03f) with
+            .Emits(null, Sparks(10, speed: (2, 5), life: (0.25f, 0.5f), size: 0.03f) with
             {
-                Spread = 70,
-                Colors = [Crimson],
+                Spread = 85,
+                Colors = [Scarlet, Crimson],
             });
     });
 

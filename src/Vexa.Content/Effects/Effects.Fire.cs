@@ -49,7 +49,7 @@ public static partial class Effects
             Life = (1.7f, 2.3f),
             Speed = (2.5f, 6),
             Drag = 3,
-            Gravity = -4,
+            Gravity = -5,
             Size = (2.8f, 3.9f),
             Colors = [Soot with { A = 0.6f }, Soot with { A = 0.9f }, Ash with { A = 0.6f }, Ash with { A = 0 }],
         });
@@ -57,23 +57,13 @@ public static partial class Effects
         blast.Emits(null, Sparks(26, speed: (8, 20), life: (0.35f, 0.9f), size: 0.06f));
         blast.Emits(Fire, cloud with
         {
-            Burst = 8,
+            Burst = 10,
             Life = (0.3f, 0.85f),
             Speed = (4, 12),
             Drag = 6,
-            Gravity = -6,
+            Gravity = -11,
             Size = (2.3f, 3.2f),
-            Colors = [Yellow, Orange, Ember with { A = 0.8f }, Soot with { A = 0 }],
-        });
-        blast.Emits(Fire, cloud with
-        {
-            Burst = 4,
-            Life = (0.35f, 0.5f),
-            Speed = (1, 5),
-            Drag = 6,
-            Gravity = -6,
-            Size = (1.4f, 2),
-            Colors = [WhiteHot, WhiteHot, Yellow, Orange with { A = 0 }],
+            Colors = [WhiteHot, Yellow, Orange with { A = 0.9f }, Ember with { A = 0.6f }, Soot with { A = 0 }],
         });
         blast.Emits(Flare, new ParticleStyle { Burst = 1, Life = 0.1f, Size = 6, Colors = Fading(Color.White, 1) });
         blast.Add(new Light { Color = Color.Hex(0xFFA850), Intensity = 3, Range = 11, FlashTime = 0.45f });
