@@ -27,7 +27,7 @@ public static class Avatars
         new(Paint.Hex(armour).Shaded(0.45f), Paint.Hex(armour, 0.4f), Paint.Hex(accent, 0.3f), Paint.Hex(lamp, glow: 1));
 
     private static Recipe<Texture> Bust(string name, uint backdrop, Uniform uniform, Action<SoldierKit> assemble) =>
-        Painter.Recipe(name, Size, Size, painter =>
+        new(name, () => Studio.Picture(Size, Size, () => Painter.Picture(Size, Size, painter =>
         {
             var kit = new SoldierKit(uniform);
             assemble(kit);
@@ -38,5 +38,5 @@ public static class Avatars
             painter.Fill(Brush.Radial(new(Size * 0.5f, Size * 0.35f), Size * 0.85f, color, color.Shaded(0.3f)))
                 .Fill(Shape.Ring(new(Size * 0.5f, Size * 0.44f), Size * 0.39f, Size * 0.025f), Color.White with { A = 0.22f })
                 .Fill(Brush.Picture(bust, new Rect(Vector2.Zero, painter.Size)));
-        });
+        })));
 }

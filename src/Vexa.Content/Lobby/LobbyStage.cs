@@ -21,7 +21,7 @@ internal static class LobbyStage
 
     public static void Build()
     {
-        var kit = new LevelKit(new Palette { Concrete = Color.Hex(0x747885), Grass = Color.Hex(0x465E48), Mountains = Color.Hex(0x5A5F86) });
+        var kit = new LevelKit(new Palette { Concrete = Color.Hex(0x747885), Grass = Color.Hex(0x465E48), Mountains = Color.Hex(0x4A4C7C), Peaks = Color.Hex(0x8C86B8) });
         AddMountains(kit);
         AddDeck(kit);
         AddModel("Dais", Vector3.Zero, Dais);
@@ -35,7 +35,7 @@ internal static class LobbyStage
         kit.Skyline(halfSize: 60, trees: 0);
 
         // Seen from a height, the range leaves room for the sky.
-        foreach (var slice in Scene.Roots) slice.Transform.Position = Vector3.Down * 44;
+        foreach (var slice in Scene.Roots) slice.Transform.Position = Vector3.Down * 60;
     }
 
     private static void AddDeck(LevelKit kit)
@@ -44,12 +44,12 @@ internal static class LobbyStage
         kit.Slabs(new Rect(new(-18, -6), new(18, DeckEdge)));
         LevelKit.Run(kit.Railing, [new(-18, DeckEdge), new(18, DeckEdge)]);
         kit.Circle(4.6f).At(-5.5f, 12.5f);
-        kit.Helicopter.At(-5.2f, 13.5f, 128);
-        kit.Dish.At(11.5f, 17, 215, scale: 0.6f);
-        kit.Container(colors.Warm).At(9.6f, 11.5f, 62);
-        kit.Supplies.AtEach((4.9f, 9.5f, 25), (-5.4f, 5.2f, 70));
-        kit.Barrels(colors.Cool).At(5, 5.6f, 40);
-        kit.Cone.AtEach((-2.1f, 7, 0), (2.6f, 12, 30));
+        kit.Helicopter.At(-5.4f, 14.5f, 112);
+        kit.Dish.At(13.5f, 17, 215, scale: 0.6f);
+        kit.Container(colors.Warm).At(11.8f, 12, 62);
+        kit.Supplies.AtEach((8.6f, 15, 25), (-5.4f, 5.2f, 70));
+        kit.Barrels(colors.Cool).At(6.4f, 5.6f, 40);
+        kit.Cone.AtEach((-2.1f, 7, 0), (2.6f, 15, 30));
         AddModel("Deck Lights", Vector3.Zero, m => m.Mirrored(() =>
         {
             for (var z = 3f; z < DeckEdge; z += 2.5f)
@@ -83,17 +83,17 @@ internal static class LobbyStage
     {
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
-            TowardsSun = new Vector3(0.17f, 0.19f, 1),
-            SunColor = Color.Hex(0xFFB070),
+            TowardsSun = new Vector3(0.16f, 0.145f, 1),
+            SunColor = Color.Hex(0xFF9A50),
             SkyLight = Color.Hex(0x7C84B8),
             GroundLight = Color.Hex(0x5A4E60),
-            Zenith = Color.Hex(0x10184A),
-            Horizon = Color.Hex(0xF0885A),
+            Zenith = Color.Hex(0x0C1460),
+            Horizon = Color.Hex(0xFF7A3C),
             CloudCover = 0.2f,
-            HazeDistance = 620,
+            HazeDistance = 520,
             ShadowedSpace = new Bounds(new(-14, -1, -6), new(14, 7, DeckEdge + 1)),
         });
-        Place("Key Light", new(0.7f, 2.2f, -2)).Add(new Light { Color = Color.Hex(0xFFF1E0), Intensity = 1.7f, Range = 7.5f });
+        Place("Key Light", new(0.7f, 2.2f, -2)).Add(new Light { Color = Color.Hex(0xFFF1E0), Intensity = 1.45f, Range = 7.5f });
         Place("Rim Light", new(-1.5f, 1.7f, 0.3f)).Add(new Light { Color = Cold, Intensity = 1.2f, Range = 3.6f });
         Place("Weapon Light", WeaponStand + new Vector3(0, 0.45f, -0.9f)).Add(new Light { Intensity = 1.3f, Range = 2.6f });
     }

@@ -34,6 +34,8 @@ public class Texture(int width, int height, Func<Pixel[]> paint) : Asset
 
     public ReadOnlySpan<Pixel> Pixels => pixels.Value;
 
+    public bool IsPainted => pixels.IsValueCreated;
+
     /// <summary>Starts painting a slow picture in the background, and tells whether it can be shown yet.</summary>
     public bool Prepare() =>
         !Slow || (painting ??= Task.Factory.StartNew(() => pixels.Value, TaskCreationOptions.LongRunning)).IsCompleted;

@@ -74,10 +74,17 @@ public sealed partial class UIManager
         Press(ConfirmKey, currentButton);
         PressIfShown(SecondaryKey, menu.JoinButton);
 
-        var rows = rooms.Content.Transform.Children.Count;
-        if (rows == roomsCount && (rows == 0 || currentButton.Exists)) return;
-        roomsCount = rows;
+        var rows = rooms.Content.Transform.Children;
+        if (rows.Count == roomsCount && AreListedInOrder(rows)) return;
+        roomsCount = rows.Count;
         ResetRoomsButtons();
+    }
+
+    private bool AreListedInOrder(IReadOnlyList<Transform> rows)
+    {
+        for (var i = 0; i < rows.Count; i++)
+            if (rows[i].Get<UIPlaceholder>()?.Button != allButtonsInCurrentMenu.ElementAtOrDefault(i)) return false;
+        return true;
     }
 
     private void WorkMatchMenu(multiplayerGameRoom room)

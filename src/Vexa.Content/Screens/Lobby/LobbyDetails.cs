@@ -25,6 +25,18 @@ internal sealed class LobbyDetails : Component
         WeaponNote.Text = Armoury.ForMatches[lobby.WeaponIndex].Description;
         (_, CharacterName.Text, CharacterNote.Text) = MatchCharacters.Roster[lobby.CharacterIndex];
         if (lobby.selectedWeapons.Count != shownLoadoutSize) ShowLoadoutSize(shownLoadoutSize = lobby.selectedWeapons.Count);
+        if (MapPicture.Texture is { IsPainted: true }) PaintAhead(lobby);
+    }
+
+    /// <summary>Has the pictures of the other menus painted one after another, before the player gets to them.</summary>
+    private static void PaintAhead(LobbyManager lobby)
+    {
+        foreach (var mode in lobby.GameModes)
+            if (mode.Image?.Prepare() == false) return;
+        foreach (var map in lobby.allMaps)
+            if (map.Image?.Prepare() == false) return;
+        foreach (var avatar in lobby.DefaultAvatars)
+            if (!avatar.Prepare()) return;
     }
 
     private void ShowLoadoutSize(int weapons) => (LoadoutSize.Text, LoadoutSize.Color) = weapons switch

@@ -85,7 +85,7 @@ public sealed partial class LobbyManager
         if (AllWeapons.ElementAtOrDefault(index)?.weapon is not { } weapon) return;
         WeaponIndex = index;
         StoredSettings.Set(SettingKey.WeaponIndex, index);
-        HighlightRow(AllWeaponsPlaceholders, index);
+        HighlightRow(AllWeaponsPlaceholders, AllWeaponsPlaceholders.ElementAtOrDefault(index));
         menus.LoadoutMenu.Info?.Text = Describe(weapon);
         if (!WeaponSpawnPoint.Exists) return;
 

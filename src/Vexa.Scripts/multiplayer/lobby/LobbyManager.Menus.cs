@@ -68,11 +68,11 @@ public sealed partial class LobbyManager
     }
 
     /// <summary>Gives one row's background the pressed colour of its button, and the other rows' the normal one.</summary>
-    private static void HighlightRow(List<UIPlaceholder> rows, int highlighted)
+    private static void HighlightRow(IEnumerable<UIPlaceholder> rows, UIPlaceholder? lit)
     {
-        foreach (var (index, row) in rows.Index())
+        foreach (var row in rows)
             if (row is { Background: { } background, Button: { } button })
-                background.Color = (index == highlighted ? button.PressedColor : button.NormalColor) with { A = background.Color.A };
+                background.Color = (row == lit ? button.PressedColor : button.NormalColor) with { A = background.Color.A };
     }
 
     private void BindControls()

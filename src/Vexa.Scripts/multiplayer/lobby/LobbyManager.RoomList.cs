@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Scripts;
 // The list of rooms, and joining one from it.
 public sealed partial class LobbyManager
 {
-    private readonly List<UIPlaceholder> roomRows = [];
+    private readonly Dictionary<string, UIPlaceholder> roomRows = [];
 
     /// <summary>What the password field's hint said before a refusal took its place.</summary>
     private string? passwordHint;
@@ -44,18 +44,24 @@ public sealed partial class LobbyManager
         UpdateRooms();
     }
 
+    // A room keeps its row while it is listed, or news of any room would cost the gamepad its focus and the mouse its click.
     private void UpdateRooms()
     {
-        foreach (var row in roomRows) row.SceneObject.RemoveNow();
-        roomRows.Clear();
-        if (menus is { roomInfoPlaceholder: { } template, AllRoomsMenu.scrollRect: { } list })
-            roomRows.AddRange(AllRooms.Select(room => FillRoomRow(CloneRow(template, list), room)));
+        foreach (var gone in roomRows.Keys.Except(AllRooms.Select(room => room.Name)).ToArray())
+            if (roomRows.Remove(gone, out var row)) row.SceneObject.RemoveNow();
 
-        if (AllRooms.Exists(room => room.Name == seletedRoomName)) HighlightPickedRoom();
-        else Pick("");
+        if (menus is { roomInfoPlaceholder: { } template, AllRoomsMenu.scrollRect: { } list })
+            foreach (var (place, room) in AllRooms.Index())
+            {
+                var row = roomRows[room.Name] = roomRows.GetValueOrDefault(room.Name) ?? CloneRow(template, list);
+                row.Transform.SiblingIndex = place;
+                FillRoomRow(row, room);
+            }
+
+        if (!AllRooms.Exists(room => room.Name == seletedRoomName)) Pick("");
     }
 
-    private UIPlaceholder FillRoomRow(UIPlaceholder row, RoomListing room)
+    private void FillRoomRow(UIPlaceholder row, RoomListing room)
     {
         var (mode, map) = MatchOf(room.Properties)!.Value;
         var name = PlayerName.Shown(room.Properties.Get(RoomKey.DisplayName, ""));
@@ -64,8 +70,7 @@ public sealed partial class LobbyManager
         row.Map?.Text = map.Name;
         row.Count?.Text = $"{room.PlayerCount} / {mode.RoomCapacity}";
         row.ImagePlaceholder.SetShown(room.Locked);
-        row.Button?.Clicked.Add(() => JoinSpecificRoom(room.Name));
-        return row;
+        row.Button.SetAction(() => JoinSpecificRoom(room.Name));
     }
 
     private void JoinSpecificRoom(string name)
@@ -79,15 +84,13 @@ public sealed partial class LobbyManager
     private void Pick(string name)
     {
         seletedRoomName = name;
-        HighlightPickedRoom();
+        HighlightRow(roomRows.Values, roomRows.GetValueOrDefault(name));
         if (menus.AllRoomsMenu is not { Password: { } password, JoinButton: { } join }) return;
 
         password.Hint?.Text = passwordHint ??= password.Hint.Text;
         if (name == "") Elements.Hide(password, join);
         else Elements.Show(password, join);
     }
-
-    private void HighlightPickedRoom() => HighlightRow(roomRows, AllRooms.FindIndex(room => room.Name == seletedRoomName));
 
     /// <summary>Tries the typed password. Only the server can tell whether it is right.</summary>
     private void CheckPassword(string name)

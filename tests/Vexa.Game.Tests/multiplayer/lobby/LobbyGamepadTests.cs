@@ -8,7 +8,13 @@ public sealed class LobbyGamepadTests : IDisposable
     private readonly TestNetwork network = new();
     private readonly LobbyVisit visit;
 
-    public LobbyGamepadTests() => visit = new LobbyVisit(network);
+    public LobbyGamepadTests()
+    {
+        visit = new LobbyVisit(network);
+
+        // The first push only takes the menus over from the mouse.
+        Push("→");
+    }
 
     private TestGame Game => visit.Game;
 
@@ -44,9 +50,10 @@ public sealed class LobbyGamepadTests : IDisposable
     }
 
     [Fact]
-    public void Play_cannot_be_pressed_without_a_server()
+    public void A_button_that_needs_the_server_cannot_be_pressed_without_it()
     {
         network.KillServer();
+        Game.RunUntil(() => !Lobby.isConnected, within: 15);
         Push("←↓↓");
         Game.Tap(ConfirmKey);
         Assert.Equal((visit.Main.AllRoomsButton, MenuName.Main), (visit.UI.currentButton, visit.UI.currentMenuType));
