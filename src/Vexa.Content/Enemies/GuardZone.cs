@@ -5,19 +5,19 @@ namespace Brontel.Vexa.Content;
 /// <summary>Makes a zone of a level and mans it: <c>new GuardZone("Yard", 1, ground).Patrol(..).Post(..)</c>.</summary>
 public sealed class GuardZone
 {
-    private const float Bottom = -1;
-
     private readonly AIArea zone;
 
     /// <param name="area">From 0 to 31, and different for each zone of a level.</param>
     /// <param name="ground">In x and z. Zones may touch but not overlap.</param>
     /// <param name="top">A height above the highest floor that enemies walk on.</param>
-    public GuardZone(string name, int area, Rect ground, float top = 10) => zone = new SceneObject($"{name} Zone").Add(new AIArea
-    {
-        Area = area,
-        Center = new Vector3(ground.Center.X, (top + Bottom) / 2, ground.Center.Y),
-        Size = new Vector3(ground.Size.X, top - Bottom, ground.Size.Y),
-    });
+    /// <param name="bottom">A height below the lowest.</param>
+    public GuardZone(string name, int area, Rect ground, float top = 10, float bottom = -1) =>
+        zone = new SceneObject($"{name} Zone").Add(new AIArea
+        {
+            Area = area,
+            Center = new Vector3(ground.Center.X, (top + bottom) / 2, ground.Center.Y),
+            Size = new Vector3(ground.Size.X, top - bottom, ground.Size.Y),
+        });
 
     /// <summary>Places an enemy who walks a round, starting at one of its waypoints.</summary>
     /// <param name="round">Waypoints on the floor, over 4 apart.</param>

@@ -16,15 +16,19 @@ public sealed partial record Portrait
         foreach (var triangle in triangles) seen.Draw(triangle);
         var toSun = -(SunDirection ?? view.Rotation * OverTheShoulder).Normalized;
         var shadows = CastShadows(triangles, toSun);
+        var backdrop = Backdrop(view, width, height);
 
         var pixels = new Pixel[width * height];
         for (var i = 0; i < pixels.Length; i++)
         {
             var sum = Vector4.Zero;
+            Color? behind = null;
             for (var part = 0; part < fineness * fineness; part++)
             {
                 var sample = seen[i % width * fineness + part % fineness, i / width * fineness + part / fineness];
-                var color = sample.Triangle is { } triangle ? Lit(triangle, sample.Spot, view, toSun, shadows) : Background;
+                var color = sample.Triangle is { } triangle
+                    ? Hazed(Lit(triangle, sample.Spot, view, toSun, shadows), sample.Depth)
+                    : behind ??= backdrop(i % width, i / width);
                 sum += (color with { A = 1 }).ToVector() * color.A;
             }
 

@@ -46,14 +46,17 @@ public sealed partial record Portrait
         return Draw(triangles, Viewpoint.Holding(corners, direction, (float)width / height, margin), width, height);
     });
 
-    private PortraitTriangle[] Triangles() => [.. sitters.SelectMany(sitter => sitter.Triangles())];
+    private PortraitTriangle[] Triangles() =>
+        [.. sitters.Where(sitter => !sitter.IsLight).SelectMany(sitter => sitter.Triangles())];
 
     /// <param name="Places">A matrix for each bone, or a single one for the whole mesh.</param>
     private sealed record Sitter(Mesh Mesh, Matrix4x4[] Places, Material? Material, bool CastsShadows)
     {
+        public bool IsLight => Material is { Blending: Blending.Additive };
+
         public static Sitter? Of(Renderer renderer) => renderer switch
         {
-            { Enabled: false } or { Material.Blending: Blending.Additive } => null,
+            { Enabled: false } => null,
             SkinnedMeshView { Mesh: { } mesh, Bones.Count: > 0 } view =>
                 new(mesh, [.. Enumerable.Range(0, view.Bones.Count).Select(view.SkinMatrix)], view.Material, view.CastsShadows),
             MeshView { Mesh: { } mesh } view => new(mesh, [view.Transform.Matrix], view.Material, view.CastsShadows),

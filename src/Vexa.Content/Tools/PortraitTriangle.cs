@@ -8,13 +8,15 @@ internal sealed record PortraitTriangle(Vertex A, Vertex B, Vertex C, Material? 
     public Vector3 NormalAt(Vector2 spot) => Mix(A.Normal, B.Normal, C.Normal, spot).Normalized;
 
     /// <summary>Whatever is more than half transparent is left out, and the rest drawn as opaque.</summary>
-    public bool IsSolidAt(Vector2 spot) => Material is null or { Blending: Blending.Opaque } || ColorAt(spot).A > 0.5f;
+    public bool IsSolidAt(Vector2 spot) =>
+        Material is null or { Blending: Blending.Opaque or Blending.Additive } || ColorAt(spot).A > 0.5f;
 
     public Color ColorAt(Vector2 spot)
     {
         var corner = A.Color.ToVector();
         var color = Color.FromVector(corner + (B.Color.ToVector() - corner) * spot.X + (C.Color.ToVector() - corner) * spot.Y);
-        var texel = Material?.Texture?.ColorAt(A.Uv + (B.Uv - A.Uv) * spot.X + (C.Uv - A.Uv) * spot.Y);
+        var uv = A.Uv + (B.Uv - A.Uv) * spot.X + (C.Uv - A.Uv) * spot.Y;
+        var texel = Material?.Texture?.ColorAt(Material.GrainSize > 0 ? uv / Material.GrainSize : uv);
         return color * (Material?.Color ?? Color.White) * (texel ?? Color.White);
     }
 

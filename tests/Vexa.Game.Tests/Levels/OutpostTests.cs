@@ -18,22 +18,9 @@ public sealed class OutpostTests : IDisposable
     [Fact]
     public void AWalkerReachesEveryNamedPlaceFromTheStart()
     {
-        new SceneObject("Ways").Add(new NavigationSurface { Size = new Vector3(2 * Outpost.HalfSize, 20, 2 * Outpost.HalfSize) });
-        var walker = new SceneObject("Walker");
-        walker.Transform.Position = Outpost.Starts[0];
-        var mover = walker.Add(new CharacterMover { Radius = 0.35f, Height = 1, Center = Vector3.Up / 2 });
-        var guide = walker.Add(new NavigationAgent { Speed = 7, MovesBody = false });
-        foreach (var body in Scene.All<RigidBody>()) body.SceneObject.Active = false;
-
+        var walker = new LevelWalker(game, Outpost.HalfSize, Outpost.Starts[0]);
         foreach (var place in (Vector3[])[Outpost.FiringPoint, .. Rounds, Outpost.Catwalk, Outpost.HangarDock, Outpost.Lookout])
-        {
-            guide.Destination = place;
-            game.RunUntil(() =>
-            {
-                mover.Move((guide.Position - walker.Transform.Position).Flat.LimitedTo(0.2f) + Vector3.Down * 0.1f);
-                return Vector3.Distance(walker.Transform.Position, place) < 0.5f;
-            }, within: 40, $"reaching {place}");
-        }
+            walker.WalkTo(place);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public static partial class Frostline
         kit.Deckhouse(12, DrillDeck, 12, kit.Palette.Steel).At(0, 0);
         kit.Derrick.At(Middle.Position);
         BuildHalf(kit, Site.AsPlanned, kit.Palette.Warm, "A");
-        BuildHalf(kit, new Site(Spot.Turned), kit.Palette.Cool, "C");
+        BuildHalf(kit, Site.Turned, kit.Palette.Cool, "C");
         kit.Ground(GroundEdge, Tracks + Tracks.Turned(Vector2.Zero, 180), weeds: false);
         kit.Icefield(GroundEdge);
         LevelKit.Enclose(HalfSize);
@@ -111,13 +111,13 @@ public static partial class Frostline
     {
         kit.Stars.At(0, 0);
         kit.Aurora(0).At(0, 0, yaw: 25);
-        kit.Aurora(1).At(0, 0, yaw: 195);
-        kit.Aurora(3).At(0, 0, yaw: 70);
+        kit.Aurora(1).At(0, 0, yaw: 155);
+        kit.Aurora(3).At(0, 0, yaw: 275);
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
             TowardsSun = new Vector3(-0.8f, 0.56f, -0.2f),
-            SunColor = Color.Hex(0xA4B2CC),
-            SkyLight = Color.Hex(0x7486B8),
+            SunColor = Color.Hex(0xB0BCD2),
+            SkyLight = Color.Hex(0x8090C0),
             GroundLight = Color.Hex(0x7C8CB0),
             Zenith = Color.Hex(0x0A1436),
             Horizon = Color.Hex(0x3C5C94),

@@ -4,7 +4,6 @@ public static partial class Harbour
 {
     private const float TownEdge = 56;
     private const float QuayDepth = 5;
-    private const float Deck = LevelKit.Storey;
 
     private static Rect DryDock => new(new(-8, -2), new(8, 28));
 
@@ -84,9 +83,12 @@ public static partial class Harbour
         site.Put(kit.GabledHouse(Facades[3], 3), (fronts, fronts, 270));
         site.Put(kit.LampPost, (-26, -39, 180), (0, -39, 180), (26, -39, 180), (39, -12, 90), (39, 22, 90), (-39, -4, 270));
         site.Put(kit.Car(kit.Palette.Cladding), (-25, -37.6f, 88));
-        site.Put(kit.Car(kit.Palette.Hazard), (12, -37.6f, 272));
-        site.Put(kit.Stall(kit.Palette.Cool), (-12.5f, -37.6f, 180), (26, -25.6f, 0));
-        site.Scatter(kit.Tree, 1, (-17, -38), (4, -38.4f), (37, -37), (-38, -29), (-27, -26), (-3.6f, -26.6f));
+        site.Put(kit.Car(kit.Palette.Hazard), (25, -37.6f, 272));
+        site.Put(kit.Lorry, (-12, -35, 8), (12, -35, 172));
+        site.Put(kit.Fountain, (0, -33));
+        site.Put(kit.CratePile, (-13.5f, -29.6f, 80), (13.5f, -29.6f, 100), (0, -27.8f, 90));
+        site.Put(kit.FishBoxes, (-26, -31, 80), (26, -31, 100));
+        site.Scatter(kit.Tree, 1, (-18, -37.4f), (-4, -37.4f), (4, -37.4f), (18, -37.4f), (37, -29), (-37, -29));
     }
 
     private static void BuildWarehouses(LevelKit kit, Site site)
@@ -115,7 +117,7 @@ public static partial class Harbour
         site.Put(kit.Forklift, (-19, -5, 50));
         site.Put(kit.CableDrum, (-29.6f, 12.6f, 20), (-28.6f, 14.6f, 70), (-12, 30, 80), (-37.6f, 36, 10));
         site.Put(kit.Supplies, (-29.5f, 3, 10), (-20.5f, 14.4f, 0), (-25, 27, 80));
-        site.Put(kit.CratePile, (-18.4f, 2, 60), (-14, 24, 100));
+        site.Put(kit.CratePile, (-18.4f, 2, 60), (-14, 24, 100), (-11, -4.5f, 165));
         site.Put(kit.LooseCrate, (-27, 0, 20), (-30, 26, 50));
         site.Put(kit.DockCrane, (-20, 35, 20));
         site.Scatter(kit.Stain, 1, (-24, 16), (-31, -4), (-10, 35), (-17, -7));
@@ -146,7 +148,7 @@ public static partial class Harbour
         var x = side * 14f;
         site.Put(kit.Block(5, Deck, 7), (x, 11));
         site.Put(kit.SteelStairs(Deck), (x, 7.5f), (x, 14.5f, 180));
-        site.Run(kit.Sandbags, (x + side * 2.1f, 8.2f, 0, Deck), (x + side * 2.1f, 13.8f));
+        site.Put(kit.Barrier, (x + side * 2.1f, 9.3f, 90, Deck), (x + side * 2.1f, 12.7f, 90, Deck));
         site.Run(kit.Railing, (x - side * 2.4f, 7.6f, 0, Deck), (x - side * 2.4f, 14.4f));
     }
 
@@ -155,12 +157,14 @@ public static partial class Harbour
         var colors = kit.Palette;
         site.Put(kit.Shelter(12, 13), FishMarket);
         site.Put(kit.FishBoxes, (24, 2.4f), (21, 13.6f), (27, 13.6f), (29.4f, 7, 90), (36, 30, 30), (21, -7, 10));
-        site.Put(kit.Stall(colors.Warm), (35.5f, 2, 90), (25, 21, 0));
-        site.Put(kit.Stall(colors.Cool), (35.5f, 12, 90));
+        site.Put(kit.Cabin(colors.Cool), (36, 7, 90));
+        site.Put(kit.Container(colors.Pale), (26.5f, 20.5f, 80));
         site.Put(kit.Dinghy(colors.Cladding), (28, -4, 70), (33, 23, 20));
         site.Put(kit.Dinghy(colors.Warm), (17, 25, 100));
         site.Put(kit.Lorry, (27.5f, 29, 110));
-        site.Put(kit.Barrels(colors.Cool), (37.6f, 7), (12, 31), (19.4f, 20));
+        site.Put(kit.Barrels(colors.Cool), (36.6f, 12.4f), (12, 31), (19.4f, 20));
+        site.Put(kit.CratePile, (34.5f, -3, 80), (36.5f, 35.5f, 40), (11, -4.5f, 15));
+        site.Put(kit.CableDrum, (19.6f, -1.5f, 40));
         site.Put(kit.LooseCrate, (33, 17, 15));
         site.Put(kit.DockCrane, (17, 35, -25));
     }

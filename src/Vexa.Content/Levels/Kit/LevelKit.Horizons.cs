@@ -6,14 +6,14 @@ public sealed partial class LevelKit
 
     /// <summary>Surrounds the ground with a snowfield and jagged peaks.</summary>
     public void Icefield(float halfSize) => Surround(halfSize, new Landscape(
-        (point, distance) => Maths.Ease((distance - 14) / 50) * 14 * Land(point, 45, 1)
-            + Maths.Ease((distance - 70) / 130) * (6 + 92 * MathF.Pow(Ridges(point, 80), 3)),
-        (middle, flatness) => flatness < 0.62f + 0.22f * Land(middle.XZ, 25, 5) ? palette.Mountains : palette.Peaks));
+        (point, distance) => Maths.Ease((distance - 14) / 50) * 10 * Land(point, 45, 1)
+            + Maths.Ease((distance - 90) / 130) * (4 + 58 * MathF.Pow(Ridges(point, 80), 3)),
+        (middle, flatness) => flatness < 0.55f + 0.25f * Land(middle.XZ, 25, 5) ? palette.Mountains : palette.Peaks));
 
     /// <summary>Surrounds the ground with dunes and flat-topped mountains.</summary>
     public void Desert(float halfSize) => Surround(halfSize, new Landscape(
         (point, distance) => Maths.Ease((distance - 14) / 50) * 13 * Ridges(point, 60)
-            + Maths.Ease((distance - 125) / 25) * 52 * Maths.Ease((Land(point, 110, 9, 1) - 0.5f) / 0.06f),
+            + Maths.Ease((distance - 125) / 25) * 40 * Maths.Ease((Land(point, 110, 9, 1) - 0.56f) / 0.06f),
         (middle, flatness) => flatness < 0.85f || middle.Y > 30
             ? palette.Mountains.Shaded(0.85f + 0.3f * Land(middle.XZ, 12, 5))
             : Meadow(middle.XZ)));
@@ -55,7 +55,7 @@ public sealed partial class LevelKit
         {
             var along = (float)fold / folds;
             var wave = Maths.Sin(along * 800 + variant * 130) + 0.4f * Maths.Sin(along * 2100);
-            var hem = Quaternion.FromYaw(along * 130 - 65) * new Vector3(0, 84 + variant * 14 + along * 30, 270 + 34 * wave);
+            var hem = Quaternion.FromYaw(along * 130 - 65) * new Vector3(0, 62 + variant * 14 + along * 30, 270 + 34 * wave);
             var strength = Maths.Sin(along * 180) * (0.7f + 0.3f * TilingNoise.Speck(fold, variant));
             for (var row = 0; row < rows; row++)
             {

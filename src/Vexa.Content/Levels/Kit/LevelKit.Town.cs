@@ -131,19 +131,21 @@ public sealed partial class LevelKit
         m.With(palette.Hazard).Sphere(Vector3.Up * 1.5f, 0.08f, 6).Cone(Vector3.Up * 1.4f, Vector3.Up * 1.9f, 0.03f, sides: 4);
     }, radius);
 
-    /// <summary>A slender look-out tower, 20 high.</summary>
-    public LevelPiece Spire => Make(SurfaceKind.Concrete, (m, piece) =>
+    /// <summary>A castle on a mound, 30 across, to be seen from afar.</summary>
+    public LevelPiece Citadel(Paint flags) => Make(SurfaceKind.Concrete, (m, piece) =>
     {
-        Masonry(piece, LevelMaterials.Ashlar, palette.Concrete, stone => stone.Box(Vector3.Up * 9.5f, new(4, 19, 4)));
-        foreach (var y in (float[])[9, 14.5f, 19]) m.With(palette.Pale).Box(Vector3.Up * y, new(4.2f, 0.6f, 4.2f), taper: new(1.14f));
-        m.Around(4, () =>
+        const float mound = 8, corner = 9, keep = mound + 10;
+        m.With(palette.Mountains).Loft(9, new Section(-1, 38, 40, 0.6f), new Section(mound, 27, 27, 0.8f));
+        Masonry(piece, LevelMaterials.Ashlar, palette.Concrete, stone => stone.Box(Vector3.Up * keep / 2, new(9, keep, 9)));
+        m.With(palette.Lamp).Around(4, () => m.Mirrored(() => Arched(m, 1.8f, keep - 3, -4.52f, 1, 2)));
+        piece.Bring(Bastion(flags), y: keep - 4);
+        for (var yaw = 0; yaw < 360; yaw += 90)
         {
-            Patch(m.With(palette.Cool), 0, 13.4f, -2.02f, 4, 0.9f);
-            Arched(m.With(palette.Dark), 0, 10.2f, -2.02f, 0.8f, 1.9f);
-            m.With(palette.Lamp).Mirrored(() => Arched(m, 0.8f, 15.5f, -2.02f, 1, 2.4f));
-        });
-        piece.Bring(Dome(1.9f), y: 19.3f);
-    });
+            var wall = Quaternion.FromYaw(yaw) * Vector3.Forward * corner;
+            piece.Bring(Rampart(2 * corner), wall.X, wall.Z, yaw, mound);
+            piece.Bring(Bastion(flags), wall.X + wall.Z, wall.Z - wall.X, y: mound);
+        }
+    }, flags);
 
     /// <summary>The masonry over a flat arch, whose crown leaves headroom.</summary>
     private static MeshBuilder Span(MeshBuilder m, float length, float top, float depth)

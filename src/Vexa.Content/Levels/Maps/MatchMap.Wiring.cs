@@ -17,7 +17,8 @@ public sealed partial record MatchMap
     {
         BuildScenery();
         var minimap = LevelMap.Draw(Vector3.Zero, span: 2 * (Layout.HalfSize + MinimapMargin));
-        AddEnemies?.Invoke();
+        LayPickUps?.Invoke();
+        if (Network.Room.Properties.Get<bool>(RoomKey.Enemies)) AddEnemies?.Invoke();
 
         var match = new SceneObject("Room Manager");
         match.Add(new RoomManager

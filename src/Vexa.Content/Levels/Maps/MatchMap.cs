@@ -6,7 +6,9 @@ public sealed partial record MatchMap(string Name, MapLayout Layout, Action Buil
 {
     private const int PictureWidth = 1024, PictureHeight = 576;
 
-    /// <summary>Adds the enemy zones, on a map that has them.</summary>
+    public Action? LayPickUps { get; init; }
+
+    /// <summary>Adds the enemy zones, on a map that has them. Modes without enemies leave them out.</summary>
     public Action? AddEnemies { get; init; }
 
     public bool HasEnemies => AddEnemies is not null;
@@ -17,6 +19,6 @@ public sealed partial record MatchMap(string Name, MapLayout Layout, Action Buil
     public Texture Picture => field ??= Studio.Picture(PictureWidth, PictureHeight, () =>
     {
         BuildScenery();
-        return new Portrait(Scene.Roots).From(Layout.Overview, PictureWidth, PictureHeight);
+        return new Portrait(Scene.Roots).Under(Scene.Find<Atmosphere>()!).From(Layout.Overview, PictureWidth, PictureHeight);
     });
 }

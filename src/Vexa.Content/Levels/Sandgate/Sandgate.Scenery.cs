@@ -3,7 +3,6 @@ namespace Brontel.Vexa.Content;
 public static partial class Sandgate
 {
     private const float GroundEdge = HalfSize + 4;
-    private const float Terrace = LevelKit.RoofTerrace;
 
     private static readonly Color Ochre = Color.Hex(0xE6B878), Lime = Color.Hex(0xF2E4CC), Rose = Color.Hex(0xDC9674);
 
@@ -33,16 +32,16 @@ public static partial class Sandgate
         var kit = new LevelKit(Colors);
         BuildAxis(kit, Site.AsPlanned);
         BuildHalf(kit, Site.AsPlanned, kit.Palette.Warm);
-        BuildHalf(kit, new Site(Spot.Mirrored), Paint.Hex(0x2C68C4));
+        BuildHalf(kit, Site.Mirrored, Paint.Hex(0x2C68C4));
         kit.Ground(GroundEdge, Shape.Box(Vector2.Zero, new(17, 50)).Outline(2), weeds: false);
         kit.Desert(GroundEdge);
         LevelKit.Enclose(HalfSize);
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
-            TowardsSun = new Vector3(-0.9f, 0.4f, -0.22f),
+            TowardsSun = new Vector3(-0.88f, 0.44f, -0.22f),
             SunColor = Color.Hex(0xFFC488),
-            SkyLight = Color.Hex(0xA898C4),
-            GroundLight = Color.Hex(0xBC9484),
+            SkyLight = Color.Hex(0xBCA8C8),
+            GroundLight = Color.Hex(0xCCA48C),
             Zenith = Color.Hex(0x4A4C9C),
             Horizon = Color.Hex(0xF6A878),
             CloudCover = 0.25f,
@@ -62,9 +61,7 @@ public static partial class Sandgate
         site.Put(kit.Fountain, (12.5f, 0));
         site.Put(kit.Cart, (-13, 0, 8));
         site.Put(kit.TownGate(kit.Palette.Cool), (-HalfSize - 1, 0, 270), (HalfSize + 1, 0, 90));
-        site.Put(kit.AdobeHouse(14, 10, 14, Lime, kit.Palette.Cool), (43, 0));
-        site.Put(kit.Dome(5.6f), (43, 0, 0, 10));
-        site.Put(kit.Spire, (37, 14));
+        kit.Citadel(kit.Palette.Hazard).At(54, 0);
     }
 
     private static void BuildHalf(LevelKit kit, Site site, Paint team)
@@ -110,7 +107,7 @@ public static partial class Sandgate
         site.Put(kit.Stall(team), (2.5f, -11.5f, 180));
         site.Put(kit.Stall(kit.Palette.Hazard), (-8.8f, -8.5f, 270));
         site.Put(kit.LowWall(3.6f), (-1.9f, -7), (7.4f, -3.6f, 90));
-        site.Put(kit.CratePile, (8.6f, -13.6f, 20), (-8.6f, -18.5f, 80));
+        site.Put(kit.CratePile, (8.6f, -13.6f, 20), (-8.6f, -18.5f, 80), (-20.4f, -13.6f, 10));
         site.Put(kit.Jars, (5.2f, -12), (-5, -14.2f, 70), (-10.2f, -5.6f, 30));
         site.Put(kit.Carpet(1), (2.4f, -8.8f, 84));
         site.Put(kit.LooseCrate, (-0.4f, -12.4f, 25));
@@ -123,12 +120,12 @@ public static partial class Sandgate
         site.Put(kit.Stall(kit.Palette.Drab), (15.6f, -4.9f, 180));
         site.Put(kit.Carpet(2), (23.6f, -2.4f, 10), (-2, -23.6f, 90));
         site.Put(kit.Cart, (20.6f, -17, 25), (-15, -27, 100));
-        site.Put(kit.LowWall(4), (12, -24.2f), (-26.5f, -5.6f), (-21, -14.5f));
-        site.Put(kit.Jars, (7, -17), (22.6f, -13.8f, 50), (-20, -6, 10), (-28.8f, -24.2f), (28.8f, -21, 30));
+        site.Put(kit.LowWall(4), (12, -24.2f), (-26.5f, -5.6f));
+        site.Put(kit.Jars, (7, -17), (22.6f, -13.8f, 50), (-20, -6, 10), (-23.4f, -21.6f), (28.8f, -21, 30));
         site.Put(kit.Crate(1.3f), (18, -14, 6), (-22.6f, -8.6f, 30), (16, -28.8f, 4));
         site.Put(kit.Stall(team), (-3, -28.8f, 180));
-        site.Scatter(kit.Palm, 1, (-28, -7.4f), (-20.6f, -3.6f), (-28.4f, -14.4f), (10, -27.6f), (19.4f, -27), (-27.6f, -27.4f));
-        site.Scatter(kit.Bush, 0.9f, (-28.8f, -6.6f), (-24.8f, -6.6f), (-20, -11), (9, -28.6f), (-28.6f, -28.6f), (13, -25));
+        site.Scatter(kit.Palm, 1, (-28, -7.4f), (-20.6f, -3.6f), (-28.4f, -14.4f), (10, -27.6f), (19.4f, -27), (-19.6f, -28.6f));
+        site.Scatter(kit.Bush, 0.9f, (-28.8f, -6.6f), (-24.8f, -6.6f), (-20, -11), (9, -28.6f), (-20.8f, -29), (13, -25));
     }
 
     private static void BuildWalls(LevelKit kit, Site site, Paint team)

@@ -13,7 +13,7 @@ vec3 withClouds(vec3 sky, vec3 sight, vec3 haze)
     float cover = smoothstep(edge, edge + 0.22, thickness.r) * smoothstep(0.01, 0.2, sight.y);
     vec3 bright = min(sunLight, 1.0) * 0.2 + 0.8;
     vec3 cloud = mix(bright, mix(haze, zenith, 0.2), smoothstep(edge + 0.08, edge + 0.6, thickness.g));
-    return mix(sky, cloud, cover * 0.92);
+    return mix(sky, cloud, cover * min(weather.x * 10.0, 0.92));
 }
 
 void main()

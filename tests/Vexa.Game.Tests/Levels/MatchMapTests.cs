@@ -1,0 +1,95 @@
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class MatchMapTests : IDisposable
+{
+    private static readonly Vector3 EyeHeight = Vector3.Up * 1.7f;
+
+    private readonly TestGame game = new(new RuntimeOptions { Catalogue = GameContent.Catalogue });
+
+    public static TheoryData<string> Maps => [.. MatchMaps.All.Select(map => map.Name)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void AWalkerReachesEverySpawnPointAndPickUp(string map)
+    {
+        var layout = Load(map);
+        Vector3[] items = [.. Scene.All<PickupItem>().Select(item => item.Transform.Position)];
+        var walker = new LevelWalker(game, layout.HalfSize, layout.Spawns[0].Position);
+        Assert.NotEmpty(items);
+        foreach (var spot in SpawnsOf(layout).Concat(PointsOf(layout))) walker.WalkTo(spot.Position);
+        foreach (var item in items) walker.WalkTo(item, within: 0.8f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NobodyCanLeaveOrFallThrough(string map)
+    {
+        var edge = Load(map).HalfSize;
+        for (var yaw = 0; yaw < 360; yaw += 5)
+            Assert.True(Physics.CastRay(Vector3.Up * 30, Quaternion.FromYaw(yaw) * Vector3.Forward, out _, edge * 1.5f));
+        for (var x = 0.1f - edge; x < edge; x += 0.5f)
+            for (var z = 0.1f - edge; z < edge; z += 0.5f)
+                Assert.True(Physics.CastRay(new Vector3(x, 30, z), Vector3.Down, out _, 33), $"No floor at {x}, {z}.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void SpawnZonesAreClearAndApartAndTheTeamsCannotSeeEachOther(string map)
+    {
+        var layout = Load(map);
+        Assert.All(SpawnsOf(layout), spot =>
+        {
+            for (var yaw = 0; yaw < 360; yaw += 45)
+            {
+                var rim = (Quaternion.FromYaw(yaw) * Vector3.Forward).Flat;
+                rim *= MatchMap.SpawnZoneSize / 2 / MathF.Max(MathF.Abs(rim.X), MathF.Abs(rim.Z));
+                Assert.False(Physics.AnyInSphere(spot.Position + rim + Vector3.Up * 0.7f, 0.4f, ignore: Ignore.Triggers));
+            }
+        });
+        foreach (var zones in (Spot[][])[layout.Spawns, [.. layout.RedSpawns, .. layout.BlueSpawns]])
+            Assert.All(zones, spot => Assert.Single(zones, other => Vector3.Distance(spot.Position, other.Position) <= 10));
+        Assert.All(layout.RedSpawns, red => Assert.All(layout.BlueSpawns, blue =>
+            Assert.True(Physics.CastLine(red.Position + EyeHeight, blue.Position + EyeHeight, out _), $"{red} sees {blue}.")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void PickUpsAndLooseThingsStayWhereTheyWerePut(string map)
+    {
+        Load(map);
+        var placed = Scene.All<RigidBody>().ToDictionary(body => body, body => body.Transform.Position);
+        game.Run(3);
+        Assert.Distinct(Scene.All<PickupItem>().Select(item => item.pickUpId));
+        Assert.All(placed, entry => Assert.True(
+            Vector3.Distance(entry.Key.Transform.Position, entry.Value) < 0.15f, $"{entry.Key.SceneObject} left {entry.Value}."));
+    }
+
+    [Fact]
+    public void EveryEnemyRoundLiesOnTheFloorOfItsZoneAndCanBeWalked()
+    {
+        game.Load(Harbour.Map.BuildScenery + Harbour.Map.AddEnemies!);
+        var stops = (
+            from zone in Scene.All<AIArea>()
+            from entry in zone.enemiesToSpawn
+            from stop in entry.movementBehavior!.points
+            select (stop.point!.Transform.Position, zone.Area)).Distinct().ToArray();
+        Assert.All(stops, stop => Assert.NotNull(Navigation.Nearest(stop.Position, radius: 0.3f, 1 << stop.Area)));
+        foreach (var zone in Scene.All<AIArea>()) zone.SceneObject.Active = false;
+
+        var walker = new LevelWalker(game, Harbour.Map.Layout.HalfSize, stops[0].Position);
+        foreach (var stop in stops) walker.WalkTo(stop.Position);
+    }
+
+    private static Spot[] SpawnsOf(MapLayout layout) => [.. layout.Spawns, .. layout.RedSpawns, .. layout.BlueSpawns];
+
+    private static Spot[] PointsOf(MapLayout layout) => [layout.Points.A, layout.Points.B, layout.Points.C, .. layout.HardPoints];
+
+    private MapLayout Load(string name)
+    {
+        var map = MatchMaps.All.Single(map => map.Name == name);
+        game.Load(map.BuildScenery + map.LayPickUps!);
+        return map.Layout;
+    }
+}
