@@ -10,6 +10,9 @@ public sealed class FootGrip : Component
     private const float PlantedBelow = 0.045f;
     private const float ReleaseRate = 12;
 
+    /// <summary>Too slow to be seen, yet someone who stands ends up in his proper stance.</summary>
+    private const float SettleRate = 0.5f;
+
     public Controller Character = null!;
 
     private Grip left, right;
@@ -26,15 +29,14 @@ public sealed class FootGrip : Component
     private void Hold(Limb foot, Bone toes, ref Grip grip)
     {
         var place = Character.anim.Find(toes)!.Position;
-        var step = (place - grip.LastPlace).Flat;
+        var step = (place - grip.LastPlace)?.Flat ?? Vector3.Zero;
         var planted = place.Y - Transform.Position.Y < PlantedBelow && step.Length() < Reach;
-        var offset = planted
-            ? (grip.Offset - step).LimitedTo(Reach)
-            : Maths.Lerp(grip.Offset, Vector3.Zero, ReleaseRate * Time.Delta);
+        var held = planted ? (grip.Offset - step).LimitedTo(Reach) : grip.Offset;
+        var offset = Maths.Lerp(held, Vector3.Zero, (planted ? SettleRate : ReleaseRate) * Time.Delta);
 
         grip = new Grip(place, offset);
         Character.anim.GoalOf(foot).Position += offset;
     }
 
-    private readonly record struct Grip(Vector3 LastPlace, Vector3 Offset);
+    private readonly record struct Grip(Vector3? LastPlace, Vector3 Offset);
 }
