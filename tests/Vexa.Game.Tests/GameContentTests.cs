@@ -30,7 +30,10 @@ public sealed class GameContentTests
         game.Run(3);
 
         var check = new ReferenceCheck();
-        foreach (var root in Scene.Roots) check.Check(root);
+
+        // The lobby's preview of a character is never set up, and gives up its camera.
+        foreach (var root in Scene.Roots.Where(root => root.Get<Controller>() is not { isCharacterInLobby: true }))
+            check.Check(root);
         Assert.Equal(scene, Scene.Name);
         AssertFaultless(check, game);
     }
