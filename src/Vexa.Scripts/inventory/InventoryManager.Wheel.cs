@@ -155,10 +155,10 @@ public sealed partial class InventoryManager
 
     private void ReadSelectionStick()
     {
-        var (sideways, upright) = Controller.projectSettings._Stick == ProjectSettings.Stick.MovementStick
-            ? (BoundAxis.MoveSideways, BoundAxis.MoveForward)
-            : (BoundAxis.CameraTurn, BoundAxis.CameraPitch);
-        var stick = new Vector2(Controller.GamepadAxis(sideways), -Controller.GamepadAxis(upright));
+        // Pushed up, the movement stick reads positive and the camera stick negative.
+        var stick = Controller.projectSettings._Stick == ProjectSettings.Stick.MovementStick
+            ? new Vector2(Controller.GamepadAxis(BoundAxis.MoveSideways), Controller.GamepadAxis(BoundAxis.MoveForward))
+            : new Vector2(Controller.GamepadAxis(BoundAxis.CameraTurn), -Controller.GamepadAxis(BoundAxis.CameraPitch));
         gamepadInput = InputHelper.IsMoved(stick);
 
         foreach (var (slot, direction) in StickDirections)

@@ -28,7 +28,7 @@ internal sealed partial class Handling
         var isPistol = points.Hold == Hold.Pistol;
         var (shift, turn) = isPistol
             ? (new Vector3(-0.02f, 0.05f, 0), new Vector3(-22, -18, -28))
-            : (new Vector3(0, 0.05f, 0.03f), new Vector3(-13, -17, -26));
+            : (new Vector3(0.015f, 0.03f, 0.03f), new Vector3(-13, -17, -26));
         var (tilted, jolted) = (Ready(shift, turn), Ready(shift + new Vector3(0.004f, 0.016f, 0), turn + new Vector3(-4, 0, 2)));
         var level = Ready(shift / 3, new(-5, -8, 12));
 
@@ -60,7 +60,7 @@ internal sealed partial class Handling
     {
         const float fetched = 0.7f;
         var isRocket = attack.AttackType == TypeOfAttack.Rockets;
-        var tilted = isRocket ? Ready(new(0.02f, -0.13f, -0.08f), new(-12, -30, 0)) : Ready(new(0.03f, 0, -0.03f), new(-16, -32, -25));
+        var tilted = isRocket ? Ready(new(0.06f, -0.12f, -0.08f), new(-12, -30, 0)) : Ready(new(0.03f, 0, -0.03f), new(-16, -32, -25));
         var chamber = attack.magazine?.Transform.LocalPosition ?? points.Magazine;
         var seated = Grasp.LeftAround(chamber + Vector3.Forward * 0.04f, Vector3.Forward, new(0.7f, 0.5f, 0.5f), radius: 0.027f);
 

@@ -1,0 +1,147 @@
+using static Brontel.Vexa.Content.Armoury;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public class PickUpTests
+{
+    [Fact]
+    public void FirstAidHealsAtOnceAndAKitWaitsForTheWheel()
+    {
+        using var play = new Kitted(Rifle);
+        play.Find(PickUps.FirstAid);
+        play.Find(PickUps.HealthKit);
+        play.Find(PickUps.HealthKit);
+        Assert.Equal(125, play.Player.PlayerHealth);
+        Assert.Empty(Scene.All<PickupItem>());
+
+        play.InWheel(() =>
+        {
+            play.Game.Click(play.Wheel.HealthButton!);
+            play.Game.Tap(Key.Gamepad10);
+            play.Game.Step();
+            play.Game.Tap(Key.Gamepad10);
+        });
+        Assert.Equal(225, play.Player.PlayerHealth);
+    }
+
+    [Fact]
+    public void AKitFillsTheAttackThatTakesItAndLeavesEveryListThatItStoodIn()
+    {
+        using var play = new Kitted(Rifle, Pistol, SmartPistol);
+        var rifle = play.Player.HeldWeapon!;
+        play.Find(Ammunition.Rifle.Kit);
+        play.Find(Ammunition.Pistol.Kit);
+        play.Do(Key.X);
+        Assert.Equal(WeaponsHelper.TypeOfAttack.GrenadeLauncher, rifle.ActiveAttack.AttackType);
+        play.InWheel(() => play.Game.Click(play.Wheel.AmmoButton!));
+        Assert.Equal([240, 3], rifle.Attacks.Select(attack => attack.inventoryAmmo));
+
+        play.Do(Key.Q);
+        play.Do(Key.G);
+        Assert.Equal(("Smart Pistol", 1), (play.InHand, play.Inventory.ReserveAmmo.Count));
+        play.InWheel(() => play.Game.Click(play.Wheel.AmmoButton!));
+        Assert.Equal(168, play.Player.HeldWeapon!.ActiveAttack.inventoryAmmo);
+        Assert.Empty(play.Inventory.ReserveAmmo.Concat(play.EntryOf(SmartPistol).WeaponAmmoKits));
+    }
+
+    [Fact]
+    public void AmmunitionWithoutAWeaponWaitsForOneThatFitsItWithAnyAttack()
+    {
+        using var play = new Kitted(Pistol);
+        play.Find(Ammunition.Launcher.Box);
+        play.Find(Ammunition.Fuel.Kit);
+        play.Find(Ammunition.Pistol.Box);
+        play.Find(Rifle.Template);
+
+        Assert.Equal(("Pistol", 120), (play.InHand, play.Player.HeldWeapon!.ActiveAttack.inventoryAmmo));
+        Assert.Equal("Launcher", Assert.Single(play.EntryOf(Rifle).WeaponAmmoKits).ammoType);
+        Assert.Equal("Fuel", Assert.Single(play.Inventory.ReserveAmmo).ammoType);
+    }
+
+    [Fact]
+    public void AWeaponIsDroppedAndTakenAgainWithItsAmmunitionAndLeavesNothingBehind()
+    {
+        using var play = new Kitted(Pistol);
+        var pistol = play.Player.HeldWeapon!;
+        play.Find(Ammunition.Pistol.Kit);
+        play.Do(Key.MouseLeft);
+        play.Game.Run(15);
+        var objects = FiringRange.ObjectCount;
+
+        for (var round = 0; round < 2; round++)
+        {
+            play.Game.Tap(Key.G);
+            var item = pistol.Get<PickupItem>()!;
+            Assert.True(play.InHand is null && !item.IsAvailable);
+            play.Game.Run(2);
+            Assert.InRange(Vector3.Distance(pistol.Transform.Position, play.Player.Transform.Position), 2, 7);
+            Assert.Matches("^[a-z0-9]{20}$", item.pickUpId);
+
+            play.Player.Transform.Position = pistol.Transform.Position.Flat;
+            play.Game.Run(2);
+            Assert.Equal(("Pistol", 11, true), (play.InHand, pistol.ActiveAttack.curAmmo, pistol.canAttack));
+            Assert.Single(play.EntryOf(Pistol).WeaponAmmoKits);
+        }
+
+        Assert.Equal(objects, FiringRange.ObjectCount);
+    }
+
+    [Theory]
+    [InlineData(3, PickupItem.PickUpMethod.Both, true)]
+    [InlineData(3, PickupItem.PickUpMethod.Collider, false)]
+    [InlineData(7, PickupItem.PickUpMethod.Both, false)]
+    public void AnItemIsTakenByLookingAtItWithinReach(float distance, PickupItem.PickUpMethod method, bool taken)
+    {
+        using var play = new Kitted(Rifle);
+        var item = InView(play, distance);
+        item.method = method;
+        play.Game.Step(2);
+        Assert.Equal(taken, play.Inventory.isPickUp);
+
+        play.Do(Key.E);
+        Assert.Equal((taken ? 1 : 0, !taken), (play.Inventory.HealthKits.Count, item.Exists));
+    }
+
+    [Fact]
+    public void LookingFromAnItemToTheSkyFreesTheTrigger()
+    {
+        using var play = new Kitted(Pistol);
+        InView(play, distance: 3);
+        play.Game.Step(2);
+        play.Do(Key.MouseLeft);
+        play.Game.Look(right: 0, up: 600);
+        play.Game.Run(0.2f);
+        play.Do(Key.MouseLeft);
+        Assert.Equal(11, play.Player.HeldWeapon!.ActiveAttack.curAmmo);
+    }
+
+    [Fact]
+    public void AnItemIsGivenOnlyOnceAndEventsWithoutAWeaponDoNothing()
+    {
+        using var play = new Kitted(Rifle);
+        var (inventory, item) = (play.Inventory, InView(play, distance: 9));
+        item.PickUpObject(play.Player.SceneObject);
+        item.PickUpObject(play.Player.SceneObject);
+        Assert.Single(inventory.HealthKits);
+
+        play.Do(Key.Z);
+        (inventory.currentSlot, inventory.currentHealthKit, inventory.currentAmmoKit) = (4, 9, 9);
+        Action[] calls =
+        [
+            inventory.SpawnShell, inventory.DropMagazine, inventory.LaunchGrenade, inventory.TakeNewGreande, inventory.Punch,
+            () => inventory.ChangeParent(Words.Left), () => inventory.ChangeMagazineVisibility(Words.Show),
+            () => inventory.UseKit(Words.Health), () => inventory.UseKit(Words.Ammo), () => inventory.DropWeapon(true),
+            () => inventory.UpInventoryValue(Words.Weapon), () => inventory.DownInventoryValue(Words.Ammo),
+        ];
+        Array.ForEach(calls, call => call());
+        Assert.Equal((null, 100), (play.InHand, play.Player.PlayerHealth));
+    }
+
+    private static PickupItem InView(Kitted play, float distance)
+    {
+        var eye = play.Player.thisCamera.Transform;
+        var item = PickUps.HealthKit.Value.Clone(eye.Position + eye.Forward * distance, Quaternion.Identity);
+        item.Get<RigidBody>()!.Kinematic = true;
+        return item.Get<PickupItem>()!;
+    }
+}

@@ -1,0 +1,145 @@
+using static Brontel.Vexa.Content.Armoury;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public class SwitchingTests
+{
+    [Theory]
+    [InlineData(Key.Q, new[] { "Shotgun", "Minigun", "Knife", null, "Rifle" })]
+    [InlineData(Key.Z, new[] { null, "Knife", "Minigun", "Shotgun", "Rifle" })]
+    public void TheKeysStepRoundEveryUsableEntry(Key key, string?[] order)
+    {
+        using var play = new Kitted(Rifle, Shotgun, Minigun, FragGrenade, Knife);
+        play.EntryOf(FragGrenade).Script!.ActiveAttack.curAmmo = 0;
+        foreach (var name in order)
+        {
+            play.Do(key);
+            Assert.Equal(name, play.InHand);
+            Assert.Equal(name is null ? 0 : 1, Scene.All<WeaponController>().Length);
+            Assert.Equal(name == "Minigun" ? 1.2f : 1, play.Player.speedDevider);
+        }
+    }
+
+    [Fact]
+    public void AnOnlyWeaponIsPutAwayAndDrawnByTurns()
+    {
+        using var play = new Kitted(Pistol);
+        play.Inventory.slots[0].weaponSlotInGame.Clear();
+        foreach (var name in (string?[])[null, "Pistol", null, "Pistol"])
+        {
+            play.Do(Key.Q);
+            Assert.Equal(name, play.InHand);
+        }
+    }
+
+    [Fact]
+    public void ASwitchLowersAnAimedWeaponFirstAndIsRefusedDuringADrawOrAReload()
+    {
+        using var play = new Kitted(Rifle, Pistol, Knife);
+        play.Do(Key.MouseRight);
+        play.Game.Tap(Key.Q);
+        Assert.Equal("Rifle", play.InHand);
+        play.Game.RunUntil(() => play.InHand == "Pistol", within: 1);
+        Assert.False(play.Player.CameraController.CameraAim);
+
+        play.Do(Key.Q);
+        play.Player.HeldWeapon!.ActiveAttack.curAmmo = 0;
+        play.Game.Tap(Key.R);
+        play.Do(Key.Q);
+        Assert.Equal(("Pistol", "12/60"), (play.InHand, play.Player.HeadUpDisplay!.WeaponAmmo!.Text));
+    }
+
+    [Fact]
+    public void TheWheelIsWorkedByMouseAndSwitchesOnlyAsItCloses()
+    {
+        using var play = new Kitted(Rifle, Pistol, SmartPistol);
+        play.InWheel(() =>
+        {
+            play.Game.Click(play.Wheel.WeaponsButtons[Pistol.Slot]!);
+            play.Game.Click(play.Wheel.DownWeaponButton!);
+            Assert.Equal(("Rifle", "2/2"), (play.InHand, play.Wheel.WeaponsCount!.Text));
+        });
+        Assert.Equal("Smart Pistol", play.InHand);
+
+        play.InWheel(() => play.Game.Click(play.Wheel.WeaponsButtons[0]!));
+        Assert.Null(play.InHand);
+    }
+
+    [Theory]
+    [InlineData(1, -1, "Pistol")]
+    [InlineData(-1, 0, "Knife")]
+    [InlineData(-1, -1, null)]
+    [InlineData(0, 1, "Rifle")]
+    public void TheStickPicksTheSlotThatItPointsAtUnlessThatIsEmpty(float right, float down, string? drawn)
+    {
+        using var play = new Kitted(Rifle, Pistol, Knife);
+        play.InWheel(() =>
+        {
+            play.Game.Devices.SetAxis(Axes.RightStickX, right);
+            play.Game.Push(Axes.RightStickY, down, 0.1f);
+        });
+        Assert.Equal(drawn, play.InHand);
+    }
+
+    [Fact]
+    public void ChoosingSpentGrenadesIsUndoneUnlessAKitRefillsThem()
+    {
+        using var play = new Kitted(Rifle, FragGrenade);
+        var grenades = play.EntryOf(FragGrenade).Script!.ActiveAttack;
+        grenades.curAmmo = 0;
+        play.InWheel(() =>
+        {
+            play.Game.Click(play.Wheel.WeaponsButtons[0]!);
+            play.Game.Click(play.Wheel.WeaponsButtons[FragGrenade.Slot]!);
+        });
+        Assert.Equal(("Rifle", Rifle.Slot), (play.InHand, play.Inventory.currentSlot));
+
+        play.Find(Ammunition.Frag.Kit);
+        play.InWheel(() =>
+        {
+            play.Game.Click(play.Wheel.WeaponsButtons[FragGrenade.Slot]!);
+            play.Game.Click(play.Wheel.AmmoButton!);
+        });
+        Assert.Equal(("Frag Grenade", 3), (play.InHand, grenades.curAmmo));
+    }
+
+    [Fact]
+    public void TheWheelServesWhicheverCharacterIsPlayedAndShowsOneSlotAsChosen()
+    {
+        using var play = new OutpostPlay();
+        foreach (var weapon in (WeaponDesign[])[Pistol, Knife])
+        {
+            var wheel = play.Player.HeadUpDisplay!.Inventory;
+            play.Game.Press(Key.Tab);
+            play.Game.Step(2);
+            play.Game.Click(wheel.WeaponsButtons[weapon.Slot]!);
+            Assert.Single(wheel.WeaponsButtons, button => button!.NormalColor == button.HoverColor);
+            play.Game.Release(Key.Tab);
+            play.Game.Step(2);
+            Assert.Equal(weapon.Name, play.Player.HeldWeapon!.SceneObject.Name);
+            play.SwitchCharacter();
+        }
+    }
+
+    [Fact]
+    public void APunchCannotBeHurriedAndEndsEvenWithoutAClipOrAPlayer()
+    {
+        using var play = new Kitted(Rifle);
+        var (inventory, fist) = (play.Inventory, play.Inventory.RightHandCollider!);
+        play.Do(Key.Z);
+        play.Game.Tap(Key.MouseLeft);
+        var first = inventory.animationIndex;
+        play.Game.Run(0.3f);
+        play.Game.Tap(Key.MouseLeft);
+        Assert.True(fist.Enabled && inventory.animationIndex == first);
+
+        play.Game.Run(0.5f);
+        Assert.False(fist.Enabled);
+        inventory.fistAttackHandsAnimations.Clear();
+        play.Game.Tap(Key.MouseLeft);
+        Assert.True(fist.Enabled);
+        play.Player.ActiveCharacter = false;
+        play.Game.Run(0.8f);
+        Assert.False(fist.Enabled || play.Player.anim.Flag(AnimParam.Attack));
+    }
+}

@@ -1,0 +1,165 @@
+using static Brontel.Vexa.Scripts.CharacterHelper;
+
+namespace Brontel.Vexa.Game.Tests;
+
+public class HandlingTests
+{
+    /// <summary>A palm lies a little off the middle of a thick bar, or of the other fist.</summary>
+    private const float PalmTolerance = 0.035f;
+
+    public static TheoryData<string> Guns =>
+        [.. Armoury.All.Where(design => design.Model.Points.Hold is not (Hold.Knife or Hold.Grenade)).Select(design => design.Name)];
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void TheLeftHandStaysOnTheGunInEveryViewAndStance(string name)
+    {
+        foreach (var mode in Enum.GetValues<CameraType>())
+        {
+            using var range = new FiringRange(Named(name), mode);
+            var (game, hand) = (range.Game, range.Player.BodyObjects.LeftHand);
+            Check("standing", 0.2f);
+            Check("walking", 0.8f, Key.W);
+            Check("running", 0.7f, Key.S, Key.LeftShift);
+            Check("crouching", 2.5f, Key.LeftControl);
+            Check("rising", 1.5f);
+            game.Tap(Key.MouseRight);
+            Check("aiming", 1.2f);
+            Check("walking aimed", 0.5f, Key.A);
+
+            var ahead = range.Weapon.ActiveAttack.AttackSpawnPoint!.Position;
+            var wall = CharacterYard.Block(ahead, new Vector3(0.3f));
+            Check("at a wall", 1.5f);
+            Assert.True(range.Weapon is { DetectObject: true, setHandsPositionsObjectDetection: true }, $"{mode}: not drawn back");
+            wall.Remove();
+            Check("leaving the wall", 1.5f);
+            Assert.True(range.Weapon is { DetectObject: false, setHandsPositionsObjectDetection: true }, $"{mode}: still drawn back");
+
+            void Check(string doing, float seconds, params Key[] keys) => During(game, seconds, keys, () =>
+            {
+                var palm = range.Weapon.Transform.ToLocal(hand.ToWorld(HumanSkeleton.Palm));
+                var gap = Vector3.Distance(palm, Named(name).Model.Points.ForeGrip);
+                Assert.True(gap < PalmTolerance, $"{mode}, {doing}: the hand is {gap} off");
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void AnAimedGunLiesOnTheLineOfSightEvenIfItWasFiredOnTheWayUp(string name)
+    {
+        using var range = new FiringRange(Named(name));
+        var (points, eye, gun) = (Named(name).Model.Points, range.Player.thisCamera.Transform, range.Weapon.Transform);
+        range.Attack.inventoryAmmo = 0;
+        range.Game.Tap(Key.MouseRight);
+        range.Game.Hold(Key.MouseLeft, 1);
+        range.Game.Run(1.5f);
+
+        Assert.True(range.Weapon.isAimEnabled);
+        Assert.InRange(Maths.Angle(eye.Forward, gun.Forward), 0, points.Hold == Hold.Hip ? 1.5f : 0.2f);
+        if (points.Hold != Hold.Hip) Assert.InRange(eye.ToLocal(gun.ToWorld(points.Sight)).XY.Length(), 0, 0.002f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void TheCameraNeverCutsIntoTheGunInFirstPerson(string name)
+    {
+        using var range = new FiringRange(Named(name));
+        var (game, mesh) = (range.Game, Named(name).Model.Body.Value);
+        Check("firing", 2.3f, Key.MouseLeft);
+        Check("reloading", 4, Key.R);
+        Check("running", 1, Key.S, Key.LeftShift);
+        game.Tap(Key.MouseRight);
+        Check("aiming", 1);
+        Check("firing aimed", 2.3f, Key.MouseLeft);
+        CharacterYard.Block(range.Attack.AttackSpawnPoint!.Position, new Vector3(0.3f));
+        Check("at a wall", 1.5f);
+
+        void Check(string doing, float seconds, params Key[] keys) => During(game, seconds, keys, () =>
+            Assert.False(CrossesNearPlane(mesh, range.Weapon.Transform, range.Player.CameraController.Camera), doing));
+    }
+
+    [Fact]
+    public void AGrenadeThatIsAimedInThirdPersonIsRaisedToItsPoseAndLoweredAgain()
+    {
+        using var range = new FiringRange(Armoury.FragGrenade, CameraType.ThirdPerson);
+        var body = range.Player.BodyObjects;
+        range.ToggleAim();
+        var hand = body.TopBody.ToLocal(body.RightHand.Position);
+        Assert.InRange(Vector3.Distance(hand, range.Weapon.ActivePose.RightAimPosition), 0, 0.01f);
+
+        range.ToggleAim();
+        Assert.Equal(0, range.Player.anim.WeightOf(AnimLayer.ThirdPersonArms));
+    }
+
+    [Fact]
+    public void AReloadCarriesTheFreshMagazineInTheLeftHandAndSeatsIt()
+    {
+        using var range = new FiringRange(Armoury.Rifle);
+        var (fresh, spent) = (range.Attack.magazine!, range.Attack.TempMagazine.Single());
+        range.Attack.curAmmo = 1;
+        range.Game.Tap(Key.R);
+        range.Game.RunUntil(() => fresh.Active);
+        Assert.Null(spent.Transform.Parent);
+        Assert.InRange(Vector3.Distance(fresh.Transform.Position, range.Player.BodyObjects.LeftHand.Position), 0, 0.15f);
+
+        range.Game.Run(2);
+        Assert.Equal(Armoury.Rifle.Model.Points.Magazine, range.Attack.TempMagazine.Single().Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void TheGunTrailsAfterAFirstPersonTurnAndComesBack()
+    {
+        using var range = new FiringRange(Armoury.Rifle);
+        float Yaw() => range.Player.thisCamera.Transform.DirectionToLocal(range.Weapon.Transform.Forward).Yaw;
+        range.Game.Run(0.2f);
+        var rest = Yaw();
+
+        for (var frame = 0; frame < 20; frame++) range.Game.Look(right: 40, up: 0);
+        Assert.InRange(Yaw() - rest, -6, -1);
+        range.Game.Run(1.5f);
+        Assert.Equal(rest, Yaw(), 0.2f);
+    }
+
+    [Fact]
+    public void ACopyOfAPoseSetHasEveryValueOfItsSource()
+    {
+        var (source, copy, fields) = (new WeaponsHelper.WeaponInfo(), new WeaponsHelper.WeaponInfo(), typeof(WeaponsHelper.WeaponInfo).GetFields());
+        foreach (var (index, field) in fields.Index())
+            field.SetValue(source, field.GetValue(source) switch { bool flag => !flag, float => index + 1f, _ => (object)new Vector3(index) });
+
+        copy.Clone(source);
+        Assert.All(fields, field => Assert.Equal(field.GetValue(source), field.GetValue(copy)));
+    }
+
+    private static WeaponDesign Named(string name) => Armoury.All.Single(design => design.Name == name);
+
+    private static void During(TestGame game, float seconds, Key[] keys, Action check)
+    {
+        Array.ForEach(keys, game.Press);
+        for (var time = 0f; time < seconds; time += 2 * TestGame.FrameTime)
+        {
+            game.Step(2);
+            check();
+        }
+
+        Array.ForEach(keys, game.Release);
+    }
+
+    private static bool CrossesNearPlane(Mesh mesh, Transform gun, Camera camera)
+    {
+        Matrix4x4.Invert(camera.Transform.Matrix, out var toView);
+        var (matrix, indices) = (gun.Matrix * toView, mesh.Indices);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var from = Vector3.Transform(mesh.Vertices[indices[i]].Position, matrix);
+            var to = Vector3.Transform(mesh.Vertices[indices[i % 3 == 2 ? i - 2 : i + 1]].Position, matrix);
+            if (from.Z < camera.Near == to.Z < camera.Near) continue;
+
+            var crossing = Vector3.Lerp(from, to, Maths.Progress(from.Z, to.Z, camera.Near));
+            if (Vector2.LessThanAll(Vector2.Abs(crossing.XY), camera.Opening * camera.Near)) return true;
+        }
+
+        return false;
+    }
+}
