@@ -3,14 +3,10 @@ using static Brontel.Vexa.Scripts.CharacterHelper;
 namespace Brontel.Vexa.Game.Tests;
 
 /// <summary>A real character in first person on an empty floor, carrying bare hands and the given weapons.</summary>
-internal sealed class Kitted : IDisposable
+internal sealed class Kitted(params WeaponDesign[] weapons) : IDisposable
 {
-    private readonly FiringRange range;
-
-    public Kitted(params WeaponDesign[] weapons)
-    {
-        range = new FiringRange(weapons[0], arrange: () => Scene.Find<InventoryManager>()!.Carry(weapons[1..]));
-    }
+    private readonly FiringRange range = new(
+        weapons[0], arrange: () => Scene.Roots.Single(root => root.Has<Controller>()).Get<InventoryManager>()!.Carry(weapons[1..]));
 
     public TestGame Game => range.Game;
 

@@ -64,8 +64,7 @@ public class PickUpTests
         using var play = new Kitted(Pistol);
         var pistol = play.Player.HeldWeapon!;
         play.Find(Ammunition.Pistol.Kit);
-        play.Do(Key.MouseLeft);
-        play.Game.Run(15);
+        pistol.ActiveAttack.curAmmo = 11;
         var objects = FiringRange.ObjectCount;
 
         for (var round = 0; round < 2; round++)

@@ -76,7 +76,8 @@ public class SwitchingTests
         play.InWheel(() =>
         {
             play.Game.Devices.SetAxis(Axes.RightStickX, right);
-            play.Game.Push(Axes.RightStickY, down, 0.1f);
+            play.Game.Devices.SetAxis(Axes.RightStickY, down);
+            play.Game.Step();
         });
         Assert.Equal(drawn, play.InHand);
     }

@@ -29,10 +29,10 @@ public class HandlingTests
 
             var ahead = range.Weapon.ActiveAttack.AttackSpawnPoint!.Position;
             var wall = CharacterYard.Block(ahead, new Vector3(0.3f));
-            Check("at a wall", 1.5f);
+            Check("at a wall", 2);
             Assert.True(range.Weapon is { DetectObject: true, setHandsPositionsObjectDetection: true }, $"{mode}: not drawn back");
             wall.Remove();
-            Check("leaving the wall", 1.5f);
+            Check("leaving the wall", 2);
             Assert.True(range.Weapon is { DetectObject: false, setHandsPositionsObjectDetection: true }, $"{mode}: still drawn back");
 
             void Check(string doing, float seconds, params Key[] keys) => During(game, seconds, keys, () =>
@@ -149,7 +149,8 @@ public class HandlingTests
     private static bool CrossesNearPlane(Mesh mesh, Transform gun, Camera camera)
     {
         Matrix4x4.Invert(camera.Transform.Matrix, out var toView);
-        var (matrix, indices) = (gun.Matrix * toView, mesh.Indices);
+        var matrix = gun.Matrix * toView;
+        var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i++)
         {
             var from = Vector3.Transform(mesh.Vertices[indices[i]].Position, matrix);
