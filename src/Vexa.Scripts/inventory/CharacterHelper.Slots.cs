@@ -48,7 +48,11 @@ public static partial class CharacterHelper
     {
         Button?[] buttons = [.. panel.WeaponsButtons, panel.HealthButton, panel.AmmoButton];
         foreach (var (look, button) in buttons.Index())
-            (panel.normButtonsColors[look], panel.normButtonsSprites[look]) = (button?.NormalColor ?? default, button?.Face?.Texture);
+        {
+            panel.normButtonsColors[look] = button?.NormalColor ?? default;
+            panel.normButtonsSprites[look] = button?.Face?.Texture;
+        }
+
         panel.looksAreStored = true;
     }
 }

@@ -46,8 +46,8 @@ public sealed partial class InventoryManager
     private void ReadFistInput()
     {
         var usesDevices = !Controller.projectSettings.mobileDebug;
-        if ((usesDevices && Controller.Pressed(PlayerAction.Attack)) || (UIButtonAttack && Controller.Allows(PlayerAction.Attack)))
-            Punch();
+        var touched = UIButtonAttack && Controller.Allows(PlayerAction.Attack);
+        if (touched || (usesDevices && Controller.Pressed(PlayerAction.Attack))) Punch();
         if (usesDevices) ReadAimInput();
     }
 
@@ -71,12 +71,14 @@ public sealed partial class InventoryManager
 
     private void Aim()
     {
-        if (SelectedEntry is not { fistAttack: false } && WeaponsHelper.CanAim(false, Controller)) Controller.CameraController?.Aim();
+        if (SelectedEntry is not { fistAttack: false } && WeaponsHelper.CanAim(false, Controller))
+            Controller.CameraController?.Aim();
     }
 
     private void PlayPunch()
     {
-        Fill(Controller.InThirdPerson ? ClipSlot.FullBodyMelee : ClipSlot.WeaponAttack, PunchClips.ElementAtOrDefault(animationIndex));
+        var slot = Controller.InThirdPerson ? ClipSlot.FullBodyMelee : ClipSlot.WeaponAttack;
+        Fill(slot, PunchClips.ElementAtOrDefault(animationIndex));
         ApplyClips();
         if (Controller.InThirdPerson && ArmsWeight < WeaponController.FullBodyWeight)
             Anim.Enter(AnimState.Melee, AnimLayer.Body, WeaponController.StrikeFade(Anim));

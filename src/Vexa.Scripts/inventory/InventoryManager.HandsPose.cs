@@ -98,7 +98,7 @@ public sealed partial class InventoryManager
         else Anim.Set(AnimParam.HasWeaponTaken, pose.DisablesIK(Controller.isCrouch) && (Controller.isCrouch || !AlwaysAims));
     }
 
-    /// <summary>A weapon that the body's own clips carry gets the arm layer only as far as the hands are on their targets.</summary>
+    /// <summary>A weapon that the body's clips carry gets the arm layer as far as the hands are on their targets.</summary>
     private void FollowBlend(WeaponController weapon)
     {
         var (pose, isLoose) = (weapon.ActivePose, Controller.InThirdPerson && !AlwaysAims && !weapon.isReloadEnabled);

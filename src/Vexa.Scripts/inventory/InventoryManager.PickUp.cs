@@ -26,13 +26,15 @@ public sealed partial class InventoryManager
         weapon.Enabled = false;
         var item = weapon.Get<PickupItem>() ?? MakeItemOf(weapon);
         item.Release();
-        if (!IsCopy) DropDirection = DropSpeed * (Controller.InFirstPerson ? Controller.View : Controller.DirectionObject).Forward;
+        var aim = Controller.InFirstPerson ? Controller.View : Controller.DirectionObject;
+        if (!IsCopy) DropDirection = DropSpeed * aim.Forward;
         Throw(weapon);
 
         ReserveAmmo.AddRange(entry.WeaponAmmoKits.FindAll(kit => !ReserveAmmo.Exists(kit.IsSameAs)));
         Slot.weaponSlotInGame.Remove(entry);
+        var neighbour = Math.Min(Slot.currentWeaponInSlot, Slot.weaponSlotInGame.Count - 1);
         if (!getNewWeapon) HandsOnly(sendToNetwork: false);
-        else if (SelectUsable(Math.Min(Slot.currentWeaponInSlot, Slot.weaponSlotInGame.Count - 1), plus: true)) TakeSelectedEntry(false);
+        else if (SelectUsable(neighbour, plus: true)) TakeSelectedEntry(sendToNetwork: false);
         else FindWeapon(plus: true, sendToNetwork: false);
 
         Sender?.DropWeapon(getNewWeapon);

@@ -53,7 +53,9 @@ public sealed partial class PickupItem
         inventory.PlayOnce(pickUpAudio);
     }
 
-    /// <summary>A kit goes to every weapon it fits; an instant pack to those of the first such slot, or to one if it fits any.</summary>
+    /// <summary>
+    /// A kit goes to every weapon that it fits. An instant pack serves the first such slot, or one weapon if it fits any.
+    /// </summary>
     private List<(Weapon Entry, WeaponsHelper.Attack Attack)> Takers(InventoryManager inventory)
     {
         var takers = new List<(Weapon, WeaponsHelper.Attack)>();
@@ -79,7 +81,8 @@ public sealed partial class PickupItem
         Transform.Parent = controller.BodyObjects.RightHand;
         (weapon.Controller, weapon.WeaponManager, weapon.PickUpWeapon) = (controller, inventory, false);
         weapon.Enabled = true;
-        if (inventorySlot is >= 1 and <= InventoryManager.SlotCount) PlaceWeaponInInventory(inventorySlot - 1, inventory, controller);
+        if (inventorySlot is >= 1 and <= InventoryManager.SlotCount)
+            PlaceWeaponInInventory(inventorySlot - 1, inventory, controller);
         inventory.PlayOnce(weapon.PickUpWeaponAudio);
     }
 

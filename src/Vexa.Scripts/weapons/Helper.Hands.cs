@@ -35,7 +35,8 @@ public static partial class Helper
         if (weapon.CanUseElbowIK && !weapon.ActivePose.disableElbowIK) HintElbows(anim, weapon.IkObjects, weight);
 
         // Targets that hang under the hands add the clips' movement to the pose.
-        if (weight >= 1 && HandsHaveSettled(controller, weapon) && (rightTarget.Parent == rightParent || ArmsAreAtRest(controller)))
+        var mayHang = rightTarget.Parent == rightParent || ArmsAreAtRest(controller);
+        if (weight >= 1 && mayHang && HandsHaveSettled(controller, weapon))
         {
             var worksSlide = weapon.isShotgun && anim.IsIn(AnimState.Attack, AnimLayer.FirstPersonArms);
             var leftFollowsRight = pin && weapon.numberOfUsedHands == 2 && !worksSlide;
@@ -47,8 +48,11 @@ public static partial class Helper
         Reach(anim.GoalOf(Limb.RightHand), rightTarget);
         Reach(anim.GoalOf(Limb.LeftHand), leftTarget);
 
-        void Reach(LimbGoal goal, Transform target) =>
-            (goal.Position, goal.Rotation, goal.PositionWeight, goal.RotationWeight) = (target.Position, target.Rotation, weight, weight);
+        void Reach(LimbGoal goal, Transform target)
+        {
+            (goal.Position, goal.Rotation) = (target.Position, target.Rotation);
+            goal.PositionWeight = goal.RotationWeight = weight;
+        }
     }
 
     /// <summary>Adds a pose set's curls to the animated fingers, or leaves those as they are.</summary>

@@ -23,7 +23,8 @@ public static partial class IKHelper
     public static bool CheckIKPosition(HandsPose pose) => pose != default;
 
     /// <summary>Puts the hand targets at once into the pose that is called for, and the markers into theirs.</summary>
-    public static void PlaceAllIKObjects(WeaponController weaponController, WeaponInfo weaponInfo, bool placeAll, Transform dirObj)
+    public static void PlaceAllIKObjects(
+        WeaponController weaponController, WeaponInfo weaponInfo, bool placeAll, Transform dirObj)
     {
         var (objects, bones) = (weaponController.IkObjects, weaponController.Controller.BodyObjects);
         weaponController.firstTake = false;

@@ -60,7 +60,8 @@ public static partial class IKHelper
             Step(right, pose.RightPosition, pose.RightRotation, speed, turnFactor * speed);
             if (moveLeft) Step(left, pose.LeftPosition, pose.LeftRotation, speed, LeftHandTurnRate);
             done = Helper.ReachedPositionAndRotationAccurate(
-                right.LocalPosition, pose.RightPosition, right.LocalEulerAngles, pose.RightRotation, ArrivalAngle, ArrivalDistance);
+                right.LocalPosition, pose.RightPosition, right.LocalEulerAngles, pose.RightRotation,
+                ArrivalAngle, ArrivalDistance);
         }
 
         // An arrival is made exact, since a sight that is a centimetre out is far off the screen's centre.
@@ -132,8 +133,8 @@ public static partial class IKHelper
         var speed = weapon.weight switch { WeaponWeight.Light => 1.2f, WeaponWeight.Medium => 1.1f, _ => 1 };
         var moveLeft = weapon.setCrouchHandsFirstly && poses is { disableIkInNormalState: true, disableIkInCrouchState: false };
         MovingIKObject(
-            weapon.IkObjects, weapon.ActiveCrouchHands ? poses.Crouch : poses.Normal, ref weapon.setHandsPositionsCrouch, moveLeft,
-            ref weapon.setCrouchHandsFirstly, speed, Words.CrouchTransition, ref weapon.crouchTimer);
+            weapon.IkObjects, weapon.ActiveCrouchHands ? poses.Crouch : poses.Normal, ref weapon.setHandsPositionsCrouch,
+            moveLeft, ref weapon.setCrouchHandsFirstly, speed, Words.CrouchTransition, ref weapon.crouchTimer);
     }
 
     private static void Settle(WeaponController weapon)

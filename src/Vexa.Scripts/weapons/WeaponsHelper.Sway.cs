@@ -27,8 +27,10 @@ public static partial class WeaponsHelper
         {
             var (speed, limit) = SwayOf(weapon.weight);
             CalculateHandPosition(ref weapon.RightHandPositions, right, weapon, limit, SwayPositionLimit, speed);
-            if (weapon.numberOfUsedHands == 1)
-                CalculateHandPosition(ref weapon.LeftHandPositions, left, weapon, limit, SwayPositionLimit, speed / FreeHandSlowness);
+            if (weapon.numberOfUsedHands != 1) return;
+
+            speed /= FreeHandSlowness;
+            CalculateHandPosition(ref weapon.LeftHandPositions, left, weapon, limit, SwayPositionLimit, speed);
         }
     }
 
@@ -61,8 +63,8 @@ public static partial class WeaponsHelper
     }
 
     private static bool MaySway(WeaponController weapon, string armsState) =>
-        weapon is { canUseSmoothWeaponRotation: true, firstTake: true, DetectObject: false, setHandsPositionsObjectDetection: true }
-        && weapon.Controller.smoothWeapons
+        weapon is { canUseSmoothWeaponRotation: true, firstTake: true, Controller.smoothWeapons: true }
+        && weapon is { DetectObject: false, setHandsPositionsObjectDetection: true }
         && armsState != AnimState.TakeWeapon
         && !(weapon.isShotgun && armsState == AnimState.Attack);
 

@@ -6,7 +6,8 @@ namespace Brontel.Vexa.Game.Tests;
 internal sealed class Kitted(params WeaponDesign[] weapons) : IDisposable
 {
     private readonly FiringRange range = new(
-        weapons[0], arrange: () => Scene.Roots.Single(root => root.Has<Controller>()).Get<InventoryManager>()!.Carry(weapons[1..]));
+        weapons[0],
+        arrange: () => Scene.Roots.Single(root => root.Has<Controller>()).Get<InventoryManager>()!.Carry(weapons[1..]));
 
     public TestGame Game => range.Game;
 

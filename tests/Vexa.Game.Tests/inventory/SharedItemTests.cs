@@ -34,7 +34,8 @@ public class SharedItemTests
         play.Run(3);
         if (cameraChanges > 0) actor.Enter().Game.Tap(Key.C);
 
-        foreach (var key in (Key[])[Key.MouseRight, Key.MouseRight, Key.Q, Key.MouseRight, Key.Q, Key.MouseRight, Key.MouseRight, Key.MouseRight])
+        const Key aim = Key.MouseRight, next = Key.Q;
+        foreach (var key in (Key[])[aim, aim, next, aim, next, aim, aim, aim])
         {
             play.Run(1.5f);
             actor.Enter().Game.Tap(key);

@@ -8,7 +8,7 @@ public class HandlingTests
     private const float PalmTolerance = 0.035f;
 
     public static TheoryData<string> Guns =>
-        [.. Armoury.All.Where(design => design.Model.Points.Hold is not (Hold.Knife or Hold.Grenade)).Select(design => design.Name)];
+        [.. Armoury.All.Where(gun => gun.Model.Points.Hold is not (Hold.Knife or Hold.Grenade)).Select(gun => gun.Name)];
 
     [Theory]
     [MemberData(nameof(Guns))]
@@ -30,10 +30,10 @@ public class HandlingTests
             var ahead = range.Weapon.ActiveAttack.AttackSpawnPoint!.Position;
             var wall = CharacterYard.Block(ahead, new Vector3(0.3f));
             Check("at a wall", 2);
-            Assert.True(range.Weapon is { DetectObject: true, setHandsPositionsObjectDetection: true }, $"{mode}: not drawn back");
+            Assert.True(range.Weapon is { DetectObject: true, setHandsPositionsObjectDetection: true }, $"{mode}");
             wall.Remove();
             Check("leaving the wall", 2);
-            Assert.True(range.Weapon is { DetectObject: false, setHandsPositionsObjectDetection: true }, $"{mode}: still drawn back");
+            Assert.True(range.Weapon is { DetectObject: false, setHandsPositionsObjectDetection: true }, $"{mode}");
 
             void Check(string doing, float seconds, params Key[] keys) => During(game, seconds, keys, () =>
             {
@@ -124,9 +124,13 @@ public class HandlingTests
     [Fact]
     public void ACopyOfAPoseSetHasEveryValueOfItsSource()
     {
-        var (source, copy, fields) = (new WeaponsHelper.WeaponInfo(), new WeaponsHelper.WeaponInfo(), typeof(WeaponsHelper.WeaponInfo).GetFields());
+        WeaponsHelper.WeaponInfo source = new(), copy = new();
+        var fields = source.GetType().GetFields();
         foreach (var (index, field) in fields.Index())
-            field.SetValue(source, field.GetValue(source) switch { bool flag => !flag, float => index + 1f, _ => (object)new Vector3(index) });
+        {
+            object other = field.GetValue(source) switch { bool flag => !flag, float => index + 1f, _ => new Vector3(index) };
+            field.SetValue(source, other);
+        }
 
         copy.Clone(source);
         Assert.All(fields, field => Assert.Equal(field.GetValue(source), field.GetValue(copy)));

@@ -30,7 +30,8 @@ internal static class BareHands
     private static readonly MotionClip Walk = ArmMotions.Walking(Guard, ArmMotions.LooseBob).Loop("Hands Walk");
     private static readonly MotionClip Run = Movement.Cycle(Gaits.Run.Period, Pumping).Loop("Hands Run");
     private static readonly MotionClip[] WithArms = [.. Punches.Select(punch => Clip(punch.WithArms(Guard, PunchSeconds)))];
-    private static readonly MotionClip[] WithBody = [.. Punches.Select(punch => Clip(punch.WithBody(Stances.Standing, BodyPunchSeconds)))];
+    private static readonly MotionClip[] WithBody =
+        [.. Punches.Select(punch => Clip(punch.WithBody(Stances.Standing, BodyPunchSeconds)))];
 
     private static readonly Recipe<Texture> Icon = Painter.Recipe("Fist", 320, 160, painter =>
     {

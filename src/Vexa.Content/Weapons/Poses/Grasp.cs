@@ -41,7 +41,9 @@ internal sealed record Grasp(Hand Right, Hand Left)
         // The handle lies aslant in the fist, so that the blade leads the arm.
         Hold.Knife => RightAround(Vector3.Zero, points.GripAxis, Vector3.Down + points.GripAxis * 0.35f) with { Curl = 64 },
         Hold.Grenade => RightAround(Vector3.Zero, points.GripAxis, Vector3.Forward, Grenade),
-        _ => RightAround(Vector3.Zero, points.GripAxis, Vector3.Forward.OnPlane(points.GripAxis + Vector3.Up)) with { Trigger = 42 },
+        _ => RightAround(Vector3.Zero, points.GripAxis, Vector3.Forward.OnPlane(points.GripAxis + Vector3.Up))
+            with
+        { Trigger = 42 },
     };
 
     private static Hand LeftOn(WeaponPoints points)

@@ -50,7 +50,8 @@ internal sealed partial class Handling
         attack.WeaponAttacksFullBody = [Clip(blow.WithBody(Armed(Stances.Standing), BodyThrowSeconds))];
         attack.WeaponAttacksFullBodyCrouch = [Clip(blow.WithBody(Armed(Stances.Crouching), BodyThrowSeconds))];
 
-        static MotionClip Clip(Movement movement) => movement.Once("Throw", ClipEvents.LaunchGrenade(movement.Length * Blow.Lands));
+        static MotionClip Clip(Movement movement) =>
+            movement.Once("Throw", ClipEvents.LaunchGrenade(movement.Length * Blow.Lands));
     }
 
     private Blow BlowThrough(BonePose windUp, BonePose contact, BonePose followThrough) =>

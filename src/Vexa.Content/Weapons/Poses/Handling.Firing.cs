@@ -11,7 +11,10 @@ internal sealed partial class Handling
     /// <summary>Recoil brings a sight no nearer to the eye than this, where the camera would cut it open.</summary>
     private const float NearestSight = 0.075f;
     private const float SlideTravel = 0.085f;
+    private const float SlideOpen = 0.38f;
     private const float FlameShakeSeconds = 0.14f;
+
+    private Pose SlideBack => Key(Ready(new(0, -0.004f, -0.012f), new(-2, 0, -5)), grasp.Left.Moved(Vector3.Back * SlideTravel));
 
     private void FitFirearm(Attack attack)
     {
@@ -37,23 +40,20 @@ internal sealed partial class Handling
     private MotionClip Shot(float damage)
     {
         var strength = MathF.Min(damage / UsualDamage, StrongestRecoil);
-        return Keyed(new KeyPoses(Key()).To(0.035f, Key(Recoiled(strength)), Easing.Brake).BackAt(0.1f + 0.12f * strength)).Once("Shot");
+        var kick = new KeyPoses(Key()).To(0.035f, Key(Recoiled(strength)), Easing.Brake).BackAt(0.1f + 0.12f * strength);
+        return Keyed(kick).Once("Shot");
     }
 
     private MotionClip Burst(float seconds, float strength) =>
         Keyed(new KeyPoses(Key()).To(seconds * 0.3f, Key(Recoiled(strength)), Easing.Brake).BackAt(seconds)).Loop("Burst");
 
-    private MotionClip PumpedShot()
-    {
-        var canted = Ready(new(0, -0.004f, -0.012f), new(-2, 0, -5));
-        return Keyed(new KeyPoses(Key())
-                .To(0.04f, Key(Recoiled(StrongestRecoil)), Easing.Brake)
-                .To(0.26f, Key())
-                .To(0.38f, Key(canted, grasp.Left.Moved(Vector3.Back * SlideTravel)), Easing.Strike)
-                .To(0.52f, Key(Ready(new(0, 0, 0.008f))))
-                .BackAt(0.7f))
-            .Once("Pumped Shot", ClipEvents.SpawnShell(0.38f));
-    }
+    private MotionClip PumpedShot() => Keyed(new KeyPoses(Key())
+            .To(0.04f, Key(Recoiled(StrongestRecoil)), Easing.Brake)
+            .To(0.26f, Key())
+            .To(SlideOpen, SlideBack, Easing.Strike)
+            .To(0.52f, Key(Ready(new(0, 0, 0.008f))))
+            .BackAt(0.7f))
+        .Once("Pumped Shot", ClipEvents.SpawnShell(SlideOpen));
 
     /// <summary>A key whose left hand is still in the weapon's space, so that it stays on the weapon between keys too.</summary>
     private Pose Key(BonePose? weapon = null, Hand? left = null) =>

@@ -60,7 +60,9 @@ internal sealed partial class Handling
     {
         const float fetched = 0.7f;
         var isRocket = attack.AttackType == TypeOfAttack.Rockets;
-        var tilted = isRocket ? Ready(new(0.06f, -0.12f, -0.08f), new(-12, -30, 0)) : Ready(new(0.03f, 0, -0.03f), new(-16, -32, -25));
+        var tilted = isRocket
+            ? Ready(new(0.06f, -0.12f, -0.08f), new(-12, -30, 0))
+            : Ready(new(0.03f, 0, -0.03f), new(-16, -32, -25));
         var chamber = attack.magazine?.Transform.LocalPosition ?? points.Magazine;
         var seated = Grasp.LeftAround(chamber + Vector3.Forward * 0.04f, Vector3.Forward, new(0.7f, 0.5f, 0.5f), radius: 0.027f);
 
@@ -91,7 +93,7 @@ internal sealed partial class Handling
 
         return Keyed(keys
                 .To(1.62f, Key())
-                .To(1.76f, Key(Ready(new(0, 0, -0.015f), new(-3, 0, -5)), grasp.Left.Moved(Vector3.Back * SlideTravel)), Easing.Strike)
+                .To(1.76f, SlideBack, Easing.Strike)
                 .To(1.9f, Key())
                 .BackAt(LoadingSeconds))
             .Once("Feed Shells");

@@ -18,8 +18,8 @@ internal sealed partial class Handling(WeaponPoints points)
     private bool IsOneHanded => points.Hold is Hold.Knife or Hold.Grenade;
 
     /// <summary>Below the first-person picture, where a draw begins.</summary>
-    private Pose Stowed =>
-        Holding(carriage.Ready).WithHandsMoved(new(0.02f, -0.26f, -0.06f), points.Hold == Hold.Shoulder ? new(30, -8, 0) : new(30, -25, 15));
+    private Pose Stowed => Holding(carriage.Ready).WithHandsMoved(
+        new(0.02f, -0.26f, -0.06f), points.Hold == Hold.Shoulder ? new(30, -8, 0) : new(30, -25, 15));
 
     /// <summary>Gives a weapon, whose attacks are complete, its hand poses and all of its clips.</summary>
     public static void Fit(WeaponController weapon, WeaponPoints points)
