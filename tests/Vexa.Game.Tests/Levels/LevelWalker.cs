@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Game.Tests;
 
-/// <summary>A body of a character's size that walks the loaded level along the shortest way, bumping into what is there.</summary>
+/// <summary>A body of a character's size that walks the loaded level by the shortest way, colliding as it goes.</summary>
 public sealed class LevelWalker
 {
     private readonly TestGame game;

@@ -129,7 +129,8 @@ public static partial class Harbour
         site.Put(kit.Trawler(kit.Palette.Cool), (0, 13, 180, DockFloor));
         foreach (var side in (int[])[-1, 1])
         {
-            site.Put(kit.Stairs(-DockFloor, 3), (side * 6.5f, dock.Max.Y, 0, DockFloor), (side * 6.5f, dock.Min.Y, 180, DockFloor));
+            site.Put(kit.Stairs(-DockFloor, 3), (side * 6.5f, dock.Max.Y, 0, DockFloor));
+            site.Put(kit.Stairs(-DockFloor, 3), (side * 6.5f, dock.Min.Y, 180, DockFloor));
             site.Run(kit.Railing, (side * 8.15f, dock.Min.Y), (side * 8.15f, dock.Max.Y));
             site.Put(kit.Barrels(kit.Palette.Warm), (side * 7, 13 + side * 5, 0, DockFloor));
             site.Put(kit.Crate(1.3f), (side * 3.4f, 13 - side * 3, 10, DockFloor));

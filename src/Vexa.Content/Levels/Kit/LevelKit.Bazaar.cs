@@ -43,7 +43,8 @@ public sealed partial class LevelKit
 
         Vector3 Trunk(int joint) => new(bend * joint * joint / (joints * joints), joint * 1.1f, 0);
 
-        static Vector3[] Rib(float z, float y, float half) => [new(-half, y - half / 2, z), new(0, y, z), new(half, y - half / 2, z)];
+        static Vector3[] Rib(float z, float y, float half) =>
+            [new(-half, y - half / 2, z), new(0, y, z), new(half, y - half / 2, z)];
     }, variant % Variants);
 
     /// <summary>Three clay jars, the largest waist high.</summary>
@@ -58,7 +59,8 @@ public sealed partial class LevelKit
 
         void Jar(Vector3 foot, float height, Paint glaze)
         {
-            Vector2[] profile = [new(0.18f, 0), new(0.37f, 0.45f), new(0.32f, 0.72f), new(0.15f, 0.88f), new(0.21f, 1), new(0, 0.85f)];
+            Vector2[] profile =
+                [new(0.18f, 0), new(0.37f, 0.45f), new(0.32f, 0.72f), new(0.15f, 0.88f), new(0.21f, 1), new(0, 0.85f)];
             m.With(glaze).Lathe(foot, Vector3.Up, [.. profile.Select(point => point * height)], 7, capped: false);
         }
     });
@@ -83,7 +85,8 @@ public sealed partial class LevelKit
         {
             m.With(palette.Wood.Shaded(0.65f)).Beam(new(0.55f, 0.7f, 1), new(0.5f, 0.05f, 2.3f), 0.08f);
             using var _ = m.At(new(0.85f, 0.6f, -0.2f), roll: 90);
-            m.Tube(Vector3.Down * 0.05f, Vector3.Up * 0.05f, 0.62f, 0.5f).Around(3, () => m.Box(Vector3.Zero, new(1.1f, 0.06f, 0.06f)));
+            m.Tube(Vector3.Down * 0.05f, Vector3.Up * 0.05f, 0.62f, 0.5f)
+                .Around(3, () => m.Box(Vector3.Zero, new(1.1f, 0.06f, 0.06f)));
         });
         var random = new Random(2);
         foreach (var (z, _) in Divide(2.2f, 0.7f))

@@ -95,8 +95,7 @@ public sealed partial class LevelKit
             foreach (var (x, size) in Divide(TowerWidth - 0.3f, 0.7f))
                 m.With(palette.Wood.Shaded(Weathering(x, 0.3f))).Box(new(x, top - 0.45f, edge - 0.1f), new(size, 0.9f, 0.06f));
         });
-        for (var corner = 0; corner < 4; corner++)
-            piece.Solid(Quaternion.FromYaw(90 * corner) * new Vector3(post, top / 2, post), new(0.4f, top, 0.4f));
+        piece.SolidPosts(post, 0.4f, top);
         SolidBox(m.With(palette.Wood.Shaded(0.85f)), piece, Vector3.Up * (TowerDeck - Thickness / 2),
             new(TowerWidth, Thickness, TowerWidth));
         piece.Bring(Parapet(TowerWidth), 0, edge - 0.05f, 0, TowerDeck);

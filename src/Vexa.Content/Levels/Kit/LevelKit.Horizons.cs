@@ -65,7 +65,8 @@ public sealed partial class LevelKit
             }
         }
 
-        (piece.Mesh, piece.Material, piece.CastsShadows) = (new Mesh([.. vertices], [.. indices]), LevelMaterials.Radiance, false);
+        piece.Mesh = new Mesh([.. vertices], [.. indices]);
+        (piece.Material, piece.CastsShadows) = (LevelMaterials.Radiance, false);
     }, variant);
 
     public LevelPiece Stars => Make(SurfaceKind.Earth, (m, piece) =>

@@ -91,8 +91,7 @@ public sealed partial class LevelKit
             .Box(new(leg, deck / 2, leg), new(0.26f, deck, 0.26f))
             .Beam(new(leg, Headroom, leg), new(-leg, Headroom, leg), 0.14f)
             .Mirrored(() => m.Beam(new(leg, Headroom, leg), new(-leg, deck, leg), 0.1f)));
-        for (var corner = 0; corner < 4; corner++)
-            piece.Solid(Quaternion.FromYaw(90 * corner) * new Vector3(leg, deck / 2, leg), new(0.3f, deck, 0.3f));
+        piece.SolidPosts(leg, 0.3f, deck);
         m.Smoothing = 30;
         m.Cylinder(Vector3.Up * deck, Vector3.Up * (deck + 0.2f), 3.2f, 14);
         m.With(palette.Pale).Cylinder(Vector3.Up * deck, Vector3.Up * (deck + 3.6f), 2.7f, 14);

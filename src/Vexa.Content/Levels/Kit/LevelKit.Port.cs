@@ -63,7 +63,8 @@ public sealed partial class LevelKit
 
             var dial = new Vector3(0, tower - 1.9f, -1.95f);
             m.With(palette.Pale).Cylinder(dial with { Z = -1.8f }, dial, 1.25f, 14);
-            m.With(palette.Dark).Beam(dial, dial + new Vector3(0.75f, 0.65f, 0), 0.1f).Beam(dial, dial + new Vector3(-0.55f, 0.4f, 0), 0.14f);
+            m.With(palette.Dark).Beam(dial, dial + new Vector3(0.75f, 0.65f, 0), 0.1f)
+                .Beam(dial, dial + new Vector3(-0.55f, 0.4f, 0), 0.14f);
         });
         m.With(palette.Cladding).Box(Vector3.Up * (tower + 2), new(4.4f, 4, 4.4f), taper: new(0.02f));
         piece.Bring(HippedRoof(width + 1, depth + 1, palette.Cladding), y: eaves);
@@ -77,13 +78,16 @@ public sealed partial class LevelKit
         Lump(m.With(palette.Rock), new Random(5), Vector3.Down * 2, new(9, 4.5f, 8), 9);
         m.Smoothing = 40;
         for (var band = 0; band < bands; band++)
-            m.With(band % 2 == 0 ? palette.Pale : palette.Warm).Cone(
-                Vector3.Up * top * band / bands, Vector3.Up * top * (band + 1) / bands, 3.3f - band * 0.28f, 3.02f - band * 0.28f, sides);
+            m.With(band % 2 == 0 ? palette.Pale : palette.Warm)
+                .Lathe(Vector3.Zero, Vector3.Up, [Wall(band), Wall(band + 1)], sides, capped: false);
         m.With(palette.Dark).Cone(Vector3.Up * top, Vector3.Up * (top + 0.6f), 2, 2.9f, sides);
         m.Tube(Vector3.Up * (top + 1.5f), Vector3.Up * (top + 1.6f), 2.9f, 2.8f, sides);
-        m.Around(8, () => m.Box(new(0, top + 1.9f, 1.5f), new(0.12f, 2.8f, 0.12f)).Box(new(0, top + 1, 2.8f), new(0.08f, 1, 0.08f)));
+        m.Around(8, () => m.Box(new(0, top + 1.9f, 1.5f), new(0.12f, 2.8f, 0.12f))
+            .Box(new(0, top + 1, 2.8f), new(0.08f, 1, 0.08f)));
         m.With(palette.Lamp).Cylinder(Vector3.Up * top, Vector3.Up * (top + 3.2f), 1.45f, 8);
         m.With(palette.Warm).Cone(Vector3.Up * (top + 3.2f), Vector3.Up * (top + 5.4f), 2.1f, 0, sides);
+
+        static Vector2 Wall(int band) => new(3.3f - band * 0.28f, top * band / bands);
     });
 
     /// <summary>A slewing crane on a portal that one can walk through, with its jib toward +z.</summary>
@@ -91,6 +95,7 @@ public sealed partial class LevelKit
     {
         const float leg = 2.6f, portal = 6.2f;
         var (heel, peak, tip) = (new Vector3(0.9f, 9, 2), new Vector3(0, 17, -1.2f), new Vector3(0, 23, 15));
+        var otherHeel = heel with { X = -heel.X };
         m.With(palette.Cool).Box(Vector3.Up * portal, new(6.4f, 1.1f, 6.4f), 0.12f);
         m.Around(4, () => m.Box(new(leg, portal / 2, leg), new(0.6f, portal, 0.6f), taper: new(1.6f)));
         m.With(palette.Dark).Cylinder(Vector3.Up * portal, Vector3.Up * 8, 1.7f).Beam(peak, tip, 0.09f);
@@ -101,11 +106,10 @@ public sealed partial class LevelKit
         {
             m.Beam(heel, tip, 0.36f).Beam(new(1.4f, 11, -2.4f), peak, 0.25f).Beam(new(1.4f, 11, 1), peak, 0.25f);
             for (var brace = 0; brace < 7; brace++)
-                m.Beam(Vector3.Lerp(heel, tip, brace / 8f), Vector3.Lerp(heel with { X = -heel.X }, tip, (brace + 1) / 8f), 0.12f);
+                m.Beam(Vector3.Lerp(heel, tip, brace / 8f), Vector3.Lerp(otherHeel, tip, (brace + 1) / 8f), 0.12f);
         });
         piece.Solid(Vector3.Up * portal, new(6.4f, 1.1f, 6.4f));
-        for (var corner = 0; corner < 4; corner++)
-            piece.Solid(Quaternion.FromYaw(90 * corner) * new Vector3(leg, portal / 2, leg), new(0.7f, portal, 0.7f));
+        piece.SolidPosts(leg, 0.7f, portal);
     });
 
     /// <summary>The kerb of a quay, with bollards and a chain.</summary>
@@ -116,7 +120,7 @@ public sealed partial class LevelKit
         foreach (var x in Posts(length - 0.6f, 4))
             m.Lathe(new(x, 0.25f, 0), Vector3.Up, [new(0.19f, 0), new(0.14f, 0.65f), new(0.24f, 0.75f), new(0, 0.92f)], 6, false);
         foreach (var (x, size) in Divide(length - 0.6f, 4))
-            m.Pipe([new(x - size / 2, 0.85f, 0), new(x - size / 5, 0.6f, 0), new(x + size / 5, 0.6f, 0), new(x + size / 2, 0.85f, 0)], 0.035f, 3);
+            m.Pipe([.. Posts(1, 1f / 3).Select(along => new Vector3(x + along * size, 0.6f + along * along, 0))], 0.035f, 3);
     }, length);
 
     /// <summary>Rails let into the paving.</summary>
@@ -130,10 +134,11 @@ public sealed partial class LevelKit
     public LevelPiece Wagon(Paint paint) => Make(SurfaceKind.Wood, (m, piece) =>
     {
         const float length = 8, side = 1.35f, roof = 3.4f;
-        m.With(palette.Dark).Box(Vector3.Up * 0.65f, new(length + 0.6f, 0.4f, 2.2f)).Box(Vector3.Up * 0.35f, new(length - 2, 0.5f, 1.3f));
+        m.With(palette.Dark).Box(Vector3.Up * 0.65f, new(length + 0.6f, 0.4f, 2.2f))
+            .Box(Vector3.Up * 0.35f, new(length - 2, 0.5f, 1.3f));
         foreach (var (y, size) in Divide(2.5f, 0.42f))
             m.With(paint.Shaded(Weathering(y, 0.2f))).Box(Vector3.Up * (y + 2.1f), new(length, size, 2 * side));
-        m.With(palette.Rock).ExtrudeX([new(-1.5f, roof - 0.1f), new(-0.8f, roof + 0.3f), new(0.8f, roof + 0.3f), new(1.5f, roof - 0.1f)], length + 0.3f);
+        m.With(palette.Rock).Box(Vector3.Up * (roof + 0.1f), new(length + 0.3f, 0.4f, 3), taper: new(1, 0.53f));
         m.Around(2, () => m.Mirrored(() =>
         {
             m.With(palette.Dark).Cylinder(new(2.6f, 0.48f, -0.7f), new(2.6f, 0.48f, -1.15f), 0.48f);
@@ -159,9 +164,11 @@ public sealed partial class LevelKit
         foreach (var (x, _) in Divide(2.4f, 0.8f))
         {
             foreach (var y in (float[])[0.17f, 0.5f, 0.83f])
-                m.With(random.Pick(paints)).Box(new(x, y, random.Range(-0.05f, 0.05f)), new(0.68f, 0.32f, 0.95f), taper: new(1.12f));
+                m.With(random.Pick(paints))
+                    .Box(new(x, y, random.Range(-0.05f, 0.05f)), new(0.68f, 0.32f, 0.95f), taper: new(1.12f));
             Flat(m.With(palette.Peaks), new(x, 0), new(0.62f, 0.85f), 1);
-            foreach (var z in Posts(0.5f, 0.25f)) m.With(palette.Steel.Shaded(1.5f)).Sphere(new(x, 1.02f, z), new Vector3(0.3f, 0.05f, 0.1f), 4);
+            foreach (var z in Posts(0.5f, 0.25f))
+                m.With(palette.Steel.Shaded(1.5f)).Sphere(new(x, 1.02f, z), new Vector3(0.3f, 0.05f, 0.1f), 4);
         }
 
         piece.Solid(2.4f, 1, 1.05f);
@@ -177,12 +184,14 @@ public sealed partial class LevelKit
         var (ridge, gutter) = (new Vector2(0, eaves + rise), new Vector2(width / 2, eaves));
         for (var course = 0f; course < courses; course++)
         {
-            var (upper, lower) = (Vector2.Lerp(ridge, gutter, course / courses), Vector2.Lerp(ridge, gutter, (course + 1) / courses));
+            var upper = Vector2.Lerp(ridge, gutter, course / courses);
+            var lower = upper + (gutter - ridge) / courses;
             m.With(tiles.Shaded(1.1f - course % 2 * 0.09f))
                 .ExtrudeZ([upper, upper + Vector2.UnitY * 0.2f, lower + Vector2.UnitY * 0.3f, lower], depth + 0.5f);
         }
 
-        m.With(palette.Pale).ExtrudeZ([ridge, gutter, gutter - Vector2.UnitY * 0.35f, ridge - Vector2.UnitY * 0.35f], depth + 0.3f);
+        m.With(palette.Pale)
+            .ExtrudeZ([ridge, gutter, gutter - Vector2.UnitY * 0.35f, ridge - Vector2.UnitY * 0.35f], depth + 0.3f);
     });
 
     /// <summary>A white-framed window of four panes.</summary>

@@ -31,7 +31,8 @@ public sealed partial class LevelKit
                 for (var level = random.Range(0, 3); level >= 0; level--)
                     using (m.At(new(x, deck + level * Storey, z - 1), yaw: 90))
                     {
-                        m.With(random.Pick(cargo)).Box(Vector3.Up * Storey / 2, new(ContainerLength, Storey - 0.06f, ContainerWidth));
+                        m.With(random.Pick(cargo))
+                            .Box(Vector3.Up * Storey / 2, new(ContainerLength, Storey - 0.06f, ContainerWidth));
                         if (MathF.Abs(x) > 3) m.Around(2, () => Ribs(m, 5.6f, 0.15f, Storey - 0.2f, -ContainerWidth / 2, 0.7f));
                     }
 
@@ -98,7 +99,8 @@ public sealed partial class LevelKit
 
     private void ShipHull(MeshBuilder m, float length, float beam, float deck, Paint paint)
     {
-        var (boot, strake) = (Waterline(length * 0.94f, beam, deck * 0.45f, 0), Waterline(length, beam, deck * 0.93f, deck * 0.22f));
+        var boot = Waterline(length * 0.94f, beam, deck * 0.45f, 0);
+        var strake = Waterline(length, beam, deck * 0.93f, deck * 0.22f);
         var rail = Waterline(length, beam, deck * 1.06f, deck * 0.22f);
         m.Tint = null;
         m.With(palette.Warm.Shaded(0.75f)).Loft([Waterline(length * 0.86f, beam * 0.7f, 0, 0), boot], capped: false);

@@ -18,7 +18,8 @@ public sealed partial class LevelKit
         (m.Tint, m.Smoothing, piece.Material, piece.IsCover) = (null, 40, LevelMaterials.Soil, true);
         m.With(palette.Peaks).Loft(
         [
-            Roughened(new Section(-0.15f, 7.5f, 5.2f), 9, random, 0.14f), Roughened(new Section(0.5f, 4.6f, 2.9f), 9, random, 0.1f),
+            Roughened(new Section(-0.15f, 7.5f, 5.2f), 9, random, 0.14f),
+            Roughened(new Section(0.5f, 4.6f, 2.9f), 9, random, 0.1f),
             new Section(new Vector3(0.3f, 0.9f, 0.1f), 2.2f, 0.9f).Ring(9),
         ]);
         piece.Hull = m.Build();

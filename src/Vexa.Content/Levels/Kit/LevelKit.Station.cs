@@ -64,7 +64,8 @@ public sealed partial class LevelKit
         {
             m.With(palette.Hazard).Box(new(DerrickFoot, deck / 2, DerrickFoot), new(0.7f, deck, 0.7f));
             m.Box(new(0, deck, DerrickFoot), new(2 * DerrickFoot + 0.8f, 0.7f, 0.76f));
-            m.Mirrored(() => m.Beam(new(DerrickFoot, deck - 1.8f, DerrickFoot), new(DerrickFoot - 1.8f, deck, DerrickFoot), 0.3f));
+            m.Mirrored(() =>
+                m.Beam(new(DerrickFoot, deck - 1.8f, DerrickFoot), new(DerrickFoot - 1.8f, deck, DerrickFoot), 0.3f));
             m.Beam(new(DerrickFoot, deck, DerrickFoot), Corner(1), 0.4f);
             m.With(palette.Steel).Beam(new(0, deck, DerrickFoot), Corner(1), 0.2f);
             m.Beam(new(0, deck, DerrickFoot), Corner(1) with { X = -Corner(1).X }, 0.2f);
@@ -79,10 +80,10 @@ public sealed partial class LevelKit
         });
         m.With(palette.Pale).Box(Vector3.Up * top, new(2.8f, 1.4f, 2.8f), 0.15f);
         m.With(palette.Warm with { Glow = 1 }).Sphere(Vector3.Up * (top + 1), 0.35f, 6);
-        m.With(palette.Dark).Cylinder(Vector3.Up * 9, Vector3.Up * top, 0.07f, 4).Cone(Vector3.Up * 8, Vector3.Up * 6, 0.3f, 0.1f, 6);
+        m.With(palette.Dark).Cylinder(Vector3.Up * 9, Vector3.Up * top, 0.07f, 4)
+            .Cone(Vector3.Up * 8, Vector3.Up * 6, 0.3f, 0.1f, 6);
         m.With(palette.Warm).Box(Vector3.Up * 8.7f, new(0.9f, 1.6f, 0.7f), 0.15f);
-        for (var corner = 0; corner < 4; corner++)
-            piece.Solid(Quaternion.FromYaw(90 * corner) * new Vector3(DerrickFoot, deck / 2, DerrickFoot), new(0.7f, deck, 0.7f));
+        piece.SolidPosts(DerrickFoot, 0.7f, deck);
         piece.Bring(LightPool(5.8f));
 
         static Vector3 Corner(int level)
@@ -126,9 +127,12 @@ public sealed partial class LevelKit
         m.Mirrored(() =>
         {
             m.With(palette.Dark).ExtrudeX(
-                [new(-2, 0), new(-2.5f, 0.5f), new(-2.2f, 0.95f), new(2.2f, 0.95f), new(2.5f, 0.55f), new(1.9f, 0)], 0.8f, x: 1.2f);
-            foreach (var z in Posts(3.6f, 0.9f)) m.With(palette.Steel.Shaded(1.5f)).Cylinder(new(1.5f, 0.47f, z), new(1.63f, 0.47f, z), 0.33f, 7);
-            m.With(palette.Lamp).Box(new(0.7f, 2.9f, 1.6f), new(0.4f, 0.2f, 0.2f)).Box(new(0.8f, 1.3f, 2.3f), new(0.3f, 0.2f, 0.06f));
+                [new(-2, 0), new(-2.5f, 0.5f), new(-2.2f, 0.95f), new(2.2f, 0.95f), new(2.5f, 0.55f), new(1.9f, 0)],
+                0.8f, x: 1.2f);
+            foreach (var z in Posts(3.6f, 0.9f))
+                m.With(palette.Steel.Shaded(1.5f)).Cylinder(new(1.5f, 0.47f, z), new(1.63f, 0.47f, z), 0.33f, 7);
+            m.With(palette.Lamp).Box(new(0.7f, 2.9f, 1.6f), new(0.4f, 0.2f, 0.2f))
+                .Box(new(0.8f, 1.3f, 2.3f), new(0.3f, 0.2f, 0.06f));
         });
         SnowCap(m, new(0, 2.8f, 0.4f), 1.9f, 1.9f);
         piece.Solid(new(0, 0.75f, 0.2f), new(3.1f, 1.5f, 5.4f));
@@ -178,7 +182,8 @@ public sealed partial class LevelKit
     public LevelPiece WindTurbine => Make(SurfaceKind.Metal, (m, _) =>
     {
         const float height = 19;
-        m.With(palette.Pale).Cone(Vector3.Down, Vector3.Up * height, 0.6f, 0.3f, 8).Box(Vector3.Up * height, new(0.9f, 0.9f, 2.2f), 0.2f);
+        m.With(palette.Pale).Cone(Vector3.Down, Vector3.Up * height, 0.6f, 0.3f, 8)
+            .Box(Vector3.Up * height, new(0.9f, 0.9f, 2.2f), 0.2f);
         using (m.At(new(0, height, -1.3f), Quaternion.FromEuler(0, 0, 20) * Quaternion.FromEuler(90, 0, 0)))
             m.Around(3, () => m.ExtrudeY([new(-0.15f, 0), new(-0.15f, 7.5f), new(0.1f, 7.5f), new(0.7f, 1.4f)], 0.14f));
         m.With(palette.Warm with { Glow = 1 }).Sphere(Vector3.Up * (height + 0.6f), 0.22f, 5);

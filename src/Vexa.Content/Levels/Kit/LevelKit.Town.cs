@@ -25,7 +25,8 @@ public sealed partial class LevelKit
     /// <summary>A waist-high plastered wall.</summary>
     public LevelPiece LowWall(float length) => Make(SurfaceKind.Concrete, (m, piece) =>
     {
-        Masonry(piece, LevelMaterials.Bricks, palette.Concrete, bricks => bricks.Box(Vector3.Up * 0.45f, new(length, 0.9f, 0.44f)));
+        Masonry(piece, LevelMaterials.Bricks, palette.Concrete, bricks =>
+            bricks.Box(Vector3.Up * 0.45f, new(length, 0.9f, 0.44f)));
         m.With(palette.Pale).Box(Vector3.Up * 0.97f, new(length + 0.1f, 0.16f, 0.58f), 0.04f);
         piece.Solid(length, 1.05f, Thickness);
         piece.IsCover = true;
@@ -51,7 +52,8 @@ public sealed partial class LevelKit
             .Box(Vector3.Up * height, new(4.4f, 0.9f, 4.4f), taper: new(1.14f))
             .Around(4, () =>
             {
-                foreach (var x in (float[])[-2.1f, -0.7f, 0.7f]) stone.Box(new(x, height + 0.85f, -2.1f), new(0.8f), taper: new(0.7f));
+                foreach (var x in (float[])[-2.1f, -0.7f, 0.7f])
+                    stone.Box(new(x, height + 0.85f, -2.1f), new(0.8f), taper: new(0.7f));
             }));
         m.Around(4, () => Arched(m.With(palette.Dark), 0, 6.6f, -2.24f, 0.6f, 1.4f));
         m.With(palette.Wood).Beam(Vector3.Up * height, Vector3.Up * (height + 4.5f), 0.1f);
@@ -110,12 +112,12 @@ public sealed partial class LevelKit
             using var _ = m.At(Vector3.Back * pillar);
             Span(m.With(palette.Pale), 2 * pillar - 1, top, 0.8f);
             foreach (var (x, size) in Divide(2 * pillar - 1.4f, 0.6f))
-                using (m.At(new(x, top - 0.45f, -0.41f), roll: 45)) Patch(m.With(palette.Cool), 0, 0, 0, size * 0.6f, size * 0.6f);
+                using (m.At(new(x, top - 0.45f, -0.41f), roll: 45))
+                    Patch(m.With(palette.Cool), 0, 0, 0, size * 0.6f, size * 0.6f);
             Lantern(m, new(pillar - 0.8f, 3, 0));
         });
         SolidBox(m.With(palette.Concrete), piece, Vector3.Up * (top + 0.2f), new(10.2f, Thickness, 10.2f), 0.08f);
-        for (var corner = 0; corner < 4; corner++)
-            piece.Solid(Quaternion.FromYaw(90 * corner) * new Vector3(pillar, top / 2, pillar), new(1.1f, top, 1.1f));
+        piece.SolidPosts(pillar, 1.1f, top);
         piece.Bring(Dome(3.7f), y: top + 0.4f);
     });
 
@@ -126,7 +128,8 @@ public sealed partial class LevelKit
         using var _ = m.Scaled(new Vector3(radius));
         m.With(palette.Pale).Cylinder(Vector3.Zero, Vector3.Up * 0.3f, 0.98f, sides);
         m.With(palette.Cool.Shaded(1.1f) with { Gloss = 0.7f }).Lathe(Vector3.Up * 0.3f, Vector3.Up,
-            [new(0.94f, 0), new(1, 0.2f), new(0.94f, 0.48f), new(0.73f, 0.78f), new(0.38f, 1), new(0, 1.16f)], sides, capped: false);
+            [new(0.94f, 0), new(1, 0.2f), new(0.94f, 0.48f), new(0.73f, 0.78f), new(0.38f, 1), new(0, 1.16f)],
+            sides, capped: false);
         piece.Hull = m.Build();
         m.With(palette.Hazard).Sphere(Vector3.Up * 1.5f, 0.08f, 6).Cone(Vector3.Up * 1.4f, Vector3.Up * 1.9f, 0.03f, sides: 4);
     }, radius);

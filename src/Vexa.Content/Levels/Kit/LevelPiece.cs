@@ -31,6 +31,13 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     /// <summary>Adds a box that feet are placed on and bullets strike, but that stops no body.</summary>
     public void Tread(Vector3 center, Vector3 size) => treads.Add(Bounds.Around(center, size));
 
+    /// <summary>Makes four square posts solid, which stand so far from the origin in x and in z.</summary>
+    public void SolidPosts(float reach, float width, float height)
+    {
+        for (var yaw = 0; yaw < 360; yaw += 90)
+            Solid(Quaternion.FromYaw(yaw) * new Vector3(reach, height / 2, reach), new(width, height, width));
+    }
+
     /// <summary>Has another piece placed along with this one, as a root of its own.</summary>
     public void Bring(LevelPiece other, float x = 0, float z = 0, float yaw = 0, float y = 0) =>
         companions.Add((other, new Vector3(x, y, z), yaw));

@@ -107,7 +107,7 @@ public static partial class Sandgate
         site.Put(kit.Stall(team), (2.5f, -11.5f, 180));
         site.Put(kit.Stall(kit.Palette.Hazard), (-8.8f, -8.5f, 270));
         site.Put(kit.LowWall(3.6f), (-1.9f, -7), (7.4f, -3.6f, 90));
-        site.Put(kit.CratePile, (8.6f, -13.6f, 20), (-8.6f, -18.5f, 80), (-20.4f, -13.6f, 10));
+        site.Put(kit.CratePile, (8.6f, -13.6f, 20), (-8.6f, -18.5f, 80), (-20.4f, -12.2f, 90));
         site.Put(kit.Jars, (5.2f, -12), (-5, -14.2f, 70), (-10.2f, -5.6f, 30));
         site.Put(kit.Carpet(1), (2.4f, -8.8f, 84));
         site.Put(kit.LooseCrate, (-0.4f, -12.4f, 25));
@@ -125,7 +125,7 @@ public static partial class Sandgate
         site.Put(kit.Crate(1.3f), (18, -14, 6), (-22.6f, -8.6f, 30), (16, -28.8f, 4));
         site.Put(kit.Stall(team), (-3, -28.8f, 180));
         site.Scatter(kit.Palm, 1, (-28, -7.4f), (-20.6f, -3.6f), (-28.4f, -14.4f), (10, -27.6f), (19.4f, -27), (-19.6f, -28.6f));
-        site.Scatter(kit.Bush, 0.9f, (-28.8f, -6.6f), (-24.8f, -6.6f), (-20, -11), (9, -28.6f), (-20.8f, -29), (13, -25));
+        site.Scatter(kit.Bush, 0.9f, (-28.8f, -6.6f), (-24.8f, -6.6f), (9, -28.6f), (-20.8f, -29), (13, -25));
     }
 
     private static void BuildWalls(LevelKit kit, Site site, Paint team)

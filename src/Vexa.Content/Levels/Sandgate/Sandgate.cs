@@ -42,7 +42,7 @@ public static partial class Sandgate
         foreach (var half in (Site[])[Site.AsPlanned, Site.Mirrored])
         {
             half.Lay(Armoury.Shotgun, (21, -11, 20));
-            half.Lay(Armoury.StickyGrenade, (-22, -12));
+            half.Lay(Armoury.StickyGrenade, (-24, -12.5f));
             half.Lay(PickUps.FirstAid, (-16.5f, -3.6f), (9, -16.5f), (-2, -14));
             half.Lay(Ammunition.Rifle.Box, (5.5f, -9.5f, 0, Paving), (-21.5f, -19));
             half.Lay(Ammunition.Shells.Box, (21.4f, -7));
