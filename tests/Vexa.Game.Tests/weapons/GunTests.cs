@@ -105,6 +105,18 @@ public sealed class GunTests
         Assert.False(range.Weapon.isAimEnabled);
     }
 
+    [Fact]
+    public void AShotThatIsRefusedItsAimStillGoesAhead()
+    {
+        using var range = new FiringRange(Armoury.Rifle, CameraType.ThirdPerson);
+        range.Player.changeCameraTypeTimeout = 0;
+
+        range.Game.Tap(Key.MouseLeft);
+
+        Assert.False(range.Weapon.isAimEnabled);
+        Assert.InRange(Vector3.Distance(range.Weapon.Hit.Point, new(0, 1.3f, FiringRange.WallDistance)), 0, 1.5f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

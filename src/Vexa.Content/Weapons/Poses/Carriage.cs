@@ -4,7 +4,7 @@ namespace Brontel.Vexa.Content;
 /// <param name="Ready">In view at the lower right of the first-person picture. All of the weapon's clips start here.</param>
 /// <param name="Sighted">Aimed in first person.</param>
 /// <param name="Shouldered">Aimed as others see it, clear of the helmet.</param>
-/// <param name="Lowered">At ease in third person.</param>
+/// <param name="Lowered">At ease in third person, but nearly level: while aim is refused, shots follow the barrel.</param>
 /// <param name="AtWall">Turned aside, so that it reaches no further than the body.</param>
 internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shouldered, BonePose Lowered, BonePose AtWall)
 {
@@ -27,27 +27,27 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 Ready: SightLine(0.115f, -0.035f, 0.37f, yaw: -4),
                 sighted,
                 Shouldered: SightLine(0.04f, -0.05f, 0.46f),
-                Lowered: Grip(0.03f, 0, 0.37f, pitch: 38, yaw: -6),
+                Lowered: Grip(0.05f, 0.1f, 0.38f, pitch: 4, yaw: -3),
                 AtWall: Grip(0.11f, 0.29f, 0.3f, pitch: -48, yaw: -25)),
             Hold.Rifle or Hold.Pump => new(
                 Ready: SightLine(0.135f, -0.04f, 0.28f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.14f, -0.07f, 0.27f),
-                Lowered: Grip(0.12f, 0.05f, 0.3f, pitch: 20, yaw: -38),
+                Lowered: Grip(0.16f, 0.1f, 0.26f, pitch: 4, yaw: -4),
                 AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76))
             { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12) },
             Hold.Hip => new(
                 Ready: SightLine(0.17f, 0.005f, 0.29f, yaw: -5),
                 sighted,
                 Shouldered: Grip(0.18f, 0.02f, 0.31f),
-                Lowered: Grip(0.17f, -0.05f, 0.28f, pitch: 10, yaw: -30),
+                Lowered: Grip(0.18f, -0.01f, 0.28f, pitch: 4, yaw: -4),
                 AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76))
             { DrawnBack = SightLine(0.18f, -0.02f, 0.29f, yaw: -50, pitch: -12) },
             Hold.Shoulder => new(
                 Ready: SightLine(0.11f, -0.025f, 0.34f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.105f, -0.04f, 0.22f),
-                Lowered: Grip(0.19f, 0.22f, 0.29f, pitch: 10, yaw: -4),
+                Lowered: Grip(0.19f, 0.22f, 0.29f, pitch: 4, yaw: -4),
                 AtWall: Grip(0.17f, 0.1f, 0.24f, pitch: 50, yaw: -18))
             { DrawnBack = SightLine(0.11f, -0.1f, 0.24f, yaw: -22, pitch: 10) },
             Hold.Knife => InOneHand(Grip(0.17f, 0.345f, 0.45f, pitch: -52, yaw: -28, roll: 10)),
