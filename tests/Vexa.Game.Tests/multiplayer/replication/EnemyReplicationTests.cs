@@ -1,0 +1,62 @@
+namespace Brontel.Vexa.Game.Tests;
+
+public sealed class EnemyReplicationTests
+{
+    public const int EnemyCount = 4;
+
+    /// <summary>The bare arena as one enemy zone that keeps a few riflemen coming.</summary>
+    internal static readonly MatchMap Besieged = new("Besieged", MatchPlay.Arena.Layout, () =>
+    {
+        MatchPlay.BuildFloor();
+        new GuardZone("Arena", area: 3, new Rect(new(-20), new(20)))
+            .Spawn(Enemies.Rifleman, [new(0, 0, 16), new(0, 0, -16)], upTo: EnemyCount, interval: 1);
+    });
+
+    [Fact]
+    public void Enemies_share_out_the_players_and_die_on_every_screen_also_a_latecomers()
+    {
+        using var play = StartSiege(players: 2);
+        play.UntilAll(_ => Scene.All<AIController>().Select(enemy => enemy.globalTarget).OfType<Controller>().Distinct().Count() == 2, within: 30);
+
+        var (killed, wounded) = (Scene.All<AIController>()[0].NetworkId, Scene.All<AIController>()[1].NetworkId);
+        Enemy(play[1], killed)!.LoseHealth(1000);
+        Enemy(play[1], wounded)!.LoseHealth(7);
+        Enemy(play[0], wounded)!.LoseHealth(5);
+        var health = Enemy(play[0], wounded)!.EnemyHealth - 7;
+        play.UntilAll(seat => Enemy(seat, killed) is { Enabled: false });
+        play.UntilAll(seat => Enemy(seat, killed) is null, within: 60);
+
+        var latecomer = play.Join();
+        play.IntoRound().Run(1);
+        Assert.Null(Enemy(latecomer, killed));
+        Assert.Equal(health, play.Agreed(seat => Enemy(seat, wounded)!.EnemyHealth));
+        Assert.Equal((EnemyCount, true), play.Agreed(_ => (Scene.Find<AIArea>()!.allEnemiesInZone.Count, Scene.Find<AIArea>()!.globalAttackState)));
+    }
+
+    [Fact]
+    public void Enemies_fight_on_under_a_new_master()
+    {
+        using var play = StartSiege(players: 2);
+        play.UntilAll(_ => Scene.Find<AIArea>()!.globalAttackState, within: 30);
+
+        play.Kill(play.Master);
+        play.UntilAll(_ => Network.IsMaster, within: 30);
+        var health = play.Master.Character.PlayerHealth;
+        play.Until(() => play.Master.Character.PlayerHealth < health - 20, within: 30);
+        Assert.All(Scene.All<AIController>(), enemy => Assert.Same(play.Master.Character, enemy.globalTarget));
+    }
+
+    private static MatchPlay StartSiege(int players)
+    {
+        var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players, Besieged).IntoRound();
+        play.Seats.ForEach(seat => seat.Character.PlayerHealth = 50_000);
+        play.UntilAll(_ => Scene.All<AIController>().Length == EnemyCount);
+        return play;
+    }
+
+    private static AIController? Enemy(Seat seat, int id)
+    {
+        seat.Enter();
+        return Network.Find(id)?.Get<AIController>();
+    }
+}
