@@ -3,6 +3,7 @@ using Brontel.Vexa.Bench;
 var benches = new SortedDictionary<string, Action>
 {
     ["animation"] = AnimationBench.Run,
+    ["match"] = MatchBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["ray"] = RayBench.Run,
     ["rooms"] = RoomsBench.Run,

@@ -17,7 +17,7 @@ public sealed partial class WeaponController
     private bool showsReload;
 
     private bool IsFreeToReload =>
-        !isReloadEnabled && !reloadProcessHasBeenStarted && !ArmsAreIn(AnimState.Attack)
+        !ArmsAreIn(AnimState.Attack)
         && (Controller is not { InThirdPerson: true, isCrouch: true }
             || Anim.StateOf(AnimLayer.Body) is AnimState.CrouchIdle or AnimState.CrouchAimIdle);
 
@@ -27,7 +27,10 @@ public sealed partial class WeaponController
 
     public void Reload()
     {
-        if (ActiveAttack.AttackType == TypeOfAttack.Grenade || !IsFreeToReload || (IsLocal && !NeedsReload)) return;
+        if (ActiveAttack.AttackType == TypeOfAttack.Grenade || isReloadEnabled || reloadProcessHasBeenStarted) return;
+
+        // A copy's pose lags behind its owner's, who has decided already; refusing would leave its tube empty.
+        if (IsLocal && !(IsFreeToReload && NeedsReload)) return;
 
         reloadProcessHasBeenStarted = true;
         if (Controller.InFirstPerson && isAimEnabled)

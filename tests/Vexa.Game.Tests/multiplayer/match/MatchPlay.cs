@@ -22,14 +22,16 @@ internal sealed class MatchPlay : IDisposable
         HardPoints = [new(0, 0), new(-10, 0), new(10, 0)],
         Overview = Viewpoint.Perspective(new(-15, 10, -15), Vector3.Zero),
         SpectatorViews = [Viewpoint.Perspective(new(9, 9, 9), Vector3.Zero), Viewpoint.Perspective(new(-9, 9, 9), Vector3.Zero)],
-    }, () => new SceneObject("Floor").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(200, 1, 200) }));
+    }, BuildFloor);
 
     private readonly RoomSetup room;
     private readonly MatchMap map;
+    private readonly IEnumerable<WeaponDesign> loadout;
 
     /// <summary>Takes the players into a room of the mode; nobody has a character yet.</summary>
-    public MatchPlay(GameMode mode, int players, MatchMap? map = null, int? needed = null)
+    public MatchPlay(GameMode mode, int players, MatchMap? map = null, int? needed = null, IEnumerable<WeaponDesign>? loadout = null)
     {
+        this.loadout = loadout ?? [Armoury.Rifle, Armoury.Pistol, Armoury.FragGrenade];
         (room, this.map) = (MatchRoom.Setup("Room", mode, 0, 0), map ?? Arena);
         room.Properties[RoomKey.MinPlayers] = needed ?? (mode.Teams ? players / 2 : players);
         for (var i = 0; i < players; i++) Join();
@@ -53,6 +55,9 @@ internal sealed class MatchPlay : IDisposable
         using var lobby = new TestGame();
         return (GameMode)typeof(GameModes).GetMethod(name)!.Invoke(null, null)!;
     }
+
+    public static void BuildFloor() =>
+        new SceneObject("Floor").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(200, 1, 200) });
 
     public Seat Join()
     {
@@ -104,13 +109,19 @@ internal sealed class MatchPlay : IDisposable
     }
 
     /// <summary>What every game says to a question; fails if they differ.</summary>
-    public T Agreed<T>(Func<Seat, T> question) => Assert.Single(Seats.Select(seat => question(seat.Enter())).Distinct());
+    public T Agreed<T>(Func<Seat, T> question)
+    {
+        T[] answers = [.. Seats.Select(seat => question(seat.Enter()))];
+        return answers.Distinct().Count() == 1
+            ? answers[0]
+            : throw new InvalidOperationException($"The games disagree: {string.Join(" / ", answers)}");
+    }
 
     public T Shared<T>(string key) => Agreed(_ => Network.Room.Properties.Get<T>(key));
 
     public void Dispose() => Wires.Dispose();
 
-    private static void Equip(string character)
+    private void Equip(string character)
     {
         StoredSettings.Set(SettingKey.CharacterPrefabName, character);
         StoredSettings.Set(SettingKey.NormKill, KillScore);
@@ -119,8 +130,7 @@ internal sealed class MatchPlay : IDisposable
         StoredSettings.Set(SettingKey.CaptureAssist, CaptureAssistScore);
         Assets.Load<ProjectSettings>(AssetName.Input)!.weaponSlots =
         [
-            .. new[] { Armoury.Rifle, Armoury.Pistol, Armoury.FragGrenade }
-                .Select(design => new WeaponSlot { weapon = design.Template.Value.Get<WeaponController>(), slot = design.Slot }),
+            .. loadout.Select(design => new WeaponSlot { weapon = design.Template.Value.Get<WeaponController>(), slot = design.Slot }),
         ];
     }
 

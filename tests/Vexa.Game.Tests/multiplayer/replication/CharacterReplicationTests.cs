@@ -27,11 +27,15 @@ public sealed class CharacterReplicationTests
             actor.Game.Press(Key.MouseLeft);
             play.Until(() => watcher.Game.Runtime.Mixer.Playing.Contains(copy.ActiveAttack.AttackAudio), within: 4, design.Name);
             actor.Game.Release(Key.MouseLeft);
-            play.Run(1.5f);
+            if (own.ActiveAttack.ReloadAudio is null) continue;
 
-            actor.Game.Tap(Key.R);
-            play.Run(Settle);
-            Assert.Equal((design.Name, own.isReloadEnabled), (design.Name, copy.isReloadEnabled));
+            if (!own.autoReload)
+            {
+                play.Run(1.5f);
+                actor.Game.Tap(Key.R);
+            }
+
+            play.Until(() => own.isReloadEnabled && copy.isReloadEnabled, within: 3, $"{design.Name} reloads");
         }
     }
 
@@ -52,6 +56,7 @@ public sealed class CharacterReplicationTests
         Hurt(play, attacker, actor, damage: 60);
         actor.Enter().Character.Transform.Position = start;
         play.Until(() => actor.Enter().Character.PlayerHealth == 65);
+        play.Run(Settle);
         Hurt(play, attacker, actor, damage: 30);
 
         Draw(play, actor, Armoury.Pistol);
@@ -89,7 +94,7 @@ public sealed class CharacterReplicationTests
 
         Hurt(play, killer, victim, damage: 80);
         play.Run(Settle);
-        Assert.Equal(false, play.Agreed(seat => seat.CopyOf(victim).BodyParts[0]!.Get<RigidBody>()!.Kinematic));
+        Assert.False(play.Agreed(seat => seat.CopyOf(victim).BodyParts[0]!.Get<RigidBody>()!.Kinematic));
         Assert.Equal((killer.Self.Nick, victim.Self.Nick), play.Agreed(seat =>
             Assert.Single(seat.Screens.MatchStats.KillStatsContent!.Children).Get<UIPlaceholder>() is { } row ? (row.KillerName!.Text, row.VictimName!.Text) : default));
         Assert.Equal((1, 1, 40, 1), (victim.Self.Deaths, killer.Self.Kills, assistant.Self.Score, play.Shared<int>(RoomKey.BlueScore)));
