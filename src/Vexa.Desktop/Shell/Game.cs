@@ -31,7 +31,9 @@ internal sealed class Game : IDisposable
         cursor = new CursorView(runtime.Devices.Cursor);
         speakers = new Speakers(runtime.Mixer);
         renderer = new SceneRenderer();
-        if (launch.Touch) InputFile.Settings.Value.mobileDebug = true;
+
+        // The mouse is only one finger, which cannot hold the wheel open and choose from it too.
+        if (launch.Touch) (InputFile.Settings.Value.mobileDebug, InputFile.Settings.Value.PressInventoryButton) = (true, false);
         Scene.Load(launch.Scene);
     }
 

@@ -82,6 +82,30 @@ public class SwitchingTests
         Assert.Equal(drawn, play.InHand);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFingerPicksFromTheWheelWhileAnotherHoldsItOpenOrBetweenTwoTaps(bool held)
+    {
+        using var play = new OutpostPlay(arrange: () =>
+        {
+            var settings = Assets.Load<ProjectSettings>(AssetName.Input)!;
+            (settings.mobileDebug, settings.PressInventoryButton) = (true, held);
+        });
+        var (game, root) = (play.Game, play.Player.UIManager!);
+        var opener = root.uiButtons[ScreenButton.Inventory]!;
+
+        if (held) game.Devices.TouchScreen.Press(finger: 1, opener.Widget.Corners.Bounds.Center);
+        else game.Tap(opener);
+        game.Step(2);
+        game.Tap(root.CharacterUI.Inventory.WeaponsButtons[Pistol.Slot]!);
+        if (held) game.Devices.TouchScreen.Lift(finger: 1);
+        else game.Tap(opener);
+        game.Step(2);
+
+        Assert.Equal("Pistol", play.Player.HeldWeapon!.SceneObject.Name);
+    }
+
     [Fact]
     public void ChoosingSpentGrenadesIsUndoneUnlessAKitRefillsThem()
     {
