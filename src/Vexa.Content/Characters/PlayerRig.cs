@@ -78,7 +78,7 @@ internal static class PlayerRig
         canvas.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         canvas.Transform.LocalScale = new Vector3(HealthBarScale);
 
-        player.PlayerHealthBar = canvas.AddBar("Health", Color.White, out var track);
+        player.PlayerHealthBar = canvas.AddBar("Health", Theme.Accent, out var track);
         player.PlayerHealthBarBackground = track.Filling().Hidden();
     }
 

@@ -53,6 +53,19 @@ public sealed partial class InventoryManager : Component
         DeactivateInventory();
     }
 
+    /// <summary>Discards every weapon, and starts again from the loadout.</summary>
+    public void RebuildLoadout()
+    {
+        foreach (var slot in slots)
+        {
+            foreach (var entry in slot.weaponSlotInGame) entry.weapon?.Remove();
+            slot.weaponSlotInGame.Clear();
+            slot.currentWeaponInSlot = 0;
+        }
+
+        InitializeParameters(resetWeapons: true);
+    }
+
     protected override void OnEnabled()
     {
         inMultiplayerLobby |= Scene.Has<LobbyManager>();

@@ -18,7 +18,7 @@ internal static class Scoreboard
 
         var screen = screens.AddBackdrop("Scoreboard").Hidden();
         var panel = screen.AddPanel("Players").At(Anchor.Center, 0, Lift, 900, Height + 100);
-        panel.AddHeader("Scoreboard").AlongTop(30, 104, Theme.Margin);
+        panel.AddBox("Title").AlongTop(30, 104, Theme.Margin).AsColumn().AddHeader("Scoreboard");
         board.NotTeamsPauseMenuMain = screen.SceneObject;
         board.NotTeamsScrollRect = AddPlayerList(panel, below: 136, sides: Theme.Margin);
 

@@ -23,7 +23,7 @@ internal static class WaitingScreens
         var status = dialog.AddBox("Status").Sized(0, 48);
         menu.FindPlayersStatsText = status.AddText("", 28).Filling(new Margins(0, 0, 120, 0));
         menu.FindPlayersTimer = status.AddText("", 40, TypeWeight.Bold).Colored(Theme.Accent).Aligned(Anchor.Right).At(Anchor.Right, 0, 0, 110, 48);
-        menu.PlayersContent = dialog.AddList("Players", spacing: 6).Sized(0, 310).Content.Transform;
+        menu.PlayersContent = dialog.AddBox("Players").Sized(0, 310).AddList("List", spacing: 6).Filling().Content.Transform;
         menu.ExitButton = dialog.AddButton("Leave match", Icons.Exit);
     }
 

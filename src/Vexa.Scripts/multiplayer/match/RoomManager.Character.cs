@@ -22,18 +22,6 @@ public sealed partial class RoomManager
 
     private static float HeadingOf(SpawnZone zone) => zone.Transform.EulerAngles.Y;
 
-    private static void RebuildLoadout(InventoryManager inventory)
-    {
-        foreach (var slot in inventory.slots)
-        {
-            foreach (var entry in slot.weaponSlotInGame) entry.weapon?.Remove();
-            slot.weaponSlotInGame.Clear();
-            slot.currentWeaponInSlot = 0;
-        }
-
-        inventory.InitializeParameters(resetWeapons: true);
-    }
-
     private void InstantiateCharacters(bool immediately)
     {
         var anywhere = RoundIsRunning && Shared.Get<SpawnMethod>(RoomKey.SpawnMethod) != SpawnMethod.OnBases;
@@ -104,13 +92,10 @@ public sealed partial class RoomManager
         InstantiateCharacters(immediately: true);
     }
 
-    private void PutCharactersBack()
+    private void PutCharacterBack()
     {
         deadPlayers.Clear();
         ResetSurvivalRecord();
-        foreach (var other in Scene.All<Controller>())
-            if (other is { isMultiplayerCharacter: true, firstSceneStart: false, PlayerHealth: > 0 }) RebuildLoadout(other.inventoryManager);
-
         if (HasLivingCharacter && StartZones.Count > 0) PutBack(controller!);
         else ReplaceCharacter();
     }
@@ -120,7 +105,7 @@ public sealed partial class RoomManager
         character.Transform.Position = SpawnPoint(StartZones, Rivals, out var zoneIndex);
         character.TurnTo(HeadingOf(StartZones[useTeams ? 0 : zoneIndex]));
         character.InitializeParameters();
-        RebuildLoadout(character.inventoryManager);
+        character.CharacterSync?.RenewLoadout();
 
         character.PlayerHealth = character.healthPercent;
         character.CharacterSync?.UseHealthKit();

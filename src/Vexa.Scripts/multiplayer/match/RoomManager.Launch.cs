@@ -114,7 +114,7 @@ public sealed partial class RoomManager
         Screens.TimerBeforeMatch.ActivateAll();
         countdown = StartRoutine(StartMatchTimeout());
         RebuildScoreboard();
-        PutCharactersBack();
+        PutCharacterBack();
         WithdrawControls();
     }
 

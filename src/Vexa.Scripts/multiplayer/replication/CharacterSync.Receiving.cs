@@ -42,6 +42,7 @@ public sealed partial class CharacterSync
             // A newcomer is told of every kit ever used, but not of the wounds since; the owner's properties have both.
             case NetEventCodes.ChangeHealth when values is [float health]: SetHealth(PublishedHealth ?? health); break;
             case NetEventCodes.ChangeWeapon when values is [int slot, int entry, bool hasWeapon]: SwitchTo(slot, entry, hasWeapon); break;
+            case NetEventCodes.ChangeWeapon when values is [null]: weaponManager.RebuildLoadout(); break;
             case NetEventCodes.DropWeapon when values is [string dropId, Vector3 direction, bool getNewWeapon]:
                 (weaponManager.DropIdMultiplayer, weaponManager.DropDirection) = (dropId, direction);
                 weaponManager.DropWeapon(getNewWeapon);

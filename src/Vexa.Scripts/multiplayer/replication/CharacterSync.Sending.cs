@@ -18,6 +18,13 @@ public sealed partial class CharacterSync
     public void ChangeWeapon(bool hasWeapon) => Send(
         NetEventCodes.ChangeWeapon, [weaponManager.currentSlot, weaponManager.slots[weaponManager.currentSlot].currentWeaponInSlot, hasWeapon], Kept);
 
+    /// <summary>Re-arms the character on every client. Newcomers hear of it too, or they would replay the last round's drops.</summary>
+    public void RenewLoadout()
+    {
+        RaiseEventSender(null, NetEventCodes.ChangeWeapon, Kept);
+        weaponManager.RebuildLoadout();
+    }
+
     public void DropWeapon(bool getNewWeapon) =>
         Send(NetEventCodes.DropWeapon, [weaponManager.DropIdMultiplayer, weaponManager.DropDirection, getNewWeapon], Kept);
 

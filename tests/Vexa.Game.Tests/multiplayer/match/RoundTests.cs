@@ -55,8 +55,42 @@ public sealed class RoundTests
             Assert.InRange(Maths.AngleDifference(red ? 10 : 190, seat.Character.thisCamera!.Transform.EulerAngles.Y), -15, 15);
         }
 
+        var newcomer = play.Join();
+        play.IntoRound();
+        Assert.Equal(loadout, Carried(newcomer.CopyOf(unarmed)));
+
         static int Carried(Controller character) => character.inventoryManager.slots.Sum(slot => slot.weaponSlotInGame.Count);
         static int CountRigs() => Scene.Roots.Count(root => root.Name is "Camera" or "BodyLookAt");
+    }
+
+    [Theory]
+    [InlineData(CharacterHelper.CameraType.ThirdPerson)]
+    [InlineData(CharacterHelper.CameraType.FirstPerson)]
+    [InlineData(CharacterHelper.CameraType.TopDown)]
+    public void Who_ends_a_round_crouched_and_aiming_starts_the_next_upright_and_able_to_kill(CharacterHelper.CameraType view)
+    {
+        using var play = new MatchPlay(TwoRounds, players: 2).IntoRound();
+        var (blue, red) = (play[Teams.Blue], play[Teams.Red]);
+        for (play.Run(1.2f); blue.Character.TypeOfCamera != view && !blue.Character.SeenFromAbove; play.Run(1.2f)) blue.Game.Tap(Key.C);
+        blue.Game.Look(300, 0);
+        blue.Game.Tap(Key.MouseRight);
+        blue.Game.Press(Key.LeftControl);
+        play.Run(1);
+
+        EndRound(play, Teams.Red);
+        play.UntilAll(seat => seat.Match.currentRound == 2);
+        blue.Game.Release(Key.LeftControl);
+        play.IntoRound().Run(1.5f);
+
+        var (own, copy) = (blue.Character, red.CopyOf(blue));
+        Assert.Equal((false, false), (own.isCrouch, copy.isCrouch));
+        Assert.Equal(own.HeldWeapon!.isAimEnabled, copy.HeldWeapon!.isAimEnabled);
+        Assert.InRange(own.Transform.Position.Y, -0.05f, 0.05f);
+        Assert.InRange(Maths.AngleDifference(190, own.thisCamera!.Transform.EulerAngles.Y), -15, 15);
+        Assert.InRange(Maths.AngleDifference(190, copy.Transform.EulerAngles.Y), -15, 15);
+
+        blue.Fights = !own.SeenFromAbove;
+        if (blue.Fights) play.Until(() => blue.Self.Kills == 1);
     }
 
     [Fact]
