@@ -56,8 +56,8 @@ public class HandlingTests
         range.Game.Run(1.5f);
 
         Assert.True(range.Weapon.isAimEnabled);
-        Assert.InRange(Maths.Angle(eye.Forward, gun.Forward), 0, points.Hold == Hold.Hip ? 1.5f : 0.2f);
-        if (points.Hold != Hold.Hip) Assert.InRange(eye.ToLocal(gun.ToWorld(points.Sight)).XY.Length(), 0, 0.002f);
+        Assert.InRange(Maths.Angle(eye.Forward, gun.Forward), 0, 0.2f);
+        Assert.InRange(eye.ToLocal(gun.ToWorld(points.Sight)).XY.Length(), 0, 0.002f);
     }
 
     [Theory]
