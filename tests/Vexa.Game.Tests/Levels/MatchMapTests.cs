@@ -36,6 +36,39 @@ public sealed class MatchMapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
+    public void ThereIsAWayBackFromWhereverOneCanJumpOrFall(string map)
+    {
+        const float cell = 0.4f, girth = 0.35f, jump = 1.8f;
+        var layout = Load(map);
+        var reach = (int)((layout.HalfSize - girth) / cell);
+        var depths = new Dictionary<(int X, int Z), float>();
+        for (var x = -reach; x <= reach; x++)
+            for (var z = -reach; z <= reach; z++)
+                if (Physics.CastSphere(new Vector3(x * cell, 30, z * cell), girth, Vector3.Down, out var top, 40))
+                    depths[(x, z)] = top.Distance;
+
+        var (thither, back) = (Flood(rise: 1), Flood(rise: -1));
+        Assert.True(thither.Count > depths.Count / 2);
+        Assert.Empty(thither.Except(back).Select(at => new Vector2(at.X, at.Z) * cell));
+
+        HashSet<(int X, int Z)> Flood(int rise)
+        {
+            List<(int X, int Z)> open = [((int)(layout.Spawns[0].X / cell), (int)(layout.Spawns[0].Z / cell))];
+            var found = open.ToHashSet();
+            for (var i = 0; i < open.Count; i++)
+                for (var way = 0; way < 9; way++)
+                {
+                    var next = (open[i].X + way % 3 - 1, open[i].Z + way / 3 - 1);
+                    if (depths.TryGetValue(next, out var depth) && rise * (depths[open[i]] - depth) < jump && found.Add(next))
+                        open.Add(next);
+                }
+
+            return found;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
     public void SpawnZonesAreClearAndApartAndTheTeamsCannotSeeEachOther(string map)
     {
         var layout = Load(map);
@@ -80,6 +113,16 @@ public sealed class MatchMapTests : IDisposable
 
         var walker = new LevelWalker(game, Harbour.Map.Layout.HalfSize, stops[0].Position);
         foreach (var stop in stops) walker.WalkTo(stop.Position);
+    }
+
+    [Theory]
+    [InlineData(nameof(GameModes.Cooperation), true)]
+    [InlineData(nameof(GameModes.FreeForAll), false)]
+    public void EnemiesComeToTheHarbourOnlyInAModeThatHasThem(string mode, bool come)
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(mode), players: 1, Harbour.Map);
+        play.Run(10);
+        Assert.Equal(come, play.Agreed(_ => Scene.Has<AIController>()));
     }
 
     private static Spot[] SpawnsOf(MapLayout layout) => [.. layout.Spawns, .. layout.RedSpawns, .. layout.BlueSpawns];

@@ -77,7 +77,7 @@ public static partial class Frostline
         site.Put(kit.UnderSnow(kit.Supplies), (11.5f, -9.5f, 90, LabRoof), (17.6f, -6, 0, LabRoof));
         site.Put(kit.Dish, (12, -16.4f, 200));
         site.Put(kit.UnderSnow(kit.Crate(1.3f)), (20.3f, -13, 3));
-        site.Put(kit.UnderSnow(kit.Container(team)), (26.4f, -6, 80));
+        site.Put(kit.UnderSnow(kit.Container(team)), (27.3f, -5.4f, 84));
         site.Put(kit.UnderSnow(kit.Barrier), (23.5f, -18, 10));
         site.Scatter(kit.Serac, 0.8f, (28, -16));
         site.Scatter(kit.Drift, 0.9f, (20, -28.5f));
@@ -96,7 +96,7 @@ public static partial class Frostline
 
     private static void BuildEdge(LevelKit kit, Site site, Paint team)
     {
-        const float fence = -HalfSize - LevelKit.Thickness / 2, cliff = HalfSize + 1.6f;
+        const float fence = -HalfSize - 0.15f, cliff = HalfSize + 1.6f;
         site.Run(kit.Fence, (-HalfSize, fence), (HalfSize, fence));
         for (var z = -cliff; z <= cliff; z += 3.5f) site.Scatter(kit.Serac, 1.2f, (cliff, z));
         site.Scatter(kit.Serac, 2.1f, (38, -24), (39, -9), (37.5f, 3), (40, 17), (37, 30), (34, -38));

@@ -72,7 +72,7 @@ public static partial class Harbour
 
     private static void BuildTown(LevelKit kit, Site site)
     {
-        const float fronts = -HalfSize - 4.5f, width = 7.2f;
+        const float fronts = -HalfSize - 4.4f, width = 7.2f;
         for (var house = 0; house < 11; house++)
         {
             var along = (house - 5) * width;
@@ -86,7 +86,7 @@ public static partial class Harbour
         site.Put(kit.Car(kit.Palette.Hazard), (25, -37.6f, 272));
         site.Put(kit.Lorry, (-12, -35, 8), (12, -35, 172));
         site.Put(kit.Fountain, (0, -33));
-        site.Put(kit.CratePile, (-13.5f, -29.6f, 80), (13.5f, -29.6f, 100), (0, -27.8f, 90));
+        site.Put(kit.CratePile, (-13.5f, -29.6f, 80), (13.5f, -29.6f, 100), (-3.2f, -27.2f, 80));
         site.Put(kit.FishBoxes, (-26, -31, 80), (26, -31, 100));
         site.Scatter(kit.Tree, 1, (-18, -37.4f), (-4, -37.4f), (4, -37.4f), (18, -37.4f), (37, -29), (-37, -29));
     }

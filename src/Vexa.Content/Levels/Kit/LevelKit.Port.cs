@@ -181,7 +181,7 @@ public sealed partial class LevelKit
     private void PitchedRoof(MeshBuilder m, float width, float eaves, float rise, float depth, Paint tiles) => m.Mirrored(() =>
     {
         const int courses = 4;
-        var (ridge, gutter) = (new Vector2(0, eaves + rise), new Vector2(width / 2, eaves));
+        var (ridge, gutter) = (new Vector2(0, eaves + rise), new Vector2(width / 2 + 0.08f, eaves));
         for (var course = 0f; course < courses; course++)
         {
             var upper = Vector2.Lerp(ridge, gutter, course / courses);

@@ -29,7 +29,8 @@ public sealed partial class LevelKit
     public LevelPiece Serac(int variant) => Make(SurfaceKind.Concrete, (m, piece) =>
     {
         var random = new Random(variant % Variants + 7);
-        m.Tint = point => Color.Lerp(Color.Hex(0x7CB4DC), Color.White, point.Y / 3.5f);
+        m.Tint = point => Color.Lerp(Color.Hex(0x7CB4DC), Color.White, point.Y / 3.5f)
+            .Shaded(0.8f + 0.3f * TilingNoise.Speck((int)(point.X * 9), (int)(point.Z * 9)));
         piece.Material = null;
         Ice(Vector3.Zero, 4.2f, random.Range(3.4f, 4.4f));
         Ice(new Vector3(1.5f, 0, -0.9f), 2.4f, random.Range(1.8f, 2.8f));
@@ -39,12 +40,15 @@ public sealed partial class LevelKit
         {
             var lean = random.InUnitSphere().Flat * 0.4f;
             var brow = Roughened(new Section(foot + lean + Vector3.Up * height, width * 0.8f, width * 0.66f), 6, random, 0.4f);
-            m.With(palette.Water with { Glow = 0.22f }).Loft(
+            m.With(palette.Water with { Glow = 0.12f }).Loft(
             [
                 new Section(foot + Vector3.Down * 0.3f, width * 1.05f, width * 0.9f).Ring(6),
-                Roughened(new Section(foot + Vector3.Up * height * 0.55f, width * 0.95f, width * 0.8f), 6, random, 0.3f), brow,
+                Ledge(0.3f, 0.88f), Ledge(0.42f, 1), Ledge(0.72f, 0.8f), brow,
             ], capped: false);
             m.With(palette.Peaks).Loft([brow, new Section(foot + lean + Vector3.Up * (height + 0.5f), 1, 0.7f).Ring(6)]);
+
+            Vector3[] Ledge(float level, float girth) => Roughened(
+                new Section(foot + Vector3.Up * height * level, width * girth, width * girth * 0.85f), 6, random, 0.35f);
         }
     }, variant % Variants);
 

@@ -8,7 +8,7 @@ public sealed partial record MatchMap
 
     private const float HardPointHeight = 5;
     private const float MarkerLift = 0.07f;
-    private const float MinimapMargin = 14;
+    private const float MinimapMargin = 30;
 
     /// <summary>Below the depth of every character's camera.</summary>
     private const float BackgroundDepth = -10;

@@ -130,7 +130,7 @@ public static partial class Sandgate
 
     private static void BuildWalls(LevelKit kit, Site site, Paint team)
     {
-        const float wall = HalfSize + 0.7f, tower = HalfSize + 2;
+        const float wall = HalfSize + 0.6f, tower = HalfSize + 2;
         site.Run(kit.Rampart, (-wall, -5), (-wall, -wall), (-5, -wall));
         site.Run(kit.Rampart, (wall, -5), (wall, -wall), (5, -wall));
         site.Put(kit.TownGate(team), (0, -HalfSize - 1, 180));

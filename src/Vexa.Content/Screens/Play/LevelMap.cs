@@ -15,6 +15,10 @@ public static class LevelMap
             ShadowsWithin = Bounds.Around(center, new Vector3(span)),
         };
 
+        // A scene cannot be searched by type while it is being built.
+        if (Scene.Roots.Select(root => root.Get<Atmosphere>()).OfType<Atmosphere>().FirstOrDefault() is { } air)
+            portrait = portrait with { Sunlight = air.SunColor, SkyLight = air.SkyLight };
+
         return new MinimapSettings
         {
             useMinimap = true,
