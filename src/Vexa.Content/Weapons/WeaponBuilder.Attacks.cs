@@ -13,7 +13,8 @@ internal sealed record Report(Recipe<Sound> Sound, Recipe<Template> Flash, Recip
 
 internal sealed partial class WeaponBuilder
 {
-    private const float FlameWidth = 0.9f;
+    // A body burns through its hips' hit box, which a flame aimed at the head must still reach.
+    private static readonly Vector3 FlameSize = new(1, 1.7f, Effects.FlameReach);
 
     // Far longer than the blade, so that a stab lands from as near as two bodies can stand, and so wide that
     // the victim stays inside it through the swing: each new contact would be another wound.
@@ -67,7 +68,7 @@ internal sealed partial class WeaponBuilder
         var attack = Firearm(TypeOfAttack.Flame, seconds, WeaponSounds.Flame);
         (attack.weapon_damage, attack.RateOfAttack) = (damagePerSecond, 0);
         attack.attackEffects = Effects.Flame.AsAttackEffects();
-        attack.AttackCollider = Reach(GameTag.Fire, model.Points.Muzzle, new(FlameWidth, FlameWidth, Effects.FlameReach));
+        attack.AttackCollider = Reach(GameTag.Fire, model.Points.Muzzle, FlameSize);
         attack.ShowBrackets();
         return this;
     }

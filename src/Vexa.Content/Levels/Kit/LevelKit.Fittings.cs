@@ -79,8 +79,9 @@ public sealed partial class LevelKit
         m.With(palette.Drab).Box(new(0, StandHeight / 2 - 0.03f, 0), new(width - 0.3f, StandHeight - 0.06f, 0.4f));
         m.With(palette.Wood).Box(new(0, StandHeight - 0.03f, 0), new(width, 0.06f, 2 * back), 0.015f);
         SolidBox(m.With(palette.Cool), piece, new(0, StandHeight + board / 2, back), new(width, board, 0.08f));
-        Patch(m.With(palette.Pale with { Glow = 0.35f }), 0, StandHeight + board / 2 - 0.01f, back - 0.045f, width - 0.08f, board - 0.06f);
-        m.Write(name.ToUpperInvariant(), new(0, StandHeight - 0.2f, -0.205f), 0.1f);
+        m.With(new Paint(Color.Lerp(palette.Pale.Color, palette.Cool.Color, 0.35f), Glow: 0.35f));
+        Patch(m, 0, StandHeight + board / 2 - 0.01f, back - 0.045f, width - 0.08f, board - 0.06f);
+        m.With(palette.Pale).Write(name.ToUpperInvariant(), new(0, StandHeight - 0.2f, -0.205f), 0.09f);
         piece.Solid(width, StandHeight, 2 * back);
         piece.IsCover = true;
     }, name);
