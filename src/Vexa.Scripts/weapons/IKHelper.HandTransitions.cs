@@ -12,13 +12,18 @@ public static partial class IKHelper
     private const float ArrivalDistance = 0.01f;
     private const int ArrivalAngle = 1;
 
-    /// <summary>Advances the transitions between hand poses. Each runs only while the other two are idle.</summary>
+    /// <summary>Advances the transitions between hand poses. One runs at a time.</summary>
     public static void ManageHandsPositions(WeaponController weaponController)
     {
         var weapon = weaponController;
-        if (weapon.setHandsPositionsCrouch && weapon.setHandsPositionsObjectDetection) SetAimPostion(weapon);
-        if (weapon.setHandsPositionsCrouch && weapon.setHandsPositionsAim) SetWallPosition(weapon);
-        if (weapon.setHandsPositionsObjectDetection && weapon.setHandsPositionsAim) SetCrouchPosition(weapon);
+
+        // A landing can start one while another runs. They then take turns, or each would wait for the other for ever.
+        if (!weapon.setHandsPositionsAim || (weapon.setHandsPositionsCrouch && weapon.setHandsPositionsObjectDetection))
+            SetAimPostion(weapon);
+        if (!weapon.setHandsPositionsAim) return;
+
+        if (!weapon.setHandsPositionsObjectDetection || weapon.setHandsPositionsCrouch) SetWallPosition(weapon);
+        if (weapon.setHandsPositionsObjectDetection) SetCrouchPosition(weapon);
     }
 
     /// <summary>Starts a transition: takes the targets off the hands, and a long step towards the given pose.</summary>

@@ -113,6 +113,8 @@ public sealed partial class WeaponController : Component
     {
         foreach (var attack in Attacks)
         {
+            // A reload that was cut short leaves the launcher's grenade in view, which is no magazine to load a copy of.
+            if (attack.AttackType == TypeOfAttack.GrenadeLauncher) attack.magazine.SetShown(false);
             if (attack is { magazine.ActiveInScene: true, TempMagazine: [] }) LoadCopyOfMagazine(attack);
             ChooseStartingFireMode(attack);
             attack.AttackCollider?.Enabled = false;

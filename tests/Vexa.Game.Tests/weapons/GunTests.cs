@@ -190,6 +190,22 @@ public sealed class GunTests
         Assert.Equal(fires, enemy.EnemyHealth < health);
     }
 
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void HandMovesThatOverlapAllComeToAnEnd(bool aim, bool wall, bool crouch)
+    {
+        using var range = new FiringRange(Armoury.Rifle);
+        var weapon = range.Weapon;
+
+        (weapon.setHandsPositionsAim, weapon.setHandsPositionsCrouch) = (!aim, !crouch);
+        weapon.setHandsPositionsObjectDetection = !wall;
+
+        range.Game.RunUntil(() =>
+            weapon is { setHandsPositionsAim: true, setHandsPositionsObjectDetection: true, setHandsPositionsCrouch: true });
+    }
+
     [Fact]
     public void AWallPushesTheWeaponBackUntilThePlayerLeavesIt()
     {
