@@ -115,6 +115,7 @@ public static class Armoury
     /// <summary>Adds weapons to what a character's template starts with.</summary>
     public static void Carry(this InventoryManager inventory, params IEnumerable<WeaponDesign> weapons)
     {
-        foreach (var weapon in weapons) inventory.slots[weapon.Slot].weaponSlotInInspector.Add(new() { weapon = weapon.Template });
+        foreach (var weapon in weapons)
+            inventory.slots[weapon.Slot].weaponSlotInInspector.Add(new() { weapon = weapon.Template });
     }
 }

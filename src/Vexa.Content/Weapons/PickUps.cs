@@ -26,9 +26,9 @@ public static class PickUps
     public static SceneObject Place(Template item, Vector3 position, float yaw = 0) =>
         Place(item, position, Quaternion.FromYaw(yaw), depth: size => size.Y);
 
-    internal static Recipe<Template> Pack(string name, Func<Mesh> model, Func<PickupItem> contents) => Recipe.ForTemplate(name, root =>
+    internal static Recipe<Template> Pack(string name, Func<Mesh> look, Func<PickupItem> fill) => Recipe.ForTemplate(name, root =>
     {
-        var (mesh, item) = (model(), contents());
+        var (mesh, item) = (look(), fill());
         root.Add(new MeshView { Mesh = mesh });
 
         // An item under the crosshair holds the fire, which a pack that lies where the fighting is should not do.
@@ -55,7 +55,7 @@ public static class PickUps
         return placed;
     }
 
-    private static Recipe<Template> Health(string name, Func<Mesh> model, int amount, bool instant) => Pack(name, model, () => new()
+    private static Recipe<Template> Health(string name, Func<Mesh> look, int amount, bool instant) => Pack(name, look, () => new()
     {
         type = PickupItem.TypeOfPickUp.Health,
         healthAmount = amount,

@@ -36,8 +36,8 @@ internal sealed partial class WeaponBuilder
 
         BulletsSettings Settings(FireMode? mode)
         {
-            var (damage, interval, scatter) = mode ?? first;
-            return new() { Active = mode is not null, weapon_damage = damage, RateOfShoot = interval, ScatterOfBullets = scatter };
+            var (damage, rate, scatter) = mode ?? first;
+            return new() { Active = mode is not null, weapon_damage = damage, RateOfShoot = rate, ScatterOfBullets = scatter };
         }
     }
 
@@ -85,7 +85,8 @@ internal sealed partial class WeaponBuilder
     public WeaponBuilder GrenadeLauncher(Rounds rounds, int damage, float speed)
     {
         var attack = Loaded(TypeOfAttack.GrenadeLauncher, rounds, WeaponSounds.Launcher, model.LowerMuzzle);
-        attack.magazine = LoosePiece("Launcher Grenade", ProjectileModels.LauncherGrenade, model.LowerMuzzle + Vector3.Back * 0.1f);
+        var chamber = model.LowerMuzzle + Vector3.Back * 0.1f;
+        attack.magazine = LoosePiece("Launcher Grenade", ProjectileModels.LauncherGrenade, chamber);
         attack.magazine.Active = false;
         Explodes(attack, damage, speed);
         return this;

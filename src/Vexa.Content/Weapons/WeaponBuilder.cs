@@ -54,7 +54,8 @@ internal sealed partial class WeaponBuilder(WeaponDesign design, SceneObject roo
     /// <summary>Fills the window with a magnified view while aiming.</summary>
     public WeaponBuilder AimTexture(float fieldOfView)
     {
-        (Weapon.useAimTexture, Weapon.AimCrosshairTexture, Weapon.aimTextureDepth) = (true, ItemPictures.SniperSight, fieldOfView);
+        (Weapon.useAimTexture, Weapon.aimTextureDepth) = (true, fieldOfView);
+        Weapon.AimCrosshairTexture = ItemPictures.SniperSight;
         return this;
     }
 

@@ -21,7 +21,7 @@ public enum Hold
     Grenade,
 }
 
-/// <summary>Where a weapon meets the body. Models point along +z with y up, and the right hand's grip is at their origin.</summary>
+/// <summary>Where a weapon meets the body. Models point along +z (y up), with the right hand's grip at the origin.</summary>
 public sealed record WeaponPoints(Hold Hold)
 {
     /// <summary>The way the bar in the right fist runs, from the little finger to the forefinger.</summary>

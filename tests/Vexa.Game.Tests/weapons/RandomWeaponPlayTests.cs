@@ -34,14 +34,15 @@ public sealed class RandomWeaponPlayTests
         PlayAtRandom(play, carried, new Random(seed));
 
         Assert.All(FireEverythingAndCountObjects(play, carried), after =>
-            Assert.True(after.Value <= objectsBefore.GetValueOrDefault(after.Key), $"\"{after.Key}\" piles up to {after.Value}."));
+            Assert.True(after.Value <= objectsBefore.GetValueOrDefault(after.Key), "These objects pile up."));
         Assert.Empty(play.Game.Log.Warnings);
     }
 
     private static void CarryEverything()
     {
         foreach (var lying in Scene.Roots.Where(root => root.Has<WeaponController>())) lying.RemoveNow();
-        foreach (var character in Scene.Roots.Select(root => root.Get<GameManager>()).Single(level => level is not null)!.Characters)
+        var level = Scene.Roots.Select(root => root.Get<GameManager>()).OfType<GameManager>().Single();
+        foreach (var character in level.Characters)
             character.characterTemplate = new Template(character.characterTemplate!.Name, character.characterTemplate, root =>
             {
                 var inventory = root.Get<InventoryManager>()!;
@@ -61,8 +62,12 @@ public sealed class RandomWeaponPlayTests
             var now = frame * TestGame.FrameTime;
             foreach (var (key, rate, longest) in Habits)
                 if (random.NextSingle() < rate * TestGame.FrameTime) releases[key] = now + random.NextSingle() * longest;
-            foreach (var (key, release) in releases) game.Devices.SetKey(key, down: now <= release);
-            if (frame % 20 == 0) game.Devices.SetAxis(Axes.RightStickX, play.Player.inventoryManager.inventoryIsOpened ? random.Range(-1f, 1f) : 0);
+
+            // Now and then the trigger alone is held, which a minigun needs to get going.
+            foreach (var (key, release) in releases)
+                game.Devices.SetKey(key, down: now % 12 > 9 ? key == Key.MouseLeft : now <= release);
+            var choosing = play.Player.inventoryManager.inventoryIsOpened;
+            if (frame % 20 == 0) game.Devices.SetAxis(Axes.RightStickX, choosing ? random.Range(-1f, 1f) : 0);
             game.Look(6 * MathF.Sin(0.7f * now) + random.Range(-8f, 8f), 2 * MathF.Cos(1.3f * now));
 
             foreach (var attack in weapons.SelectMany(weapon => weapon.Attacks))

@@ -2,7 +2,7 @@ using static Brontel.Vexa.Content.Finish;
 
 namespace Brontel.Vexa.Content;
 
-/// <summary>The solids and fittings that weapons are put together from. They are measured in millimetres and lie along z.</summary>
+/// <summary>The solids and fittings that weapons are made of. They are measured in millimetres and lie along z.</summary>
 internal static class Gunsmith
 {
     public const float Millimetre = 0.001f;
@@ -24,7 +24,8 @@ internal static class Gunsmith
     extension(MeshBuilder m)
     {
         public MeshBuilder Block((float From, float To) z, (float From, float To) y, float width, float bevel = 0, float x = 0) =>
-            m.Flat(() => m.Box(new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), new(width, y.To - y.From, z.To - z.From), bevel));
+            m.Flat(() => m.Box(
+                new(x, (y.From + y.To) / 2, (z.From + z.To) / 2), new(width, y.To - y.From, z.To - z.From), bevel));
 
         /// <summary>A plate with bevelled edges, by its outline from the side.</summary>
         public MeshBuilder Slab(float width, float bevel, params (float Z, float Y)[] outline) =>
@@ -96,7 +97,9 @@ internal static class Gunsmith
         public MeshBuilder Scope(float z, float length, float foot, float line, float eyepiece, float objective)
         {
             var (middle, end) = (z + length * 0.45f, z + length);
-            m.With(Polymer).Turned(line, (z + 1, eyepiece), (z + 36, eyepiece), (z + 58, 15), (end - 80, 15), (end - 48, objective), (end, objective));
+            m.With(Polymer).Turned(
+                line, (z + 1, eyepiece), (z + 36, eyepiece), (z + 58, 15),
+                (end - 80, 15), (end - 48, objective), (end, objective));
             m.Tube(new(0, line, z - 5), new(0, line, z + 8), eyepiece + 2.5f, eyepiece - 1, 24);
             m.With(Orange).Rod((end - 14, end - 9), line, objective + 0.8f);
             m.With(Lens).Rod((end, end + 1), line, objective - 4).Rod((z + 0.5f, z + 1), line, eyepiece - 1);

@@ -32,8 +32,10 @@ public static partial class WeaponModels
 
     public static WeaponModel FlashGrenade { get; } = Grenade("Flash Grenade", m =>
     {
-        m.With(Snow).Cylinder(new(0, -44, 0), new(0, 44, 0), 23, 12).With(BlueLight).Cylinder(new(0, -4, 0), new(0, 4, 0), 23.6f, 12);
-        m.With(Slate).Cylinder(new(0, -54, 0), new(0, -40, 0), 27, 6, bevel: 3).Cylinder(new(0, 40, 0), new(0, 52, 0), 27, 6, bevel: 3);
+        m.With(Snow).Cylinder(new(0, -44, 0), new(0, 44, 0), 23, 12);
+        m.With(BlueLight).Cylinder(new(0, -4, 0), new(0, 4, 0), 23.6f, 12);
+        m.With(Slate).Cylinder(new(0, -54, 0), new(0, -40, 0), 27, 6, bevel: 3);
+        m.Cylinder(new(0, 40, 0), new(0, 52, 0), 27, 6, bevel: 3);
         m.With(Hollow).Around(3, () => m.Pin(0, 29, 5, 46).Pin(0, 15, 5, 46).Pin(0, -15, 5, 46).Pin(0, -29, 5, 46));
         Fuse(m, top: 52, girth: 28);
     });

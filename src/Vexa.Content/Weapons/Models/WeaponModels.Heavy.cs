@@ -49,11 +49,13 @@ public static partial class WeaponModels
     private static void MinigunBody(MeshBuilder m)
     {
         m.Grip(Polymer).Handle(262, top: 56);
-        m.With(Gunmetal).Turned(104, (-110, 30), (-96, 48), (-20, 48), (-10, 56), (270, 56), (300, 46)).Block((-40, 290), (GripTop, 70), 44, 5);
+        m.With(Gunmetal).Turned(104, (-110, 30), (-96, 48), (-20, 48), (-10, 56), (270, 56), (300, 46));
+        m.Block((-40, 290), (GripTop, 70), 44, 5);
         m.With(Yellow).Block((20, 210), (74, 166), 120, 20);
         m.With(Hollow).Row(5, (52, 178), (102, 138), 120.8f, 0.45f).Row(5, (52, 178), (160, 166.4f), 50, 0.45f);
         m.With(Steel).Turned(104, (-76, 50), (-66, 50)).Turned(104, (-50, 50), (-40, 50)).Turned(104, (236, 58), (252, 58));
-        m.With(Polymer).Pipe([new(0, 150, -10), new(0, 196, 14), new(0, 202, 40), new(0, 202, 190), new(0, 196, 216), new(0, 154, 240)], 9, 8);
+        m.With(Polymer).Pipe(
+            [new(0, 150, -10), new(0, 196, 14), new(0, 202, 40), new(0, 202, 190), new(0, 196, 216), new(0, 154, 240)], 9, 8);
         m.Peep(44, 208, 244, radius: 22).Post(172, 208, 244, width: 5);
         m.With(RedLight).Rod((-112, -108), 104, 8);
         for (var angle = -50; angle <= 40; angle += 15)
@@ -88,7 +90,8 @@ public static partial class WeaponModels
         m.With(Brass).Pipe([new(0, 52, 290), new(0, 38, 330), new(0, 34, 650), new(0, 46, 686)], 5);
         m.With(BlueLight).Cone(new(0, 46, 686), new(0, 72, 716), 7, sides: 6);
 
-        m.With(Steel).Turned(146, (30, 8), (42, 24), (190, 24), (202, 8)).With(Polymer).Rod((60, 74), 146, 26).Rod((158, 172), 146, 26);
+        m.With(Steel).Turned(146, (30, 8), (42, 24), (190, 24), (202, 8));
+        m.With(Polymer).Rod((60, 74), 146, 26).Rod((158, 172), 146, 26);
         m.Pipe([new(0, 146, 200), new(0, 150, 250), new(0, 136, 300), new(0, 104, 326)], 7);
         m.Peep(64, 170, 214, radius: 22).Post(158, 168, 214, width: 5);
         m.With(Brass).Rod((8, 32), 146, 19).With(Snow).Rod((7, 8), 146, 15.5f);

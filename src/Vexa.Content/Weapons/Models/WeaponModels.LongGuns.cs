@@ -63,7 +63,8 @@ public static partial class WeaponModels
     private static void RifleBody(MeshBuilder m)
     {
         m.Grip(Polymer);
-        m.With(Gunmetal).Slab(38, 3, (-52, 80), (178, 80), (178, 52), (168, 26), (94, 20), (90, GripTop), (-34, GripTop), (-52, 60));
+        m.With(Gunmetal).Slab(
+            38, 3, (-52, 80), (178, 80), (178, 52), (168, 26), (94, 20), (90, GripTop), (-34, GripTop), (-52, 60));
         m.With(Sand).Slab(44, 7, (-60, 76), (-60, 102), (-44, 116), (182, 116), (182, 76));
         m.With(Sand).Slab(50, 10, (178, 60), (178, 116), (392, 116), (412, 100), (412, 72), (396, 60));
         m.With(Hollow).Row(5, (206, 384), (86, 98), 50.6f, 0.68f).Block((76, 144), (85, 101), 4, x: 20.5f);
@@ -121,7 +122,8 @@ public static partial class WeaponModels
     private static void MarksmanBody(MeshBuilder m)
     {
         m.Grip(Polymer);
-        m.With(Gunmetal).Slab(40, 5, (-62, 60), (-62, 98), (-48, 110), (184, 110), (184, 52), (172, 34), (92, 30), (88, GripTop), (-36, GripTop));
+        m.With(Gunmetal).Slab(
+            40, 5, (-62, 60), (-62, 98), (-48, 110), (184, 110), (184, 52), (172, 34), (92, 30), (88, GripTop), (-36, GripTop));
         m.With(Olive).Slab(48, 11, (178, 50), (178, 111), (470, 108), (492, 94), (492, 70), (456, 56));
         m.With(Hollow).Row(4, (214, 452), (80, 92), 48.6f, 0.75f).Block((70, 150), (82, 100), 4, x: 18.5f);
         m.With(Steel).Block((120, 134), (84, 96), 20, 2, x: -28).Pin(-16, 66, 5, 43);
@@ -152,11 +154,16 @@ public static partial class WeaponModels
         m.With(Hollow).Row(4, (250, 436), (64, 76), 48.6f, 0.7f);
         m.With(Gunmetal).Turned(92, (-62, 12), (-50, 20), (200, 20), (226, 15)).Turned(90, (220, 15), (770, 11));
         m.Brake((762, 850), 90, 50);
-        m.With(Steel).Pipe([new(14, 98, -18), new(42, 92, -22), new(54, 72, -28)], 4).With(Polymer).Sphere(new(55, 68, -29), 11, 8);
+        m.With(Steel).Pipe([new(14, 98, -18), new(42, 92, -22), new(54, 72, -28)], 4);
+        m.With(Polymer).Sphere(new(55, 68, -29), 11, 8);
         m.With(Gunmetal).Block((430, 460), (32, 54), 44, 4);
-        m.Mirrored(() => m.With(Steel).Rod((450, 630), 42, 5, x: 17, sides: 6).With(Polymer).Rod((626, 650), 42, 8, x: 17, sides: 6));
+        m.Mirrored(() => m
+            .With(Steel).Rod((450, 630), 42, 5, x: 17, sides: 6)
+            .With(Polymer).Rod((626, 650), 42, 8, x: 17, sides: 6));
 
-        m.With(Snow).Slab(40, 8, (-66, 92), (-268, 92), (-268, -30), (-206, -30), (-170, -56), (-36, -70), (-36, -50), (-132, -32), (-132, 30), (-66, 50));
+        m.With(Snow).Slab(
+            40, 8, (-66, 92), (-268, 92), (-268, -30), (-206, -30), (-170, -56),
+            (-36, -70), (-36, -50), (-132, -32), (-132, 30), (-66, 50));
         m.With(Slate).Block((-236, -120), (86, 114), 43, 9).Block((-246, -160), (4, 52), 41, 3);
         m.With(Polymer).Block((-288, -266), (-36, 98), 44, 6);
         m.Rail((-20, 200), 110).Scope(-60, length: 350, foot: 116, line: 158, eyepiece: 21, objective: 32);
