@@ -36,9 +36,9 @@ public class Texture(int width, int height, Func<Pixel[]> paint) : Asset
 
     public bool IsPainted => pixels.IsValueCreated;
 
-    /// <summary>Starts painting a slow picture in the background, and tells whether it can be shown yet.</summary>
+    /// <summary>Starts painting in the background, and tells whether that is over.</summary>
     public bool Prepare() =>
-        !Slow || (painting ??= Task.Factory.StartNew(() => pixels.Value, TaskCreationOptions.LongRunning)).IsCompleted;
+        IsPainted || (painting ??= Task.Factory.StartNew(() => pixels.Value, TaskCreationOptions.LongRunning)).IsCompleted;
 
     /// <summary>The pixel nearest to a texture coordinate.</summary>
     public Color ColorAt(Vector2 uv) => Pixels[Nearest(uv.Y, height) * width + Nearest(uv.X, width)].ToColor();

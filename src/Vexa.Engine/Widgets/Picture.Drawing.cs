@@ -7,7 +7,9 @@ public sealed partial class Picture
     internal override void Draw(CanvasDrawing drawing)
     {
         var rect = Widget.Rect;
-        if (rect.Size.X <= 0 || rect.Size.Y <= 0 || ShownTexture?.Prepare() == false) return;
+        if (rect.Size.X <= 0 || rect.Size.Y <= 0) return;
+        if (ShownTexture is { Slow: true } slow && !slow.Prepare()) return;
+
         drawing.Use(ShownTexture);
         switch (Mode)
         {

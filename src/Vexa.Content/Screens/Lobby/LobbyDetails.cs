@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Content;
 /// <summary>Keeps the pictures and notes on the lobby's menus in step with what the player has chosen.</summary>
 internal sealed class LobbyDetails : Component
 {
-    public Picture MapPicture = null!, FormPicture = null!, StatusLamp = null!;
+    public Picture ShownAvatar = null!, MapPicture = null!, FormPicture = null!, StatusLamp = null!;
     public Label LoadoutSize = null!, WeaponNote = null!, CharacterName = null!, CharacterNote = null!;
     public Widget NoRooms = null!;
 
@@ -25,12 +25,16 @@ internal sealed class LobbyDetails : Component
         WeaponNote.Text = Armoury.ForMatches[lobby.WeaponIndex].Description;
         (_, CharacterName.Text, CharacterNote.Text) = MatchCharacters.Roster[lobby.CharacterIndex];
         if (lobby.selectedWeapons.Count != shownLoadoutSize) ShowLoadoutSize(shownLoadoutSize = lobby.selectedWeapons.Count);
-        if (MapPicture.Texture is { IsPainted: true }) PaintAhead(lobby);
+
+        // Only a window has pictures painted, and those in view come first.
+        if (ShownAvatar.Texture is { IsPainted: true }) PaintAhead(lobby);
     }
 
     /// <summary>Has the pictures of the other menus painted one after another, before the player gets to them.</summary>
     private static void PaintAhead(LobbyManager lobby)
     {
+        foreach (var entry in lobby.AllWeapons)
+            if (entry.weapon?.weaponImage?.Prepare() == false) return;
         foreach (var mode in lobby.GameModes)
             if (mode.Image?.Prepare() == false) return;
         foreach (var map in lobby.allMaps)

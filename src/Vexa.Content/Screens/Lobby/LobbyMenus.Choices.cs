@@ -20,17 +20,17 @@ internal sealed partial class LobbyMenus
         menu.Info.LineHeight = 1.3f;
         menu.MapsButton = AddCrossLink(page, "Maps", Icons.Map);
         menu.MapButtonText = menu.MapsButton.Caption();
-        menus.gameModePlaceholder = AddCard(ContentType.GameMode, width: 190, height: 530, typeSize: 23);
+        menus.gameModePlaceholder = AddCard(ContentType.GameMode, Icons.Flag, width: 190, height: 530, typeSize: 23);
     }
 
     private void AddMaps(UIHelper.LobbyMapsUI menu)
     {
         var page = AddPage(menu, "Map", "Online match", dimming: 0.78f, out menu.BackButton);
         menu.scrollRect = page.AddList("Maps", Axis.Horizontal, spacing: 12)
-            .Filling(new Margins(Edge, HeaderRoom + 70, Edge, FooterRoom + 100));
+            .Filling(new Margins(Edge, HeaderRoom + 20, Edge, FooterRoom + 30));
         menu.GameModesButton = AddCrossLink(page, "Game modes", Icons.Flag);
         menu.GameModesButtonText = menu.GameModesButton.Caption();
-        menus.mapPlaceholder = AddCard(ContentType.Map, width: 594, height: 530, typeSize: 34);
+        menus.mapPlaceholder = AddCard(ContentType.Map, Icons.Map, width: 594, height: 530, typeSize: 34);
     }
 
     private void AddLoadout(UIHelper.LobbyLoadoutUI menu)
@@ -77,6 +77,6 @@ internal sealed partial class LobbyMenus
             .AddDialog("Avatar", across * (width + Theme.Gap) + 2 * Theme.Margin + 4, "How others see you");
         menu.scrollRect = dialog.AddBox("Faces").Sized(0, down * (height + Theme.Gap)).AddGrid("Avatars", width, height);
         menu.BackButton = AddBack(dialog.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow());
-        menus.avatarPlaceholder = AddCard(ContentType.Avatar, width, height, typeSize: 22);
+        menus.avatarPlaceholder = AddCard(ContentType.Avatar, Icons.Person, width, height, typeSize: 22);
     }
 }

@@ -45,7 +45,7 @@ internal sealed partial class LobbyMenus
     private void AddWaysToPlay(Widget column, UIHelper.LobbyMainUI menu)
     {
         var tile = menu.ChooseGameModeButton = column.AddTile("Game Mode").Sized(0, 290);
-        details.MapPicture = AddInset(tile, new Margins(4, 4, 4, 96));
+        details.MapPicture = AddInset(tile, Icons.Map, new Margins(4, 4, 4, 96));
         tile.AddIcon(Icons.Right, 26).Colored(Theme.Accent).At(Anchor.BottomRight, -22, 35);
         menu.CurrentModeAndMap = tile.AddText("", 26, TypeWeight.SemiBold).At(Anchor.BottomLeft, 24, 8, ColumnWidth - 84, 80);
 
@@ -59,7 +59,7 @@ internal sealed partial class LobbyMenus
     {
         const float height = 112;
         var tile = menu.ChangeAvatarButton = column.AddTile("Avatar").Sized(0, height);
-        menu.Avatar = AddInset(tile, new Margins(4, 4, ColumnWidth - height + 4, 4));
+        menu.Avatar = details.ShownAvatar = AddInset(tile, Icons.Person, new Margins(4, 4, ColumnWidth - height + 4, 4));
         menu.PlayerScore = tile.AddText("", 30, TypeWeight.Bold).Filling(new Margins(height + 18, 16, 16, 50));
         tile.AddCaption("Change avatar").Filling(new Margins(height + 18, 62, 16, 22));
 

@@ -45,7 +45,7 @@ internal sealed partial class LobbyMenus
     {
         var dialog = AddScreen(menu, "Create Room", dimming: 0.6f).AddDialog("Create a room", 760, "Online match");
         var match = dialog.AddBox("Match").Sized(0, 230);
-        details.FormPicture = AddInset(match, default);
+        details.FormPicture = AddInset(match, Icons.Map, default);
         menu.CurrentModeAndMap = details.FormPicture.AddPicture("Strip").Colored(Theme.Ink with { A = 0.8f }).AlongBottom(0, 60)
             .AddText("", 27, TypeWeight.SemiBold).Filling(new Margins(22, 0));
 

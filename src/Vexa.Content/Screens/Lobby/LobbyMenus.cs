@@ -85,12 +85,12 @@ internal sealed partial class LobbyMenus
     }
 
     /// <summary>A row that is a picture over a name, with a bright frame and a tick when it is chosen.</summary>
-    private UIPlaceholder AddCard(MultiplayerHelper.ContentType kind, float width, float height, float typeSize)
+    private UIPlaceholder AddCard(MultiplayerHelper.ContentType kind, Texture icon, float width, float height, float typeSize)
     {
         var foot = typeSize * 2.6f;
         var card = AddRow(kind, width, height);
         card.Background.SetShown(false);
-        card.ImagePlaceholder = AddInset(card, new Margins(4, 4, 4, foot));
+        card.ImagePlaceholder = AddInset(card, icon, new Margins(4, 4, 4, foot));
         card.Name = card.AddText("", typeSize, TypeWeight.Bold).Centered().AlongBottom(0, foot, 10);
         card.SelectionIndicator = card.AddRim(Theme.Accent, bold: true);
         card.SelectionIndicator.AddPicture("Badge", ThemePictures.Disc).Colored(Theme.Accent).At(Anchor.TopRight, -12, -12, 36, 36)
@@ -98,11 +98,13 @@ internal sealed partial class LobbyMenus
         return card;
     }
 
-    /// <summary>A picture that is cropped to the theme's cut corners.</summary>
-    private static Picture AddInset(Component parent, Margins margins)
+    /// <summary>A picture that is cropped to the theme's cut corners. The icon stands in while it is being painted.</summary>
+    private static Picture AddInset(Component parent, Texture icon, Margins margins)
     {
         var window = parent.AddPlate("Window", Theme.Ink).Filling(margins);
         window.SceneObject.Add<Mask>();
+        window.AddPicture("Glow", ThemePictures.FadeUp).Colored(Theme.Hovered).Filling();
+        window.AddIcon(icon, 60).Colored(Theme.MutedText with { A = 0.5f });
         return window.AddPicture("Picture", mode: PictureMode.Cropped).Filling();
     }
 }
