@@ -7,7 +7,9 @@ public static class GameModes
 {
     /// <summary>In the lobby's order. A room names its mode by the place in this list, so new ones go at the end.</summary>
     public static List<GameMode> All() =>
-        [Cooperation(), FreeForAll(), TeamKills(), TeamPoints(), Domination(), HardPoint(), TeamSurvival(), Survival(), Skirmish()];
+    [
+        Cooperation(), FreeForAll(), TeamKills(), TeamPoints(), Domination(), HardPoint(), TeamSurvival(), Survival(), Skirmish(),
+    ];
 
     public static GameMode Cooperation() => new()
     {
@@ -109,7 +111,7 @@ public static class GameModes
     });
 
     internal static List<WeaponSlot> Slots(params IEnumerable<WeaponDesign> weapons) =>
-        [.. weapons.Select(design => new WeaponSlot { weapon = design.Template.Value.Get<WeaponController>(), slot = design.Slot })];
+        [.. weapons.Select(kind => new WeaponSlot { weapon = kind.Template.Value.Get<WeaponController>(), slot = kind.Slot })];
 
     internal static List<MatchLevel> Levels(IEnumerable<MatchMap> maps) =>
         [.. maps.Select(map => new MatchLevel { Name = map.Name, Image = map.Picture })];

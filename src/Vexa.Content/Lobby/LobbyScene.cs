@@ -22,7 +22,7 @@ public static class LobbyScene
         lobby.WeaponSpawnPoint = Marker("Weapon Stand", LobbyStage.WeaponStand, yaw: 0);
         lobby.MainMenuPositions = View(eye: new(0, 0.85f, -4.3f), target: new(0, 1.12f, 0));
         lobby.CharacterPositions = View(eye: new(0.5f, 1, -3.7f), target: new(0, 1.02f, 0));
-        lobby.LoadoutPositions = View(LobbyStage.WeaponStand + new Vector3(-0.4f, -0.1f, -2.1f), LobbyStage.WeaponStand + new Vector3(-0.3f, -0.17f, 0));
+        lobby.LoadoutPositions = View(eye: new(1.1f, 0.92f, -1.2f), target: LobbyStage.WeaponStand - new Vector3(0.3f, 0.17f, 0));
         lobby.DefaultCamera = AddCamera();
     }
 
@@ -70,7 +70,8 @@ public static class LobbyScene
         return marker;
     }
 
-    private static CameraPosition View(Vector3 eye, Vector3 target) => new() { position = eye, rotation = Quaternion.Facing(target - eye) };
+    private static CameraPosition View(Vector3 eye, Vector3 target) =>
+        new() { position = eye, rotation = Quaternion.Facing(target - eye) };
 
     private static SceneObject AddCamera()
     {

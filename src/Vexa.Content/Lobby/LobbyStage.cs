@@ -21,7 +21,13 @@ internal static class LobbyStage
 
     public static void Build()
     {
-        var kit = new LevelKit(new Palette { Concrete = Color.Hex(0x747885), Grass = Color.Hex(0x465E48), Mountains = Color.Hex(0x4A4C7C), Peaks = Color.Hex(0x8C86B8) });
+        var kit = new LevelKit(new Palette
+        {
+            Concrete = Color.Hex(0x747885),
+            Grass = Color.Hex(0x465E48),
+            Mountains = Color.Hex(0x4A4C7C),
+            Peaks = Color.Hex(0x8C86B8),
+        });
         AddMountains(kit);
         AddDeck(kit);
         AddModel("Dais", Vector3.Zero, Dais);
@@ -53,7 +59,8 @@ internal static class LobbyStage
         AddModel("Deck Lights", Vector3.Zero, m => m.Mirrored(() =>
         {
             for (var z = 3f; z < DeckEdge; z += 2.5f)
-                m.With(Frame).Box(new(1.7f, 0.03f, z), new(0.2f, 0.06f, 0.5f)).With(Beacon).Box(new(1.7f, 0.06f, z), new(0.12f, 0.05f, 0.4f));
+                m.With(Frame).Box(new(1.7f, 0.03f, z), new(0.2f, 0.06f, 0.5f))
+                    .With(Beacon).Box(new(1.7f, 0.06f, z), new(0.12f, 0.05f, 0.4f));
         }));
     }
 
@@ -70,7 +77,8 @@ internal static class LobbyStage
     private static void Plinth(MeshBuilder m)
     {
         const int sides = 6;
-        m.With(Frame).Cone(Vector3.Zero, Vector3.Up * 0.1f, 0.42f, 0.38f, sides).Cone(Vector3.Up * 0.1f, Vector3.Up * 0.48f, 0.26f, 0.2f, sides);
+        m.With(Frame).Cone(Vector3.Zero, Vector3.Up * 0.1f, 0.42f, 0.38f, sides)
+            .Cone(Vector3.Up * 0.1f, Vector3.Up * 0.48f, 0.26f, 0.2f, sides);
         m.With(Plating).Cone(Vector3.Up * 0.48f, Vector3.Up * 0.56f, 0.22f, 0.36f, sides);
         m.With(new Paint(Cold, Glow: 1)).Cylinder(Vector3.Up * 0.56f, Vector3.Up * 0.58f, 0.34f, sides);
         m.With(Frame).Tube(Vector3.Up * 0.58f, Vector3.Up * 0.61f, 0.36f, 0.26f, sides);

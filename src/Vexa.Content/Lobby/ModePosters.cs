@@ -12,7 +12,8 @@ internal static class ModePosters
     private static readonly SoldierModel Red = InTeamColor(Theme.RedTeam), Blue = InTeamColor(Theme.BlueTeam);
 
     public static Recipe<Texture> Cooperation { get; } = Poster(
-        nameof(Cooperation), 0x2FB58A, Icons.People, new(RangerModel, Kneeling, -0.12f, -0.5f, 155), new(VanguardModel, Aiming, 0.14f, 0.5f, 200));
+        nameof(Cooperation), 0x2FB58A, Icons.People,
+        new(RangerModel, Kneeling, -0.12f, -0.5f, 155), new(VanguardModel, Aiming, 0.14f, 0.5f, 200));
 
     public static Recipe<Texture> FreeForAll { get; } =
         Poster(nameof(FreeForAll), 0xF07A2A, Icons.Aim, new Figure(RangerModel, Aiming, 0.1f, -0.3f, 205));
@@ -20,11 +21,11 @@ internal static class ModePosters
     public static Recipe<Texture> TeamKills { get; } =
         Poster(nameof(TeamKills), 0xE0483E, Icons.Attack, new(Red, AtEase, -0.3f, 0.6f, 205), new(Blue, AtEase, 0.26f, 0, 150));
 
-    public static Recipe<Texture> TeamPoints { get; } =
-        Poster(nameof(TeamPoints), 0xE8B62E, Icons.Star, new(Blue, Kneeling, 0.14f, -0.5f, 205), new(Blue, AtEase, -0.12f, 0.5f, 170));
+    public static Recipe<Texture> TeamPoints { get; } = Poster(
+        nameof(TeamPoints), 0xE8B62E, Icons.Star, new(Blue, Kneeling, 0.14f, -0.5f, 205), new(Blue, AtEase, -0.12f, 0.5f, 170));
 
-    public static Recipe<Texture> Domination { get; } =
-        Poster(nameof(Domination), 0x3C8DF0, Icons.Flag, new(Red, Aiming, -0.12f, -0.2f, 160), new(Red, AtEase, 0.36f, 1.4f, 190));
+    public static Recipe<Texture> Domination { get; } = Poster(
+        nameof(Domination), 0x3C8DF0, Icons.Flag, new(Red, Aiming, -0.12f, -0.2f, 160), new(Red, AtEase, 0.36f, 1.4f, 190));
 
     public static Recipe<Texture> HardPoint { get; } =
         Poster(nameof(HardPoint), 0x2FC0D8, Icons.Map, new Figure(Red, Kneeling, -0.04f, -0.9f, 160));
@@ -41,7 +42,7 @@ internal static class ModePosters
 
     private static SoldierModel InTeamColor(Color color) => new(
         "Team Soldier",
-        new Uniform(Paint.Hex(0x30363F), new Paint(color.Shaded(0.9f), Gloss: 0.4f), Paint.Hex(0xE8ECF0), Paint.Hex(0xFFE9B0, glow: 1)),
+        new Uniform(Paint.Hex(0x30363F), new(color.Shaded(0.9f), Gloss: 0.4f), Paint.Hex(0xE8ECF0), Paint.Hex(0xFFE9B0, glow: 1)),
         body => body.Body().Cuirass().Pauldrons().Bracers().Belt(-52, 52).ThighPlates().KneePads(body.Uniform.Accent).Greaves(),
         head => head.ClosedHelmet());
 
@@ -69,7 +70,8 @@ internal static class ModePosters
         var random = new Random(seed);
         foreach (var (height, shade) in new[] { (0.56f, 0.72f), (0.66f, 0.48f), (0.78f, 0.26f) })
         {
-            var ridge = Enumerable.Range(0, 6).Select(i => new Vector2(i * Width / 5f, Height * height + random.Range(-26f, 26f)));
+            var ridge = Enumerable.Range(0, 6)
+                .Select(i => new Vector2(i * Width / 5f, Height * height + random.Range(-26f, 26f)));
             painter.Fill(Shape.Polygon([.. ridge, painter.Size, new(0, Height)]).Grown(1), color.Shaded(shade));
         }
     }

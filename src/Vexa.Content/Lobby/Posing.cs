@@ -4,12 +4,7 @@ namespace Brontel.Vexa.Content;
 internal static class Posing
 {
     private static readonly WeaponModel Rifle = WeaponModels.Rifle;
-
-    /// <summary>The right hand on the rifle's grip, in the rifle's space.</summary>
-    private static readonly Quaternion RightGrip = Quaternion.Facing(Vector3.Cross(Vector3.Right, Rifle.Points.GripAxis), Vector3.Right);
-
-    /// <summary>The left hand under its barrel.</summary>
-    private static readonly Quaternion LeftGrip = Quaternion.Facing(new(0.75f, 0.5f, 0.4f), new(-0.55f, -0.83f, 0));
+    private static readonly Grasp Hands = Grasp.Of(Rifle.Points);
 
     /// <summary>At rest, with the rifle slanting down across the body.</summary>
     public static Pose AtEase { get; } = Holding(
@@ -27,13 +22,14 @@ internal static class Posing
     public static Pose Kneeling { get; } = Shouldering(Stances.CrouchingReady);
 
     public static AnimationGraph Graph { get; } =
-        new([], new GraphLayer([new GraphState(nameof(AtEase), Stances.Breathing(AtEase).Loop(nameof(AtEase)))])) { Name = "Lobby" };
+        new([], new GraphLayer([new(nameof(AtEase), Stances.Breathing(AtEase).Loop(nameof(AtEase)))])) { Name = "Lobby" };
 
     /// <summary>Puts the rifle into a soldier's right hand.</summary>
     public static void Arm(SceneObject soldier)
     {
         var rifle = new SceneObject("Rifle", soldier.Get<Animator>()!.Find(Bone.RightHand));
-        rifle.Transform.SetLocalPose(HumanSkeleton.Palm, RightGrip.Inverted);
+        var inHand = Hands.Right.Wrist.Inverted;
+        rifle.Transform.SetLocalPose(inHand.Position, inHand.Rotation);
         rifle.Add(new MeshView { Mesh = Rifle.Assemble() });
     }
 
@@ -47,19 +43,14 @@ internal static class Posing
         soldier.Transform.SetPose(position, Quaternion.FromYaw(yaw));
     }
 
-    private static Pose Shouldering(Pose stance) =>
-        Holding(stance with { Chest = stance.Chest with { Y = 35 }, Head = new(6, -33, 0) }, grip: new(0.02f, 0.2f, 0.34f), aim: new(0, -35, 0));
+    private static Pose Shouldering(Pose stance) => Holding(
+        stance with { Chest = stance.Chest with { Y = 35 }, Head = new(6, -33, 0) },
+        grip: new(0.02f, 0.2f, 0.34f), aim: new(0, -35, 0));
 
-    /// <param name="grip">Where the rifle's grip is, in the space of the upper body.</param>
-    /// <param name="aim">The rifle's angles in that space.</param>
+    /// <summary>Puts both hands on a rifle whose place and angles are given in the space of the upper body.</summary>
     private static Pose Holding(Pose stance, Vector3 grip, Vector3 aim)
     {
-        var rifle = Quaternion.FromEuler(aim);
-        var (right, left) = (rifle * RightGrip, rifle * LeftGrip);
-        return stance with
-        {
-            RightHand = Hand.Right(grip - right * HumanSkeleton.Palm, right) with { Curl = 62, Thumb = 25 },
-            LeftHand = Hand.Left(grip + rifle * Rifle.Points.ForeGrip - left * HumanSkeleton.Palm, left) with { Curl = 48, Thumb = 15 },
-        };
+        var rifle = new BonePose(grip, Quaternion.FromEuler(aim));
+        return stance with { RightHand = Hands.Right.On(rifle), LeftHand = Hands.Left.On(rifle) };
     }
 }

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Content;
 /// <summary>Presents the lobby's previews: the character gets a rifle to pose with, and the weapon hovers and turns.</summary>
 internal sealed class Showcase : Component
 {
-    /// <summary>Small weapons are enlarged, and long ones shrunk, to about this length.</summary>
+    /// <summary>Small weapons are enlarged, and long ones shrunk, until they just fit this room.</summary>
     private const float ShownLength = 0.95f, ShownHeight = 0.42f;
 
     private SceneObject? character, weapon;

@@ -7,7 +7,8 @@ internal sealed partial class LobbyMenus
 {
     /// <summary>The button at the bottom right that leads from the modes to the maps, or back.</summary>
     private static Button AddCrossLink(Component page, string name, Texture icon) =>
-        Prompted(page.AddButton(name, icon), UIManager.SecondaryKey).At(Anchor.BottomRight, -Edge, Edge, 580, Theme.ControlHeight);
+        Prompted(page.AddButton(name, icon), UIManager.SecondaryKey)
+            .At(Anchor.BottomRight, -Edge, Edge, 580, Theme.ControlHeight);
 
     private void AddGameModes(UIHelper.LobbyGameModesUI menu)
     {
@@ -51,7 +52,8 @@ internal sealed partial class LobbyMenus
         var row = menus.weaponPlaceholder = AddRow(ContentType.Weapon, ColumnWidth, 56);
         row.ImagePlaceholder = row.AddIcon(null).At(Anchor.Left, 14, 0, 104, 48);
         row.Name = row.AddText("", 23, TypeWeight.SemiBold).Filling(new Margins(134, 0, 52, 0));
-        row.SelectionIndicator = row.AddPicture("Equipped", ThemePictures.Disc).Colored(Theme.Accent).At(Anchor.Right, -16, 0, 30, 30);
+        row.SelectionIndicator = row.AddPicture("Equipped", ThemePictures.Disc).Colored(Theme.Accent)
+            .At(Anchor.Right, -16, 0, 30, 30);
         row.SelectionIndicator.AddIcon(Icons.Check, 19).Colored(Theme.Ink);
     }
 

@@ -51,6 +51,7 @@ internal sealed partial class LobbyMenus
 
         menu.PlayButton = column.AddButton("Play", Icons.Play, primary: true).Sized(0, 96);
         menu.PlayButton.Caption().TypeSize = 38;
+        menu.PlayButton.UnusableColor = Theme.MutedText with { A = 0.7f };
         menu.AllRoomsButton = column.AddButton("Find a room", Icons.People);
         menu.CreateRoomButton = column.AddButton("Create a room", Icons.Plus);
     }

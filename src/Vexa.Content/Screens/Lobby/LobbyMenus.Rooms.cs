@@ -17,7 +17,8 @@ internal sealed partial class LobbyMenus
         var page = AddPage(menu, "Rooms", "Online match", dimming: 0.78f, out menu.BackButton);
         var panel = page.AddPanel("Table").Filling(new Margins(Edge, HeaderRoom, Edge, FooterRoom));
         var headings = panel.AddBox("Headings").AlongTop(18, 48, 24);
-        InColumns(headings.AddCaption("Room"), headings.AddCaption("Game mode"), headings.AddCaption("Map"), headings.AddCaption("Players"));
+        var caption = (string text) => headings.AddCaption(text);
+        InColumns(caption("Room"), caption("Game mode"), caption("Map"), caption("Players"));
         menu.scrollRect = panel.AddList("Rooms").Filling(new Margins(24, 72, 8, 24));
         AddEmptyNotice(panel);
 
@@ -29,7 +30,8 @@ internal sealed partial class LobbyMenus
 
         var row = menus.roomInfoPlaceholder = AddRow(MultiplayerHelper.ContentType.Room, 0, 72);
         row.ImagePlaceholder = row.AddIcon(Icons.Lock, 28).Colored(Theme.Accent).At(Anchor.Left, 24);
-        (row.Name, row.Mode, row.Map, row.Count) = (row.AddText("", weight: TypeWeight.Bold), row.AddText(""), row.AddText(""), row.AddText(""));
+        row.Name = row.AddText("", weight: TypeWeight.Bold);
+        (row.Mode, row.Map, row.Count) = (row.AddText(""), row.AddText(""), row.AddText(""));
         InColumns(row.Name, row.Mode, row.Map, row.Count);
     }
 
@@ -38,7 +40,8 @@ internal sealed partial class LobbyMenus
         var notice = details.NoRooms = panel.AddBox("No Rooms").Sized(900, 220);
         notice.AddIcon(Icons.Globe, 84).Colored(Theme.MutedText with { A = 0.5f }).At(Anchor.Top);
         notice.AddHeading("No rooms in this region").Centered().AlongTop(110, 46);
-        notice.AddText("Create one, and it is listed here for everyone else.").Colored(Theme.MutedText).Centered().AlongTop(160, 36);
+        notice.AddText("Create one, and it is listed here for everyone else.").Colored(Theme.MutedText)
+            .Centered().AlongTop(160, 36);
     }
 
     private void AddRoomForm(UIHelper.CreateRoomMenu menu)

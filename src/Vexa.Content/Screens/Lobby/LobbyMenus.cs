@@ -93,8 +93,8 @@ internal sealed partial class LobbyMenus
         card.ImagePlaceholder = AddInset(card, icon, new Margins(4, 4, 4, foot));
         card.Name = card.AddText("", typeSize, TypeWeight.Bold).Centered().AlongBottom(0, foot, 10);
         card.SelectionIndicator = card.AddRim(Theme.Accent, bold: true);
-        card.SelectionIndicator.AddPicture("Badge", ThemePictures.Disc).Colored(Theme.Accent).At(Anchor.TopRight, -12, -12, 36, 36)
-            .AddIcon(Icons.Check, 22).Colored(Theme.Ink);
+        card.SelectionIndicator.AddPicture("Badge", ThemePictures.Disc).Colored(Theme.Accent)
+            .At(Anchor.TopRight, -12, -12, 36, 36).AddIcon(Icons.Check, 22).Colored(Theme.Ink);
         return card;
     }
 

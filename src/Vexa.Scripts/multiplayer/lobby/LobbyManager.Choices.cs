@@ -65,7 +65,8 @@ public sealed partial class LobbyManager
         SetMapIndicator(MapIndex);
     }
 
-    private List<MatchLevel> MapsOf(GameMode mode) => mode.mapsMethodOfUse == MethodOfUse.Specific ? mode.mapsForThisMode : allMaps;
+    private List<MatchLevel> MapsOf(GameMode mode) =>
+        mode.mapsMethodOfUse == MethodOfUse.Specific ? mode.mapsForThisMode : allMaps;
 
     private void SetMap(int index)
     {

@@ -38,7 +38,8 @@ public sealed partial class LobbyManager
             return;
         }
 
-        Network.Nick = PlayerName.Distinct(Network.Nick, [.. Network.Players.Where(other => !other.IsSelf).Select(other => other.Nick)]);
+        var taken = Network.Players.Where(other => !other.IsSelf).Select(other => other.Nick);
+        Network.Nick = PlayerName.Distinct(Network.Nick, [.. taken]);
         PlayerManager();
         Scene.Load(map.Name);
     }
@@ -47,7 +48,8 @@ public sealed partial class LobbyManager
 
     private void RandomRoomClick()
     {
-        var suitable = AllRooms.Find(room => room.Properties.Get<int>(RoomKey.GameMode) == GameModeIndex && !room.Locked && HasPlace(room));
+        var suitable = AllRooms.Find(room =>
+            room.Properties.Get<int>(RoomKey.GameMode) == GameModeIndex && !room.Locked && HasPlace(room));
         if (suitable is null) CreateRoom(password: "", roomName: "");
         else if (Network.IsInLobby) Network.Join(suitable.Name);
     }

@@ -16,7 +16,7 @@ public static class PlayerName
     public static string Shown(string name, int length = ShownLength) =>
         string.Concat(name.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(length));
 
-    /// <summary>The name, with a number if it is taken. Kills are credited by name, so the enemies' counts as taken too.</summary>
+    /// <summary>The name, with a number if it is taken. Kills are credited by name, so the enemies' is taken too.</summary>
     public static string Distinct(string name, IReadOnlyCollection<string> taken)
     {
         var distinct = name;

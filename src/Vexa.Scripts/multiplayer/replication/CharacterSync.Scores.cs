@@ -124,8 +124,8 @@ public sealed partial class CharacterSync
         if (screens is not { MatchStats.KillStatsContent: { } feed, matchStatsPlaceholder: { } template }) return;
 
         var row = template.SceneObject.Clone(feed, active: true).Get<UIPlaceholder>()!;
-        row.KillerName?.Text = controller.KillerName ?? "";
-        row.VictimName?.Text = Owner.Nick;
+        row.KillerName?.Text = PlayerName.Shown(controller.KillerName ?? "");
+        row.VictimName?.Text = PlayerName.Shown(Owner.Nick);
         if (controller.KilledWeaponImage is { } weapon) row.WeaponIcon?.Texture = weapon;
 
         if (feed.Children.Count > KillFeedRows) feed.Children[0].SceneObject.RemoveNow();

@@ -45,7 +45,7 @@ public sealed partial class RoomManager
         {
             var player = standings.ElementAtOrDefault(index);
             row.MainObject.SetShown(player is not null);
-            row.Nickname?.Text = player?.Nick ?? "";
+            row.Nickname?.Text = PlayerName.Shown(player?.Nick ?? "");
             row.Score?.Text = $"{player?.Kills}";
         }
     }

@@ -98,7 +98,7 @@ public sealed partial class RoomManager
             if (player.Properties.IsEmpty) continue;
 
             var row = template.SceneObject.Clone(parent, active: true).Get<UIPlaceholder>()!;
-            row.Name?.Text = player.Nick + StatusOf(player, startMenu) + EmptyLine;
+            row.Name?.Text = PlayerName.Shown(player.Nick) + StatusOf(player, startMenu) + EmptyLine;
             row.KD?.Text = startMenu ? Blank : $"{player.Kills} / {player.Deaths}";
             row.Rank?.Text = $"{index + 1}";
             row.Score?.Text = startMenu ? Blank : $"{player.Score}";

@@ -24,7 +24,8 @@ public sealed class LobbyChoiceTests : IDisposable
         first.Click(first.Main.ChangeAvatarButton, lobby.AllAvatarsPlaceholders[6], menus.AvatarsMenu.BackButton);
         first.Click(first.Main.ChooseGameModeButton, lobby.AllGameModesPlaceholders[4], menus.GameModesMenu.MapsButton);
         first.Click(lobby.AllMapsPlaceholders[2], menus.MapsMenu.BackButton, first.Main.LoadoutButton);
-        foreach (var weapon in new[] { 4, 0, 1, 0, 2 }) first.Click(lobby.AllWeaponsPlaceholders[weapon], menus.LoadoutMenu.EquipButton);
+        foreach (var weapon in new[] { 4, 0, 1, 0, 2 })
+            first.Click(lobby.AllWeaponsPlaceholders[weapon], menus.LoadoutMenu.EquipButton);
         first.Click(menus.LoadoutMenu.BackButton);
         AssertChosen(first);
 
@@ -43,12 +44,15 @@ public sealed class LobbyChoiceTests : IDisposable
             Assert.Equal("4,1,2", StoredSettings.Text(SettingKey.SelectedWeapons));
             Assert.Equal("Remove", visit.Menus.LoadoutMenu.EquipButtonText!.Text);
             Assert.StartsWith(Armoury.ForMatches[2].Name, Assert.Single(Scene.All<WeaponController>()).SceneObject.Name);
-            Assert.Equal<int[]>(
-                [[4], [2], [6], [1, 2, 4]],
-                new[] { lobby.AllGameModesPlaceholders, lobby.AllMapsPlaceholders, lobby.AllAvatarsPlaceholders, lobby.AllWeaponsPlaceholders }
-                    .Select(rows => rows.Where(row => row.SelectionIndicator.IsShown()).Select(row => rows.IndexOf(row)).ToArray()));
+            Assert.Equal([4], Marked(lobby.AllGameModesPlaceholders));
+            Assert.Equal([2], Marked(lobby.AllMapsPlaceholders));
+            Assert.Equal([6], Marked(lobby.AllAvatarsPlaceholders));
+            Assert.Equal([1, 2, 4], Marked(lobby.AllWeaponsPlaceholders));
             Assert.Empty(visit.Game.Log.Warnings);
         }
+
+        static IEnumerable<int> Marked(List<UIPlaceholder> rows) =>
+            rows.Index().Where(row => row.Item.SelectionIndicator.IsShown()).Select(row => row.Index);
     }
 
     [Theory]
@@ -56,7 +60,11 @@ public sealed class LobbyChoiceTests : IDisposable
     [InlineData(-1)]
     public void Stale_indices_become_the_first_entry_and_bad_loadout_entries_are_dropped(int stale)
     {
-        string[] keys = [SettingKey.CurrentCharacter, SettingKey.GameModeIndex, SettingKey.MapIndex, SettingKey.WeaponIndex, SettingKey.AvatarIndex];
+        string[] keys =
+        [
+            SettingKey.CurrentCharacter, SettingKey.GameModeIndex, SettingKey.MapIndex,
+            SettingKey.WeaponIndex, SettingKey.AvatarIndex,
+        ];
         var visit = new LobbyVisit(network, () =>
         {
             foreach (var key in keys) StoredSettings.Set(key, stale);
@@ -142,7 +150,8 @@ public sealed class LobbyChoiceTests : IDisposable
         {
             visit.Lobby.OpenMenu(menu);
             visit.Game.Step(2);
-            var controls = Scene.All<Control>().Where(control => control.SceneObject.GetInParents<ScrollView>()?.Axis != Axis.Horizontal);
+            var controls = Scene.All<Control>()
+                .Where(control => control.SceneObject.GetInParents<ScrollView>()?.Axis != Axis.Horizontal);
             Assert.NotEmpty(controls);
             Assert.All(controls, control =>
             {

@@ -33,8 +33,9 @@ public sealed class LobbyGamepadTests : IDisposable
 
         (string Steps, Button? Reached)[] tour =
         [
-            ("↑", main.ChangeAvatarButton), ("↓↓", main.LoadoutButton), ("←", main.ChooseGameModeButton), ("↓", main.PlayButton),
-            ("↓", main.AllRoomsButton), ("↓↓", main.CreateRoomButton), ("↑↑↑→", main.LoadoutButton),
+            ("↑", main.ChangeAvatarButton), ("↓↓", main.LoadoutButton), ("←", main.ChooseGameModeButton),
+            ("↓", main.PlayButton), ("↓", main.AllRoomsButton), ("↓↓", main.CreateRoomButton),
+            ("↑↑↑→", main.LoadoutButton),
         ];
         foreach (var (steps, reached) in tour)
         {
@@ -143,7 +144,7 @@ public sealed class LobbyGamepadTests : IDisposable
     private void Push(string steps)
     {
         foreach (var step in steps)
-            Game.Push(step is '←' or '→' ? Axes.RightStickX : Axes.RightStickY, step is '→' or '↓' ? 1 : -1, seconds: 0.2f);
+            Game.Push(step is '←' or '→' ? Axes.RightStickX : Axes.RightStickY, step is '→' or '↓' ? 1 : -1, 0.2f);
     }
 
     private void Open(string steps)

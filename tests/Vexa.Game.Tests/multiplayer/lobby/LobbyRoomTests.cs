@@ -38,7 +38,9 @@ public sealed class LobbyRoomTests : IDisposable
         var list = guest.Menus.AllRoomsMenu;
         guest.Click(guest.Main.AllRoomsButton);
         var row = Assert.Single(guest.RoomRows);
-        Assert.Equal(("<b>Den</b>", "Team Battle", MatchMaps.All[1].Name, "1 / 12"), (row.Name!.Text, row.Mode!.Text, row.Map!.Text, row.Count!.Text));
+        Assert.Equal(
+            ("<b>Den</b>", "Team Battle", MatchMaps.All[1].Name, "1 / 12"),
+            (row.Name!.Text, row.Mode!.Text, row.Map!.Text, row.Count!.Text));
         Assert.Equal((true, false, false), (row.ImagePlaceholder.IsShown(), row.Name.Markup, list.Password.IsShown()));
 
         guest.Click(row);
@@ -53,7 +55,8 @@ public sealed class LobbyRoomTests : IDisposable
         var settings = InputFile.Settings.Value;
         Assert.Equal((true, Armoury.ForMatches.Count), (settings.useAllWeapons, settings.weaponSlots.Count));
         Assert.Equal([2, 5], settings.weaponsIndices);
-        Assert.All([host, guest], visit => Assert.Equal((MatchMaps.All[1].Name, 2), visit.Read(() => (Scene.Name, Network.Players.Count))));
+        Assert.All([host, guest], visit =>
+            Assert.Equal((MatchMaps.All[1].Name, 2), visit.Read(() => (Scene.Name, Network.Players.Count))));
         Assert.Same(host.Read(() => Avatars.All[0].Value), Network.Players[1].Avatar);
     }
 

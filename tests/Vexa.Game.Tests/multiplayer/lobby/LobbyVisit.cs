@@ -33,7 +33,8 @@ internal sealed class LobbyVisit
 
     public string Status => Main.ConnectionStatus!.Text;
 
-    public UIPlaceholder[] RoomRows => [.. Menus.AllRoomsMenu.scrollRect!.Content.Transform.Children.Select(row => row.Get<UIPlaceholder>()!)];
+    public UIPlaceholder[] RoomRows =>
+        [.. Menus.AllRoomsMenu.scrollRect!.Content.Transform.Children.Select(row => row.Get<UIPlaceholder>()!)];
 
     /// <summary>Reads something from this player's side.</summary>
     public T Read<T>(Func<T> value)
@@ -89,11 +90,9 @@ internal sealed class LobbyVisit
     /// <summary>Stores the choice of a mode, as an earlier visit would have.</summary>
     public static Action Choosing(Func<MultiplayerHelper.GameMode> mode, int map = 0) => () =>
     {
-        StoredSettings.Set(SettingKey.GameModeIndex, IndexOf(mode));
+        StoredSettings.Set(SettingKey.GameModeIndex, GameModes.All().FindIndex(other => other.Name == mode().Name));
         StoredSettings.Set(SettingKey.MapIndex, map);
     };
-
-    public static int IndexOf(Func<MultiplayerHelper.GameMode> mode) => GameModes.All().FindIndex(other => other.Name == mode().Name);
 
     /// <summary>Opens a room without a lobby, with whatever it says of its mode and its map.</summary>
     public static TestGame Host(TestNetwork network, string name, object? mode, object? map = null, string password = "") =>
