@@ -18,7 +18,8 @@ internal sealed partial class LobbyMenus
         menu.RegionsDropdown.Caption.Filling(new Margins(72, 0, 58, 0));
         menu.RegionsDropdown.AddIcon(Icons.Globe, 30).Colored(Theme.Accent).At(Anchor.Left, 24);
 
-        var status = screen.AddBox("Status").At(Anchor.BottomRight, -Edge, Edge + Theme.ControlHeight + 10, ColumnWidth, 36);
+        var status = screen.AddPlate("Status", Theme.Glass)
+            .At(Anchor.BottomRight, -Edge, Edge + Theme.ControlHeight + 6, ColumnWidth, 44);
         details.StatusLamp = status.AddIcon(ThemePictures.Disc, 14).At(Anchor.Left, 32);
         menu.ConnectionStatus = status.AddText("", 22).Filling(new Margins(72, 0, 0, 0));
     }
