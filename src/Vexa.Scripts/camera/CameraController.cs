@@ -134,11 +134,9 @@ public sealed partial class CameraController : Component
     {
         if (!IsBuilt) return;
 
-        if (!Controller.ActiveCharacter)
-        {
-            Camera.Enabled = false;
-            AimCamera?.Enabled = false;
-        }
+        // Whoever hands the controls back switches the main camera on; the scope's has to follow by itself.
+        if (!Controller.ActiveCharacter) Camera.Enabled = false;
+        AimCamera?.Enabled = Controller.ActiveCharacter;
 
         InputHelper.CheckGamepad(ref useGamepad, Controller);
         CrosshairAnimation();

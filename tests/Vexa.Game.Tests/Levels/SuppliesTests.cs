@@ -18,6 +18,17 @@ public sealed class SuppliesTests
     }
 
     [Fact]
+    public void TheScopeOfTheSecondCharacterShowsAPictureOnceHeTakesOver()
+    {
+        using var play = new OutpostPlay();
+
+        play.SwitchCharacter();
+
+        Assert.True(play.Rig.AimCamera!.IsRunning);
+        Assert.Same(play.Rig.AimCamera.Target, play.Player.HeldWeapon!.ScopeScreen!.Get<MeshView>()!.Material!.Texture);
+    }
+
+    [Fact]
     public void ItemsStayWhereTheyAreLaidAndHaveIdsOfTheirOwn()
     {
         Dictionary<PickupItem, Vector3> laid = [];
