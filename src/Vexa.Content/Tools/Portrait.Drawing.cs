@@ -19,7 +19,7 @@ public sealed partial record Portrait
         var backdrop = Backdrop(view, width, height);
 
         var pixels = new Pixel[width * height];
-        for (var i = 0; i < pixels.Length; i++)
+        Parallel.For(0, pixels.Length, i =>
         {
             var sum = Vector4.Zero;
             Color? behind = null;
@@ -33,7 +33,7 @@ public sealed partial record Portrait
             }
 
             if (sum.W > 0) pixels[i] = Pixel.From(Color.FromVector(sum / sum.W) with { A = sum.W / (fineness * fineness) });
-        }
+        });
 
         PixelBleed.Apply(pixels, width);
         return pixels;
