@@ -4,6 +4,7 @@ var benches = new SortedDictionary<string, Action>
 {
     ["animation"] = AnimationBench.Run,
     ["match"] = MatchBench.Run,
+    ["frame"] = FrameBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["ray"] = RayBench.Run,
     ["rooms"] = RoomsBench.Run,

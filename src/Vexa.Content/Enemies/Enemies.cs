@@ -9,7 +9,7 @@ public static class Enemies
     public static EnemyKind Rifleman { get; } = new(nameof(Rifleman), new SoldierBody(RaiderModels.Rifleman, RaiderWeapons.Carbine), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.allSidesMovement) = (80, 65, true);
-        enemy.Attacks = [Gun(damage: 4, interval: 0.3f, scatter: 0.6f, rounds: 8, WeaponSounds.Rifle)];
+        enemy.Attacks = [Gun(damage: 3, interval: 0.3f, scatter: 0.7f, rounds: 8, WeaponSounds.Rifle)];
     });
 
     /// <summary>Stands to fire slow rockets, which a player on the move gets away from.</summary>

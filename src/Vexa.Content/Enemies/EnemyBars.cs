@@ -29,15 +29,10 @@ internal static class EnemyBars
     private static (Canvas Canvas, Picture Track) Board(SceneObject root, string name, float y, float height, float drop, Color color)
     {
         var board = Widget.Create($"{name} Canvas", root.Transform).Sized(Width, height);
-        var canvas = board.SceneObject.Add(new Canvas { Space = CanvasSpace.World });
-        board.SceneObject.Add<LookAtCamera>();
+        var canvas = board.SceneObject.Add(new Canvas { Space = CanvasSpace.World, FacesViewer = true });
         board.Transform.LocalPosition = Vector3.Up * y;
         board.Transform.LocalScale = new Vector3(MetresPerUnit);
-
-        // The canvas points its z at the viewer, and widgets are read from the other side.
-        var track = board.AddPicture("Track").Colored(color).At(Anchor.Center, 0, -drop, Width, height);
-        track.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        return (canvas, track);
+        return (canvas, board.AddPicture("Track").Colored(color).At(Anchor.Center, 0, -drop, Width, height));
     }
 
     private static Picture Fill(Picture track, string name, Color color) =>

@@ -9,7 +9,11 @@ internal sealed unsafe class CanvasPainter(GraphicsCard card) : IDisposable
     private readonly TriangleList triangles = new();
     private readonly uint glyphSheet = NewGlyphSheet();
 
-    public void DrawWorld(in View view) => Draw(CanvasSpace.World, view.Camera.VisibleLayers);
+    public void DrawWorld(in View view)
+    {
+        CanvasDrawing.TurnTo(view.Camera);
+        Draw(CanvasSpace.World, view.Camera.VisibleLayers);
+    }
 
     public void DrawScreen()
     {

@@ -21,6 +21,9 @@ public sealed class Canvas : WidgetComponent
     /// <summary>Screen canvases of a higher order lie on top.</summary>
     public int Order { get; set; }
 
+    /// <summary>A world canvas that is turned square to each camera as it is drawn.</summary>
+    public bool FacesViewer { get; set; }
+
     internal bool IsRoot => Transform.Parent?.SceneObject.GetInParents<Canvas>() is null;
 
     internal override void Arrange()

@@ -13,6 +13,9 @@ internal sealed class StandIns(World world, ColliderIndex index)
     private const float Margin = 0.1f;
     private const int StepsKeptUnneeded = 100;
 
+    /// <summary>Moving a stand-in costs about as much as making one, so those that move are soon let go.</summary>
+    private const int StepsMovedUnneeded = 3;
+
     private readonly List<StandIn> all = [];
     private readonly Dictionary<Piece, StandIn> byPiece = [];
     private readonly List<Piece> nearby = [];
@@ -39,8 +42,9 @@ internal sealed class StandIns(World world, ColliderIndex index)
     private bool IsObsolete(StandIn standIn)
     {
         var (was, now) = (standIn.Shape, standIn.Piece.Shape);
+        var patience = was.Center == now.Center ? StepsKeptUnneeded : StepsMovedUnneeded;
         return !IsObstacle(standIn.Piece) || was.Corners != now.Corners || Vector3.Distance(was.Size, now.Size) > 1e-3f
-            || (step - standIn.NeededAt > StepsKeptUnneeded && standIn.Twin.Contacts.Count == 0);
+            || (step - standIn.NeededAt > patience && standIn.Twin.Contacts.Count == 0);
     }
 
     private void Surround(BodyMotion motion)

@@ -29,6 +29,13 @@ public sealed partial class CanvasDrawing
         if (Glyphs.Wipes != wipes) CollectCanvases(layerMask);
     }
 
+    /// <summary>Turns the world canvases that face their viewer to the camera that is about to draw them.</summary>
+    public static void TurnTo(Camera viewer)
+    {
+        foreach (var canvas in Runtime.Current.Canvases.Roots(CanvasSpace.World))
+            if (canvas.FacesViewer) canvas.Transform.Rotation = viewer.Transform.Rotation;
+    }
+
     private static MaskShape ShapeOf(Widget widget, Picture? picture)
     {
         var rect = widget.Rect;
