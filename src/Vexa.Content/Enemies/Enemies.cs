@@ -16,8 +16,8 @@ public static class Enemies
     public static EnemyKind Rocketeer { get; } = new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, RaiderWeapons.Launcher), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 28, interval: 2.2f, WeaponSounds.Rocket, rounds: 1)];
-        (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (RaiderWeapons.Rocket, Effects.Explosion, 0.5f);
+        enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 28, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
+        (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (RaiderWeapons.Rocket, Effects.Explosion, 0.18f);
     });
 
     /// <summary>Well padded, and deadly within a few steps.</summary>
@@ -40,7 +40,7 @@ public static class Enemies
     {
         (enemy.EnemyHealth, enemy.observer, enemy.EnemyTag) = (50, true, Surfaces.LightSteps);
         (enemy.DistanceToSee, enemy.HeightToSee, enemy.peripheralHorizontalAngle) = (42, 60, 80);
-        enemy.Attacks = [Gun(damage: 11, interval: 2, scatter: 0.3f, rounds: 4, WeaponSounds.Marksman)];
+        enemy.Attacks = [Gun(damage: 11, interval: 1.6f, scatter: 0.22f, rounds: 4, WeaponSounds.Marksman)];
     });
 
     /// <summary>A walking gun turret, armoured everywhere but at its eye.</summary>

@@ -4,24 +4,24 @@ namespace Brontel.Vexa.Content;
 internal static class EnemyBars
 {
     private const float MetresPerUnit = 0.005f;
-    private const float Width = 150;
-    private const float Rim = 2;
+    private const float Width = 180;
+    private const float Rim = 3;
 
     // The game holds a soldier's canvases at these heights above his head, and the bars close the gap between them.
     private const float HealthHeight = 0.5f;
     private const float StateHeight = 1;
-    private const float StateBarDrop = 76;
+    private const float StateBarDrop = 66;
 
     private static readonly Color Suspicion = Color.Hex(0xFFD21F), Alarm = Color.Hex(0xFF3524);
 
     public static void AddTo(SceneObject root, AIController enemy)
     {
-        var head = enemy.directionObject.LocalPosition.Y;
+        var head = enemy.directionObject.Position.Y;
 
-        (enemy.HealthCanvas, var health) = Board(root, "Health", head + HealthHeight, height: 14, drop: 0, Theme.Ink with { A = 0.7f });
+        (enemy.HealthCanvas, var health) = Board(root, "Health", head + HealthHeight, height: 20, drop: 0, Theme.Ink with { A = 0.7f });
         enemy.healthBarValue = Fill(health, "Health", Theme.Text);
 
-        (enemy.StateCanvas, var state) = Board(root, "State", head + StateHeight, height: 26, StateBarDrop, Theme.Ink with { A = 0.18f });
+        (enemy.StateCanvas, var state) = Board(root, "State", head + StateHeight, height: 36, StateBarDrop, Theme.Ink with { A = 0.18f });
         enemy.yellowImg = Fill(state, "Suspicion", Suspicion);
         enemy.redImg = Fill(state, "Alarm", Alarm);
     }

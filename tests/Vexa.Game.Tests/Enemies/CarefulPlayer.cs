@@ -41,7 +41,17 @@ internal sealed class CarefulPlayer(OutpostPlay play)
         Set(Key.E, Needed() is { } pack && DistanceTo(pack) < 2 && Every(0.5f));
     }
 
-    private static Vector3 ChestOf(AIController enemy) => enemy.allBodyColliders[1].Get<Collider>()!.Bounds.Center;
+    /// <summary>Moves the mouse toward a direction no faster than a hand does, and tells how many degrees are left.</summary>
+    public static float Steer(InputDevices devices, Transform eye, Vector3 direction)
+    {
+        var (wanted, current) = (direction.Normalized, eye.Forward);
+        var off = new Vector2(
+            Maths.AngleDifference(current.Yaw, wanted.Yaw), (MathF.Asin(wanted.Y) - MathF.Asin(current.Y)) * Maths.DegreesPerRadian);
+        devices.MoveMouse(Vector2.Clamp(off * 1.5f, new(-18), new(18)));
+        return off.Length();
+    }
+
+    public static Vector3 ChestOf(AIController enemy) => enemy.allBodyColliders[1].Get<Collider>()!.Bounds.Center;
 
     private bool Every(float seconds) => frame % (int)(seconds / TestGame.FrameTime) == 0;
 
@@ -90,13 +100,5 @@ internal sealed class CarefulPlayer(OutpostPlay play)
         Set(Key.A, way.X < 0);
     }
 
-    /// <summary>Moves the mouse toward a direction no faster than a hand does, and tells how many degrees are left.</summary>
-    private float TurnTo(Vector3 direction)
-    {
-        var (wanted, current) = (direction.Normalized, Eye.Forward);
-        var off = new Vector2(
-            Maths.AngleDifference(current.Yaw, wanted.Yaw), (MathF.Asin(wanted.Y) - MathF.Asin(current.Y)) * Maths.DegreesPerRadian);
-        play.Game.Devices.MoveMouse(Vector2.Clamp(off * 1.5f, new(-18), new(18)));
-        return off.Length();
-    }
+    private float TurnTo(Vector3 direction) => Steer(play.Game.Devices, Eye, direction);
 }

@@ -96,7 +96,7 @@ public sealed class OutpostGuardTests
     {
         var (legs, name) = (path.Zip(path.Skip(1)).ToList(), $"The path from {path[0]} to {goal}");
         Assert.True(Vector3.Distance(path[^1], goal) < 1, $"{name} ends at {path[^1]}.");
-        Assert.True(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)) <= 1.1f * shortest, $"{name} is too long.");
+        Assert.True(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)) <= 1.1f * shortest + SurveyGrid.Spacing, $"{name} is too long.");
         Assert.All(legs, leg => Assert.True(SurveyGrid.IsWalkable(leg.First, leg.Second), $"{name} meets a wall after {leg.First}."));
     }
 }

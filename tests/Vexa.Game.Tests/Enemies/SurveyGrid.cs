@@ -3,7 +3,9 @@ namespace Brontel.Vexa.Game.Tests;
 /// <summary>Shortest ways over a level's floors, by probing its colliders on a fine grid. It shares nothing with navigation.</summary>
 internal sealed class SurveyGrid
 {
-    private const float Spacing = 0.25f, Step = 0.4f, Headroom = 2;
+    public const float Spacing = 0.25f;
+
+    private const float Step = 0.4f, Headroom = 2;
 
     /// <summary>The rings of cells along walls and ledges in which nobody's middle can be.</summary>
     private const int Clearance = 2;

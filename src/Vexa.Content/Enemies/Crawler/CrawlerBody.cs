@@ -32,7 +32,7 @@ internal sealed class CrawlerBody : IEnemyBody
             HitZone(eye, multiplier: 2.5f),
         ];
 
-        enemy.directionObject = Mount("Eye", root.Transform, Vector3.Up * (HullHeight + TurretRise));
+        enemy.directionObject = Mount("Eye", bones[Turret], Vector3.Zero);
         enemy.Attack.AttackSpawnPoints = [Mount("Muzzle", bones[Turret], RightMuzzle), Mount("Muzzle", bones[Turret], RightMuzzle.Mirrored)];
         (enemy.navMeshAgentParameters.radius, enemy.ragdoll, enemy.BloodHoles) = (0.8f, Wreck, []);
         CrawlerClips.All.GiveTo(enemy);

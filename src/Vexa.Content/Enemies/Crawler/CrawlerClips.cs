@@ -29,7 +29,7 @@ internal static class CrawlerClips
     {
         Shift = Vector3.Up * 0.16f * Maths.Sin(180 * share),
         Tilt = Vector3.Up * 14 * Wave(share),
-        Turret = new Vector3(8 * Maths.Sin(180 * share), 60 * Wave(share), 0),
+        Turret = Vector3.Up * 360 * Maths.Ease(share),
     };
 
     private static MotionClip Jolt(int side) => Clip("Jolt", 0.5f, loops: false, share =>

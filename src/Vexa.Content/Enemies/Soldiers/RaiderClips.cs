@@ -48,7 +48,7 @@ internal static class RaiderClips
             Run = running.Cycle().With((pose, _) => carry(pose)).Loop("Run"),
             TurnLeft = Gaits.Shuffle(relaxed).TurnOnTheSpot(-TurnPerCycle).Loop("Turn Left"),
             TurnRight = Gaits.Shuffle(relaxed).TurnOnTheSpot(TurnPerCycle).Loop("Turn Right"),
-            Searches = [.. ((int[])[-1, 1]).Select(side => Search(wary, side).Once("Search", EnemySounds.At(0.6f, EnemySounds.Radio)))],
+            Searches = [Search(wary, -60, 0, 60, 120), Search(wary, -60, -120, -180, -240, -300)],
             Flinches = [.. ((int[])[-1, 1]).Select(side => Flinch(fighting, side).Once("Flinch", EnemySounds.At(0, EnemySounds.Grunts)))],
         };
     }
@@ -61,23 +61,24 @@ internal static class RaiderClips
         RightHand = pose.RightHand.Fist.Moved(Vector3.Right * 0.07f),
     };
 
-    /// <summary>Steps round to one side and then the other. The eye goes with the root, so he really does look there.</summary>
-    private static Movement Search(Pose stance, int side)
+    /// <summary>Steps round to each heading in turn. The eye goes with the root, so he really does look there.</summary>
+    private static MotionClip Search(Pose stance, params float[] headings)
     {
-        var (time, facing) = (0.3f, 0f);
+        const float step = 0.3f;
+        var gaze = (SearchSeconds - step) / headings.Length - 2 * step;
+        var (time, facing) = (step, 0f);
         var keys = new KeyPoses(stance).HoldUntil(time);
-        foreach (var yaw in (float[])[60 * side, 0, -60 * side, 0])
+        foreach (var heading in headings)
         {
-            var (turned, toRight) = (Turned(stance, yaw), yaw > facing);
-            var glance = Vector3.Up * (yaw - facing) / 2;
-            var halfWay = Turned(stance, facing) with { Yaw = (facing + yaw) / 2, Head = glance };
-            keys.To(time += 0.32f, toRight ? halfWay with { RightFoot = turned.RightFoot } : halfWay with { LeftFoot = turned.LeftFoot });
-            keys.To(time += 0.32f, turned with { Head = glance });
-            if (yaw != 0) keys.To(time += 0.9f, turned with { Head = glance / 3, Chest = new(9, 0, 0) });
-            facing = yaw;
+            var glance = Vector3.Up * (heading - facing) / 2;
+            var (halfWay, turned) = (Turned(stance, facing) with { Yaw = (facing + heading) / 2, Head = glance }, Turned(stance, heading));
+            keys.To(time += step, heading > facing ? halfWay with { RightFoot = turned.RightFoot } : halfWay with { LeftFoot = turned.LeftFoot })
+                .To(time += step, turned with { Head = glance })
+                .To(time += gaze, turned with { Chest = new(8, 0, 0) });
+            facing = heading;
         }
 
-        return keys.BackAt(SearchSeconds) with { StepVolume = 0.2f };
+        return (keys.Done() with { StepVolume = 0.2f }).Once("Search", EnemySounds.At(0.6f, EnemySounds.Radio));
     }
 
     private static Pose Turned(Pose stance, float yaw)

@@ -16,7 +16,7 @@ internal static class RaiderModels
     /// <summary>Green, with a tube on one shoulder and a quiver of rockets behind the other.</summary>
     public static SoldierModel Rocketeer { get; } = new(
         nameof(Rocketeer),
-        new Uniform(Cloth: Paint.Hex(0x2F3626), Armour: Paint.Hex(0x6E9130, 0.25f), Accent: Paint.Hex(0xD03426), RedLamp),
+        new Uniform(Cloth: Paint.Hex(0x2F3626), Armour: Paint.Hex(0x8CC72A, 0.25f), Accent: Paint.Hex(0xD03426), RedLamp),
         body => body.Body().Cuirass().ThighPlates().Greaves().Quiver(),
         head => head.ClosedHelmet(),
         girth: 1.1f);

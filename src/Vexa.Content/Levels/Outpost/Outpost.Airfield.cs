@@ -36,6 +36,7 @@ public sealed partial class Outpost
         kit.CratePile.AtEach((16.5f, 19, 50), (40, 25, 10));
         kit.Supplies.AtEach((17, 34, 90), (54, 24, 20));
         kit.Cone.AtEach((39, 12, 0), (38.6f, 20.5f, 30), (53, 11.5f, 0));
+        kit.TallGrass(2.2f).AtEach((6.2f, 19, 0), (6.2f, 34, 70), (19, 6.2f, 30), (42.5f, 6.2f, 0), (57.5f, 20, 40));
         LevelKit.Plant(kit.Bush, 1, (58, 14), (58, 31), (58, 47), (26, 58), (44, 58));
     }
 

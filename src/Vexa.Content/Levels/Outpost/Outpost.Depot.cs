@@ -27,10 +27,11 @@ public sealed partial class Outpost
         kit.Forklift.At(-28.5f, 14, 235);
         kit.CratePile.AtEach((-29, 30, 20), (-43.5f, 31, 100), (-16.5f, 31.5f, 0), (-53, 13, 70));
         kit.Supplies.AtEach((-36.5f, 13, 0), (-21, 27, 80), (-33, 41, 5), (-43, 41.5f, 30));
-        kit.Barrels(Colors.Warm).AtEach((-16.6f, 14.5f, 0), (-51, 26.5f, 50), (-29.4f, 20, 10), (-27, 47, 90));
+        kit.Barrels(Colors.Warm).AtEach((-16.6f, 14.5f, 0), (-51, 26.5f, 50), (-29.4f, 20, 10), (-29.6f, 50.6f, 90));
         kit.LooseCrate.AtEach((-24.6f, 22, 12), (-24.9f, 23.2f, 50), (-37.5f, 28, 0), (-17.5f, 36, 25));
         kit.Barrier.AtEach((-12, 10, 0), (-10, 30, 90));
         kit.Tyres.AtEach((-31, 10, 0), (-32.2f, 10.3f, 30));
+        kit.TallGrass(2.2f).AtEach((-31, 6.2f, 0), (-14, 6, 80), (-45.5f, 6.2f, 30), (-6.2f, 27.5f, 0), (-29, -6.2f, 50));
     }
 
     private void BuildStacks()
