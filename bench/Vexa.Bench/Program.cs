@@ -3,8 +3,8 @@ using Brontel.Vexa.Bench;
 var benches = new SortedDictionary<string, Action>
 {
     ["animation"] = AnimationBench.Run,
-    ["match"] = MatchBench.Run,
     ["frame"] = FrameBench.Run,
+    ["match"] = MatchBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["ray"] = RayBench.Run,
     ["rooms"] = RoomsBench.Run,

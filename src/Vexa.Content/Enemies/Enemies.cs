@@ -9,29 +9,29 @@ public static class Enemies
     public static EnemyKind Rifleman { get; } = new(nameof(Rifleman), new SoldierBody(RaiderModels.Rifleman, RaiderWeapons.Carbine), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.allSidesMovement) = (80, 65, true);
-        enemy.Attacks = [Gun(damage: 3, interval: 0.3f, scatter: 0.7f, rounds: 8, WeaponSounds.Rifle)];
+        enemy.Attacks = [Gun(damage: 3, interval: 0.3f, scatter: 0.58f, rounds: 8, WeaponSounds.Rifle)];
     });
 
     /// <summary>Stands to fire slow rockets, which a player on the move gets away from.</summary>
     public static EnemyKind Rocketeer { get; } = new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, RaiderWeapons.Launcher), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 28, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
+        enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 25, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
         (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (RaiderWeapons.Rocket, Effects.Explosion, 0.18f);
     });
 
     /// <summary>Well padded, and deadly within a few steps.</summary>
     public static EnemyKind Flamer { get; } = new(nameof(Flamer), new SoldierBody(RaiderModels.Flamer, RaiderWeapons.Torch), enemy =>
     {
-        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (140, 17, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Fire, damage: 22, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
+        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (120, 17, Surfaces.HeavySteps);
+        enemy.Attacks = [Attack(AttackTypes.Fire, damage: 17, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
         enemy.Attack.Fire = Effects.Flame;
     });
 
     /// <summary>Runs faster than a player jogs, and hits with his fists.</summary>
     public static EnemyKind Brawler { get; } = new(nameof(Brawler), new SoldierBody(RaiderModels.Brawler, weapon: null), enemy =>
     {
-        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (170, 6.5f, Surfaces.HeavySteps);
+        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (150, 6.5f, Surfaces.HeavySteps);
         enemy.Attacks = [Attack(AttackTypes.Melee, damage: 20, interval: 1.3f, WeaponSounds.Swing)];
     });
 
@@ -46,7 +46,7 @@ public static class Enemies
     /// <summary>A walking gun turret, armoured everywhere but at its eye.</summary>
     public static EnemyKind Crawler { get; } = new(nameof(Crawler), new CrawlerBody(), enemy =>
     {
-        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (220, 55, Surfaces.LightSteps);
+        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (200, 55, Surfaces.LightSteps);
         enemy.Attacks = [Gun(damage: 2, interval: 0.16f, scatter: 0.8f, rounds: 12, WeaponSounds.Minigun)];
     });
 

@@ -15,11 +15,11 @@ public static class EnemyGraph
     private const float SteppingAngle = 12;
 
     private static readonly string[] Flags = [Attack, Crouch, AllSidesMovement, Move, Find, Run, Aim, Reload, Melee];
-    private static readonly string[] Numbers = [AngleToTarget, DistanceToTarget, AttentionValue, Angle, Horizontal, Vertical];
+    private static readonly string[] Numbers =
+        [AngleToTarget, DistanceToTarget, AttentionValue, Angle, Horizontal, Vertical, Footwork.Sideways, Footwork.Ahead];
 
     /// <summary>The parameters that change what is played, and which a copy in a match therefore needs.</summary>
-    public static IReadOnlyList<string> Steering { get; } =
-        [Attack, AllSidesMovement, Move, Find, Aim, Reload, AttentionValue, Angle, Horizontal, Vertical];
+    public static IReadOnlyList<string> Steering { get; } = [Attack, AllSidesMovement, Move, Find, Aim, Reload, AttentionValue, Angle];
 
     public static AnimationGraph Graph { get; } = new(
         [
@@ -44,7 +44,7 @@ public static class EnemyGraph
             Slot(EnemyPose.Crouch, EnemyClipSlot.CrouchIdle),
             Slot(EnemyPose.Walk, EnemyClipSlot.Walk) with { SpeedParameter = SpeedOffset },
             Slot(EnemyPose.Run, EnemyClipSlot.Run) with { SpeedParameter = SpeedOffset },
-            new(EnemyPose.AllSidesMovement, new DirectionBlend(Horizontal, Vertical, center: null, strafes)),
+            new(EnemyPose.AllSidesMovement, new DirectionBlend(Footwork.Sideways, Footwork.Ahead, center: null, strafes)),
             Slot(EnemyPose.LeftRotate, EnemyClipSlot.LeftRotation),
             Slot(EnemyPose.RightRotate, EnemyClipSlot.RightRotation),
             Slot(EnemyPose.Find, EnemyClipSlot.Find),

@@ -33,6 +33,7 @@ public sealed class EnemyKind
         nature(enemy);
         body.Fit(root, enemy);
         EnemyBars.AddTo(root, enemy);
+        if (enemy.allSidesMovement) root.Add<Footwork>();
         root.Add(new SoundSource { Loops = true, PitchSpread = 0.04f, MinDistance = 8, Volume = 0.8f });
         enemy.FeetAudioSource = new SceneObject("Feet", root.Transform).Add(new SoundSource { PitchSpread = 0.08f, MaxDistance = 40 });
         return root.Add(enemy);

@@ -4,10 +4,12 @@ namespace Brontel.Vexa.Scripts;
 
 public sealed partial class AIController
 {
+    /// <summary>Its speed while its way lies far off where it faces: in a sharp turn, or a step aside or back.</summary>
+    public const float SharpTurnSpeed = 1;
+
     private const float PathEndReach = 0.5f;
     private const float NearlyFacingAngle = 5;
     private const float SharpTurnAngle = 45;
-    private const float SharpTurnSpeed = 1;
 
     /// <summary>The signed yaw from where the enemy looks to where it goes.</summary>
     internal float TravelAngle => Helper.AngleBetween(directionObject.Forward, agent.Velocity);

@@ -31,10 +31,10 @@ internal sealed class CarefulPlayer(OutpostPlay play)
     public void Act()
     {
         frame++;
-        var target = Living.Where(enemy => DistanceTo(enemy) < FightingRange).OrderBy(DistanceTo).FirstOrDefault(Sees);
+        var target = Living.Where(enemy => DistanceTo(enemy) < FightingRange).OrderBy(Danger).FirstOrDefault(Sees);
         var onTarget = false;
         if (target is not null) onTarget = Fight(target);
-        else if ((Needed() ?? Living.MinBy(Threat)) is { } goal) WalkTo(goal.Transform.Position);
+        else if ((Needed() ?? Living.MinBy(enemy => (enemy.aiArea!.Area, DistanceTo(enemy)))) is { } goal) WalkTo(goal.Transform.Position);
 
         Set(Key.MouseLeft, onTarget && Every(SecondsPerShot));
         Set(Key.R, Gun.curAmmo < (target is null ? Gun.maxAmmo / 2 : 1) && Every(0.5f));
@@ -47,7 +47,7 @@ internal sealed class CarefulPlayer(OutpostPlay play)
         var (wanted, current) = (direction.Normalized, eye.Forward);
         var off = new Vector2(
             Maths.AngleDifference(current.Yaw, wanted.Yaw), (MathF.Asin(wanted.Y) - MathF.Asin(current.Y)) * Maths.DegreesPerRadian);
-        devices.MoveMouse(Vector2.Clamp(off * 1.5f, new(-18), new(18)));
+        devices.MoveMouse(Vector2.Clamp(off * 2.2f, new(-18), new(18)));
         return off.Length();
     }
 
@@ -59,7 +59,7 @@ internal sealed class CarefulPlayer(OutpostPlay play)
 
     private float DistanceTo(Component other) => Vector3.Distance(play.Position, other.Transform.Position);
 
-    private float Threat(AIController enemy) => DistanceTo(enemy) + 1000 * enemy.aiArea!.Area;
+    private float Danger(AIController enemy) => DistanceTo(enemy) * (enemy.Attack.IsCloseRange ? 0.6f : 1);
 
     private bool Sees(AIController enemy) =>
         hits.Take(Physics.CastLineThrough(Eye.Position, ChestOf(enemy), hits, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers))
@@ -67,7 +67,7 @@ internal sealed class CarefulPlayer(OutpostPlay play)
 
     private Component? Needed() => Scene.All<PickupItem>()
         .Where(pack => pack.autoApply && (pack.type == PickupItem.TypeOfPickUp.Health
-            ? play.Player.PlayerHealth <= 70 && DistanceTo(pack) < 40
+            ? play.Player.PlayerHealth <= 75 && DistanceTo(pack) < 45
             : pack.ammoName == Gun.ammoName && Gun.inventoryAmmo < 60))
         .MinBy(DistanceTo);
 

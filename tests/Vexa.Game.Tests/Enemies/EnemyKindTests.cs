@@ -20,7 +20,7 @@ public sealed class EnemyKindTests
         play.Game.Step();
         Assert.Equal(1, enemy.redImg!.Fill);
 
-        play.Game.RunUntil(() => play.Player.PlayerHealth <= 0, within: 75);
+        play.Game.RunUntil(() => play.Player.PlayerHealth <= 0, within: 150);
         play.Game.Step(3);
         Assert.True(Scene.Find<UIManager>()!.SinglePlayerGame.SinglePlayerGameGameOver.MainObject.IsShown());
         Assert.Empty(play.Game.Log.Warnings);

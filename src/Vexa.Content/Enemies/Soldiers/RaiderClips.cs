@@ -10,6 +10,7 @@ internal static class RaiderClips
     private static readonly Gait Patrol = Gaits.Walk with { Speed = 1.35f, Period = 1.04f, Contact = 0.6f, PushOff = 40, StepVolume = 0.5f };
     private static readonly Gait Hurry = Gaits.Run with { Speed = 3.6f, Period = 0.7f, Contact = 0.36f, Lift = 0.2f, ChestSwing = 4 };
     private static readonly Gait Charge = Gaits.Run with { Speed = 4.8f, Period = 0.68f, Contact = 0.3f, Lift = 0.25f, Sway = 0.03f };
+    private static readonly Strafe Sidling = Gaits.AimedWalk with { SlowerWays = AIController.SharpTurnSpeed };
 
     private static readonly Pose Hulking = Stances.Standing.WithBothHands(Hand.Swung(0, 35, spread: 26, across: 30).Fist);
     private static readonly Pose Guard = Stances.Ready with
@@ -25,7 +26,7 @@ internal static class RaiderClips
         var aiming = weapon.Held(Stances.Ready, weapon.Aimed);
         return Shared(Stances.Standing, aiming, Hurry, pose => weapon.Held(pose, weapon.Carried)) with
         {
-            Strafes = [.. Gaits.AimedWalk.Cycles().Select(cycle => cycle.With((pose, _) => weapon.Held(pose, weapon.Aimed)).Loop("Strafe"))],
+            Strafes = [.. Sidling.Cycles().Select(cycle => cycle.With((pose, _) => weapon.Held(pose, weapon.Aimed)).Loop("Strafe"))],
             Aim = new Movement(0.1f, _ => aiming).Loop("Aim"),
             Shot = Shot(weapon),
             Reload = Reload(weapon).Once("Reload", EnemySounds.At(0, weapon.ReloadSound)),

@@ -37,7 +37,7 @@ public sealed partial class Outpost
     private void BuildStacks()
     {
         var (red, blue, yellow, white, green) = (Colors.Warm, Colors.Cool, Colors.Hazard, Colors.Pale, Colors.Drab);
-        kit.Crane.At(-36, 46);
+        kit.Crane.At(-37, 46);
         kit.Stack(-14, 17, 0, blue, red);
         kit.Stack(-11.3f, 18, 180, white);
         kit.Stack(-14.5f, 25.5f, 8, yellow);

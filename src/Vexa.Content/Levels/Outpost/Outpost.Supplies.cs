@@ -16,11 +16,13 @@ public sealed partial class Outpost
     {
         StockArmoury();
         Scatter(Beside(DepotRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box);
-        Scatter(Beside(DepotRound, 1), Ammunition.Shells.Box, Ammunition.Frag.Box);
+        Scatter(Beside(DepotRound, 1), Ammunition.Shells.Box, Ammunition.Frag.Box, PickUps.FirstAid);
         Scatter(Beside(DepotRound, 2), PickUps.HealthKit, Ammunition.Fuel.Box, Ammunition.Pistol.Box);
+        Scatter(Beside(DepotRound, 3), PickUps.FirstAid);
         Scatter(Catwalk, Ammunition.Marksman.Box);
         Scatter(Beside(AirfieldRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box);
-        Scatter(Beside(AirfieldRound, 1), Ammunition.Belt.Box, Ammunition.Flash.Box);
+        Scatter(Beside(AirfieldRound, 1), Ammunition.Belt.Box, Ammunition.Flash.Box, PickUps.FirstAid);
+        Scatter(Beside(AirfieldRound, 2), PickUps.FirstAid, Ammunition.Rifle.Box);
         Scatter(HangarDock, PickUps.HealthKit, Ammunition.Rockets.Box, Ammunition.Launcher.Kit);
         Scatter(Beside(RelayRound, 0), PickUps.FirstAid, Ammunition.Rifle.Kit);
         Scatter(Beside(RelayRound, 2), Ammunition.Sticky.Box, Ammunition.Launcher.Box, PickUps.FirstAid);
