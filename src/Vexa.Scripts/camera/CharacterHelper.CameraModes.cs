@@ -157,8 +157,7 @@ public static partial class CharacterHelper
             weapon.StartRoutine(weapon.WalkWithWeaponTimeout(), nameof(weapon.WalkWithWeaponTimeout));
         }
 
-        controller.anim.Enter(AnimState.Idle, AnimLayer.FirstPersonArms);
-        controller.anim.Enter(AnimState.Idle, AnimLayer.ThirdPersonArms);
+        controller.EnterOnArms(AnimState.Idle);
         controller.anim.Set(AnimParam.CanWalkWithWeapon, false);
     }
 }

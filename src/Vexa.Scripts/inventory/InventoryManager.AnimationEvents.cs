@@ -51,8 +51,7 @@ public sealed partial class InventoryManager
     /// <summary>Ends a throw, and takes the next grenade or else the next entry.</summary>
     public void TakeNewGreande()
     {
-        Anim.Set(AnimParam.Pause, false);
-        Anim.Set(AnimParam.LaunchGrenade, false);
+        Controller.HoldBodyForThrow(false);
         if (Held is not { ActiveAttack: { AttackType: WeaponsHelper.TypeOfAttack.Grenade } grenades } weapon) return;
 
         Anim.Set(AnimParam.Attack, false);

@@ -30,7 +30,7 @@ public sealed partial class InventoryManager
             Require(ClipSlot.TakeWeapon, clips.TakeWeapon, "Take weapon");
         }
 
-        ApplyClips();
+        Controller.ApplyClips();
         StartRoutine(SetAnimParameters(), nameof(SetAnimParameters));
     }
 
@@ -39,21 +39,21 @@ public sealed partial class InventoryManager
         var first = attack.WeaponAttacks.FirstOrDefault();
         if (attack.AttackType == TypeOfAttack.Grenade)
         {
-            Fill(ClipSlot.FullBodyGrenade, attack.WeaponAttacksFullBody.FirstOrDefault());
-            Fill(ClipSlot.FullBodyCrouchGrenade, attack.WeaponAttacksFullBodyCrouch.FirstOrDefault());
+            Controller.FillSlot(ClipSlot.FullBodyGrenade, attack.WeaponAttacksFullBody.FirstOrDefault());
+            Controller.FillSlot(ClipSlot.FullBodyCrouchGrenade, attack.WeaponAttacksFullBodyCrouch.FirstOrDefault());
         }
 
-        if (attack.AttackType != TypeOfAttack.Bullets) Fill(ClipSlot.WeaponAttack, first);
+        if (attack.AttackType != TypeOfAttack.Bullets) Controller.FillSlot(ClipSlot.WeaponAttack, first);
         else if (attack.currentBulletType == BulletsSettings.SingleShot) Require(ClipSlot.WeaponAttack, first, "Single Shoot");
         else Require(ClipSlot.WeaponAttack, attack.WeaponAutoShoot, "Auto Shoot");
     }
 
     private void SetHandsAnimations()
     {
-        Fill(ClipSlot.WeaponIdle, HandsIdle);
-        Fill(ClipSlot.WeaponWalk, HandsWalk);
-        Fill(ClipSlot.WeaponRun, HandsRun);
-        ApplyClips();
+        Controller.FillSlot(ClipSlot.WeaponIdle, HandsIdle);
+        Controller.FillSlot(ClipSlot.WeaponWalk, HandsWalk);
+        Controller.FillSlot(ClipSlot.WeaponRun, HandsRun);
+        Controller.ApplyClips();
     }
 
     private void ResetAnimatorParameters()
@@ -71,13 +71,6 @@ public sealed partial class InventoryManager
     private void Require(string slot, MotionClip? clip, string description)
     {
         if (clip is null) Log.Warning($"<color=yellow>Missing Component</color> [{description}] animation.", Held?.SceneObject);
-        Fill(slot, clip);
+        Controller.FillSlot(slot, clip);
     }
-
-    private void Fill(string slot, MotionClip? clip)
-    {
-        if (clip is not null) Controller.ClipOverrides[slot] = clip;
-    }
-
-    private void ApplyClips() => Controller.newController.Apply(Controller.ClipOverrides);
 }

@@ -70,8 +70,9 @@ public sealed partial class InventoryManager
         }
 
         var thrown = attack.AttackType == TypeOfAttack.Grenade;
-        var shown = (thrown || attack is { AttackType: TypeOfAttack.GrenadeLauncher, showTrajectory: true })
-            && (weapon.isAimEnabled || Controller.InTopDown) && weapon.canDrawGrenadesPath && !HandsAreBusy;
+        var hasPath = thrown || attack is { AttackType: TypeOfAttack.GrenadeLauncher, showTrajectory: true };
+        var isAimed = Controller.ActiveCharacter && (weapon.isAimEnabled || Controller.InTopDown);
+        var shown = hasPath && isAimed && weapon.canDrawGrenadesPath && !HandsAreBusy;
         var start = thrown ? weapon.Transform : attack.AttackSpawnPoint;
         ShowGrenadeTrajectory(shown, start, LineRenderer, Controller, weapon, Transform);
     }

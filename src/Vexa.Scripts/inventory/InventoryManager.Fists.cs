@@ -12,7 +12,7 @@ public sealed partial class InventoryManager
 
     public void Punch()
     {
-        var ready = SelectedEntry is { fistAttack: true } && !IsPaused && _rateOfAttack >= RateOfAttack;
+        var ready = SelectedEntry is { fistAttack: true } && !Controller.ArmsArePaused && _rateOfAttack >= RateOfAttack;
         if (IsCopy ? (uint)animationIndex >= PunchClips.Count : !ready) return;
 
         DisablePunchAttack();
@@ -45,10 +45,9 @@ public sealed partial class InventoryManager
 
     private void ReadFistInput()
     {
-        var usesDevices = !Controller.projectSettings.mobileDebug;
         var touched = UIButtonAttack && Controller.Allows(PlayerAction.Attack);
-        if (touched || (usesDevices && Controller.Pressed(PlayerAction.Attack))) Punch();
-        if (usesDevices) ReadAimInput();
+        if (touched || (Controller.AttacksByDevice && Controller.Pressed(PlayerAction.Attack))) Punch();
+        if (Controller.AttacksByDevice) ReadAimInput();
     }
 
     /// <summary>The key toggles the aim; the gamepad's button holds it.</summary>
@@ -78,8 +77,8 @@ public sealed partial class InventoryManager
     private void PlayPunch()
     {
         var slot = Controller.InThirdPerson ? ClipSlot.FullBodyMelee : ClipSlot.WeaponAttack;
-        Fill(slot, PunchClips.ElementAtOrDefault(animationIndex));
-        ApplyClips();
+        Controller.FillSlot(slot, PunchClips.ElementAtOrDefault(animationIndex));
+        Controller.ApplyClips();
         if (Controller.InThirdPerson && ArmsWeight < WeaponController.FullBodyWeight)
             Anim.Enter(AnimState.Melee, AnimLayer.Body, WeaponController.StrikeFade(Anim));
 

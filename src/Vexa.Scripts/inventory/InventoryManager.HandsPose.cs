@@ -18,8 +18,6 @@ public sealed partial class InventoryManager
     /// <summary>The weight of the arm layer may follow the blend.</summary>
     private bool setWeaponLayer = true;
 
-    private bool AlwaysAims => Controller.InThirdPerson && Controller.CameraParameters.alwaysTPAim;
-
     private float ArmsWeight
     {
         get => Anim.WeightOf(AnimLayer.ThirdPersonArms);
@@ -62,7 +60,8 @@ public sealed partial class InventoryManager
         TurnHead(weapon);
     }
 
-    private bool KeepsRaised(WeaponController weapon) => AlwaysAims && weapon.ActiveAttack.AttackType != TypeOfAttack.Melee;
+    private bool KeepsRaised(WeaponController weapon) =>
+        Controller.AlwaysAims && weapon.ActiveAttack.AttackType != TypeOfAttack.Melee;
 
     private bool WantsHandsOnTargets(WeaponController weapon)
     {
@@ -94,15 +93,16 @@ public sealed partial class InventoryManager
     {
         // Back in third person, the arm layer must follow the blend just as if the weapon had been drawn in this view.
         firstLayerSet |= hasWeaponTaken && !Controller.InThirdPerson;
+        var needsNoBlend = pose.DisablesIK(Controller.isCrouch) && (Controller.isCrouch || !Controller.AlwaysAims);
         if (SmoothIKSwitch > 0) SmoothIKSwitch = MathF.Max(0, SmoothIKSwitch - Time.Delta);
-        else Anim.Set(AnimParam.HasWeaponTaken, pose.DisablesIK(Controller.isCrouch) && (Controller.isCrouch || !AlwaysAims));
+        else Anim.Set(AnimParam.HasWeaponTaken, needsNoBlend);
     }
 
     /// <summary>A weapon that the body's clips carry gets the arm layer as far as the hands are on their targets.</summary>
     private void FollowBlend(WeaponController weapon)
     {
-        var (pose, isLoose) = (weapon.ActivePose, Controller.InThirdPerson && !AlwaysAims && !weapon.isReloadEnabled);
-        if (!isLoose || !(pose.disableIkInNormalState || pose.disableIkInCrouchState)) return;
+        if (!Controller.InThirdPerson || Controller.AlwaysAims || weapon.isReloadEnabled) return;
+        if (weapon.ActivePose is { disableIkInNormalState: false, disableIkInCrouchState: false }) return;
         if (!IsCopy && !(setWeaponLayer && firstLayerSet)) return;
 
         if (!IsCopy) ArmsWeight = SmoothIKSwitch;

@@ -52,7 +52,7 @@ public sealed partial class InventoryManager
 
     private void CheckPickUp()
     {
-        if (IsPaused) return;
+        if (Controller.ArmsArePaused) return;
 
         var canLook = !HandsAreBusy && !(Held is { isAimEnabled: true } && Controller.InFirstPerson);
         var item = canLook ? ItemInReach() : null;
@@ -83,7 +83,7 @@ public sealed partial class InventoryManager
     }
 
     private bool MayDrop(WeaponController weapon, bool getNewWeapon) =>
-        canDropWeapon && hasAnyWeapon && hasWeaponTaken && !IsPaused && !Controller.AdjustmentScene
+        canDropWeapon && hasAnyWeapon && hasWeaponTaken && !Controller.ArmsArePaused && !Controller.AdjustmentScene
         && !(getNewWeapon && (weapon.isAimEnabled || weapon.isReloadEnabled))
         && weapon.ActiveAttack.AttackType != WeaponsHelper.TypeOfAttack.Grenade
         && Scene.Find<RoomManager>() is not { GameStarted: false };

@@ -21,7 +21,7 @@ public sealed partial class InventoryManager
         if (IsCopy) return;
 
         if (sendToNetwork) Sender?.ChangeWeapon(hasWeapon: true);
-        if (!isGrenade && Controller.CameraController is { CameraAim: true } camera && !AlwaysAims) camera.Aim();
+        if (!isGrenade && Controller.CameraController is { CameraAim: true } camera && !Controller.AlwaysAims) camera.Aim();
     }
 
     /// <summary>Deactivates every weapon that is carried.</summary>
@@ -46,7 +46,7 @@ public sealed partial class InventoryManager
         RefreshScreenButtons();
         SetCrosshair();
         firstLayerSet = hasWeaponTaken = false;
-        EnterOnArms(Controller.AdjustmentScene ? AnimState.Idle : AnimState.TakeWeapon);
+        Controller.EnterOnArms(Controller.AdjustmentScene ? AnimState.Idle : AnimState.TakeWeapon);
         if (!Controller.AdjustmentScene) StartRoutine(TakeWeapon(weapon), nameof(TakeWeapon));
 
         Anim.Set(AnimParam.CanWalkWithWeapon, true);
@@ -103,7 +103,7 @@ public sealed partial class InventoryManager
         Anim.Set(AnimParam.Attack, false);
         Anim.Set(AnimParam.Reload, false);
         Anim.Set(AnimParam.NoWeapons, true);
-        EnterOnArms(AnimState.TakeWeapon);
+        Controller.EnterOnArms(AnimState.TakeWeapon);
         SetHandsAnimations();
 
         Controller.CameraController?.InitializeHeadBobbingValues(null);
@@ -121,7 +121,7 @@ public sealed partial class InventoryManager
         hasWeaponTaken = weapon.canDrawGrenadesPath = true;
         SmoothIKSwitch = 0;
         firstLayerSet = weapon.ActivePose.DisablesIK(Controller.isCrouch)
-            && (Controller.isCrouch || !Controller.InThirdPerson || Controller.CameraParameters.alwaysTPAim);
+            && (Controller.isCrouch || !Controller.InThirdPerson || Controller.AlwaysAims);
         Anim.Set(AnimParam.HasWeaponTaken, false);
         StartRoutine(ShootingTimeout(weapon), nameof(ShootingTimeout));
     }
@@ -142,11 +142,5 @@ public sealed partial class InventoryManager
     {
         while (MathF.Abs(EaseArmsWeight(value, LayerFadeRate) - value) >= LayerFadeTolerance) yield return Wait.Frame;
         ArmsWeight = value;
-    }
-
-    private void EnterOnArms(string state)
-    {
-        Anim.Enter(state, AnimLayer.FirstPersonArms);
-        Anim.Enter(state, AnimLayer.ThirdPersonArms);
     }
 }

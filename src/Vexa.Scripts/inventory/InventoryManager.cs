@@ -21,9 +21,7 @@ public sealed partial class InventoryManager : Component
     private UIHelper.CharacterUI? HeadUpDisplay => Interface?.CharacterUI;
 
     /// <summary>What tells the other players of this one's actions; none for a copy and outside a match.</summary>
-    private CharacterSync? Sender => Controller.CharacterSync.Exists && !IsCopy ? Controller.CharacterSync : null;
-
-    private bool IsPaused => Controller.isPause || Controller.CameraController is { cameraPause: true };
+    internal CharacterSync? Sender => Controller.CharacterSync.Exists && !IsCopy ? Controller.CharacterSync : null;
 
     /// <summary>The held weapon is being drawn or reloaded.</summary>
     private bool HandsAreBusy => Held is { } weapon && (weapon.isReloadEnabled || !hasWeaponTaken);
@@ -79,11 +77,11 @@ public sealed partial class InventoryManager : Component
     {
         if (inMultiplayerLobby || Controller is not { firstSceneStart: false, AdjustmentScene: false } || IsCopy) return;
 
-        // A punch ends even if the player changes to another character in the middle of it.
+        // A punch ends, and a grenade's path fades, even after the player has changed to another character.
         MeleeAttackTimeout();
+        ShowGrenadePath();
         if (!Controller.ActiveCharacter) return;
 
-        ShowGrenadePath();
         RefreshBobbing();
         FlashEffect();
         CheckPickUp();

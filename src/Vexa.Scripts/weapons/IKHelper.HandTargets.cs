@@ -74,7 +74,7 @@ public static partial class IKHelper
     private static HandsPose StartingPose(WeaponController weapon, WeaponInfo poses)
     {
         var owner = weapon.Controller;
-        var staysRaised = owner.InTopDown || (owner.InThirdPerson && owner.CameraParameters.alwaysTPAim);
+        var staysRaised = owner.InTopDown || owner.AlwaysAims;
         if (weapon.CanUseAimIK && (weapon.isAimEnabled || staysRaised)) return poses.Aim;
         if (weapon.CanUseWallIK && weapon.DetectObject) return poses.Wall;
         if (weapon.CanUseCrouchIK && weapon.ActiveCrouchHands) return poses.Crouch;

@@ -125,7 +125,7 @@ public static partial class IKHelper
         if (weapon.DetectObject) return poses.Wall;
         if (weapon.isAimEnabled || owner.InTopDown) return poses.Aim;
         if (owner.InFirstPerson) return poses.Normal;
-        return owner.isCrouch ? poses.Crouch : owner.CameraParameters.alwaysTPAim ? poses.Aim : poses.Normal;
+        return owner.isCrouch ? poses.Crouch : owner.AlwaysAims ? poses.Aim : poses.Normal;
     }
 
     private static void SetCrouchPosition(WeaponController weapon)

@@ -46,7 +46,9 @@ public sealed partial class WeaponController
         if (!CanUseAimIK || !CanAim(isMultiplayerWeapon, Controller)) return;
 
         if (!Anim.Flag(AnimParam.OnFloor)) aimWhileJumping = true;
-        if (!setHandsPositionsAim) return;
+
+        // A copy's hands may still be on their way; a toggle that it refused would leave its aim inverted for good.
+        if (IsLocal && !setHandsPositionsAim) return;
 
         if (IsLocal && isAimEnabled && switchToFpCamera && Controller.InThirdPerson && !instantly)
             Controller.CameraController.DeepAim();
@@ -59,12 +61,11 @@ public sealed partial class WeaponController
         if (IsLocal)
         {
             Controller.CameraController.Aim();
-            aimTimeout = false;
             _scatter = ActiveAttack.ScatterOfBullets * (aiming ? AimedScatterShare : 1);
             if (announce) Sender?.Aim();
         }
 
-        isAimEnabled = aiming;
+        (isAimEnabled, aimTimeout) = (aiming, false);
         if (aiming) ReplaceRunAnimation(Controller, characterAnimations.WeaponWalk, AimedRunClipSpeed);
         else ReplaceRunAnimation(Controller, characterAnimations.WeaponRun, 1);
 
@@ -80,9 +81,8 @@ public sealed partial class WeaponController
         IkObjects.LeftObject?.Parent = IkObjects.RightObject;
         StillArms();
 
-        if (!isAimEnabled) StepHandsTo(IKHelper.IkDebugMode.Aim);
-        else if (Controller is { isCrouch: true, InThirdPerson: true }) StepHandsTo(IKHelper.IkDebugMode.Crouch);
-        else StepHandsTo(IKHelper.IkDebugMode.Norm);
+        var lowered = Controller is { isCrouch: true, InThirdPerson: true } ? ActivePose.Crouch : ActivePose.Normal;
+        StepHandsTo(isAimEnabled ? lowered : ActivePose.Aim);
     }
 
     /// <summary>False where the attack needs no aim, or is refused one, and so goes off at once.</summary>

@@ -18,9 +18,7 @@ public sealed partial class WeaponController
 
     private bool HasShownShot => ActiveAttack.WeaponAttacks[0] is { } clip && (HasCooledDown || rateOfAttackTimer > clip.Length);
 
-    private bool IsPaused => Controller.isPause || Controller.CameraController.cameraPause;
-
-    private bool IsOccupied => isReloadEnabled || IsPaused || WeaponManager.isPickUp;
+    private bool IsOccupied => isReloadEnabled || Controller.ArmsArePaused || WeaponManager.isPickUp;
 
     private bool MayAttack => !IsOccupied && canAttack && ActiveAttack.curAmmo > 0;
 
@@ -153,7 +151,7 @@ public sealed partial class WeaponController
                 MeleeAttack();
                 break;
             case TypeOfAttack.Grenade:
-                ThrowGrenade(fullBody: UsesFullBody && !isAimEnabled && !Controller.CameraParameters.alwaysTPAim);
+                ThrowGrenade(fullBody: UsesFullBody && !isAimEnabled && !Controller.AlwaysAims);
                 break;
         }
     }

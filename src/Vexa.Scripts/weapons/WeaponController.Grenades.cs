@@ -14,7 +14,7 @@ public sealed partial class WeaponController
         Sender?.ThrowGrenade(fullBody);
         if (fullBody)
         {
-            HoldBodyForThrow(true);
+            Controller.HoldBodyForThrow(true);
             StartRoutine(FullBodyGrenadeLaunch(), nameof(FullBodyGrenadeLaunch));
             return;
         }
@@ -76,18 +76,12 @@ public sealed partial class WeaponController
         return grenade;
     }
 
-    private void HoldBodyForThrow(bool held)
-    {
-        Anim.Set(AnimParam.Pause, held);
-        Anim.Set(AnimParam.LaunchGrenade, held);
-    }
-
     private void AbandonThrow()
     {
         if (!isThrowing) return;
 
         isThrowing = false;
-        HoldBodyForThrow(false);
+        Controller.HoldBodyForThrow(false);
         WeaponManager.StopRoutines(nameof(WeaponManager.TakeGrenade));
     }
 }

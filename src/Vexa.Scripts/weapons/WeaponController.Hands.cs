@@ -29,7 +29,7 @@ public sealed partial class WeaponController
         if (!ActiveCrouchHands && ActivePose.disableIkInNormalState) return;
 
         setHandsPositionsCrouch = false;
-        StepHandsTo(ActiveCrouchHands ? IKHelper.IkDebugMode.Norm : IKHelper.IkDebugMode.Crouch);
+        StepHandsTo(ActiveCrouchHands ? ActivePose.Normal : ActivePose.Crouch);
     }
 
     public IEnumerable<Wait> WalkWithWeaponTimeout()
@@ -83,22 +83,10 @@ public sealed partial class WeaponController
     private void StillArms()
     {
         Anim.Set(AnimParam.CanWalkWithWeapon, false);
-        if (ArmsAreIn(AnimState.TakeWeapon)) return;
-
-        Anim.Enter(AnimState.Idle, AnimLayer.FirstPersonArms);
-        Anim.Enter(AnimState.Idle, AnimLayer.ThirdPersonArms);
+        if (!ArmsAreIn(AnimState.TakeWeapon)) Controller.EnterOnArms(AnimState.Idle);
     }
 
     /// <summary>A move begins with one step towards the pose that is being left, which takes the targets off the hands.</summary>
-    private void StepHandsTo(IKHelper.IkDebugMode pose)
-    {
-        var (right, rightTurn, left, leftTurn) = pose switch
-        {
-            IKHelper.IkDebugMode.Aim => ActivePose.Aim,
-            IKHelper.IkDebugMode.Wall => ActivePose.Wall,
-            IKHelper.IkDebugMode.Crouch => ActivePose.Crouch,
-            _ => ActivePose.Normal,
-        };
-        IKHelper.ChangeIKPosition(left, right, leftTurn, rightTurn, this);
-    }
+    private void StepHandsTo(HandsPose pose) =>
+        IKHelper.ChangeIKPosition(pose.LeftPosition, pose.RightPosition, pose.LeftRotation, pose.RightRotation, this);
 }

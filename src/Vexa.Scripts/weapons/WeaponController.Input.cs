@@ -4,12 +4,9 @@ namespace Brontel.Vexa.Scripts;
 
 public sealed partial class WeaponController
 {
-    /// <summary>False while the on-screen controls are being tried out on a desktop, where a click is also a finger.</summary>
-    private bool ReadsDevices => Controller.projectSettings is not { mobileDebug: true };
-
     private void CheckButtons()
     {
-        if (ReadsDevices) ReadAimInput();
+        if (Controller.AttacksByDevice) ReadAimInput();
         if (Controller.Pressed(PlayerAction.ChangeAttack)) ChangeAttack();
         if (ActiveAttack.autoAttack) AttackByItself();
         else ReadAttackInput();
@@ -41,12 +38,14 @@ public sealed partial class WeaponController
     private void ReadAttackInput()
     {
         var onScreen = uiButtonAttack && Controller.Allows(PlayerAction.Attack);
-        var pressed = (ReadsDevices && Controller.Pressed(PlayerAction.Attack)) || onScreen;
+        var pressed = (Controller.AttacksByDevice && Controller.Pressed(PlayerAction.Attack)) || onScreen;
         if (pressed) playNoAmmoSound = false;
 
         var word = ActiveAttack.InputWord;
-        Attack(word == Words.Single ? pressed : onScreen || (ReadsDevices && Controller.Held(PlayerAction.Attack)), word);
+        Attack(word == Words.Single ? pressed : onScreen || IsTriggerHeld(), word);
     }
+
+    private bool IsTriggerHeld() => Controller.AttacksByDevice && Controller.Held(PlayerAction.Attack);
 
     private void AttackByItself()
     {

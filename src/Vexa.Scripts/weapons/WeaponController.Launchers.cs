@@ -25,6 +25,7 @@ public sealed partial class WeaponController
         if (attack.AttackType == TypeOfAttack.Rockets) LaunchRocket(TakeWaitingRocket() ?? FreshRound());
         else LobFromLauncher(FreshRound());
 
+        if (IsLocal) MultiplayerRocket = true;
         attack.curAmmo--;
         rateOfAttackTimer = 0;
 
@@ -54,7 +55,6 @@ public sealed partial class WeaponController
         {
             flight.TargetPoint = Hit.Point;
             flight.Camera = Controller.thisCamera.Transform;
-            if (IsLocal) MultiplayerRocket = true;
         }
         else
         {
@@ -69,7 +69,6 @@ public sealed partial class WeaponController
 
     private void LobFromLauncher(SceneObject grenade)
     {
-        if (IsLocal) MultiplayerRocket = true;
         if (OwnCollider(grenade) is null && !grenade.Has<MeshCollider>()) grenade.Add<SphereCollider>();
 
         var flight = NewProjectile();

@@ -24,7 +24,7 @@ public sealed partial class WeaponController
 
         if (!(UsesFullBody ? StrikeWithBody() : StrikeWithArms())) return;
 
-        Controller.newController.Apply(Controller.ClipOverrides);
+        Controller.ApplyClips();
         if (Controller.InFirstPerson) Anim.Enter(AnimState.Attack, AnimLayer.FirstPersonArms);
         if (UsesFullBody)
             Anim.Enter(Controller.isCrouch ? AnimState.CrouchMelee : AnimState.Melee, AnimLayer.Body, StrikeFade(Anim));
@@ -64,8 +64,8 @@ public sealed partial class WeaponController
         var (standing, crouching) = (ActiveAttack.WeaponAttacksFullBody, ActiveAttack.WeaponAttacksFullBodyCrouch);
         if ((uint)animationIndex >= standing.Count || (uint)crouchAnimationIndex >= crouching.Count) return false;
 
-        var standingTime = FillSlot(ClipSlot.FullBodyMelee, standing[animationIndex]);
-        var crouchingTime = FillSlot(ClipSlot.FullBodyCrouchMelee, crouching[crouchAnimationIndex]);
+        var standingTime = SetStrikeClip(ClipSlot.FullBodyMelee, standing[animationIndex]);
+        var crouchingTime = SetStrikeClip(ClipSlot.FullBodyCrouchMelee, crouching[crouchAnimationIndex]);
         rateOfAttackLimit = (Controller.isCrouch ? crouchingTime : standingTime) / FullBodyStrikeSpeed;
         return true;
     }
@@ -75,14 +75,14 @@ public sealed partial class WeaponController
     {
         if ((uint)animationIndex >= ActiveAttack.WeaponAttacks.Count) return false;
 
-        rateOfAttackLimit = FillSlot(ClipSlot.WeaponAttack, ActiveAttack.WeaponAttacks[animationIndex]);
+        rateOfAttackLimit = SetStrikeClip(ClipSlot.WeaponAttack, ActiveAttack.WeaponAttacks[animationIndex]);
         return true;
     }
 
     /// <summary>Returns the length of the clip that is then in the slot.</summary>
-    private float FillSlot(string slot, MotionClip? clip)
+    private float SetStrikeClip(string slot, MotionClip? clip)
     {
-        if (clip is not null) Controller.ClipOverrides[slot] = clip;
+        Controller.FillSlot(slot, clip);
         return Controller.ClipOverrides[slot]?.Length ?? ActiveAttack.RateOfAttack;
     }
 

@@ -33,13 +33,11 @@ public sealed partial class WeaponController
         setHandsPositionsObjectDetection = applyChanges = false;
         Controller.CameraController.LayerCamera.SetShown(DetectObject);
         if (!DetectObject) StillArms();
-        StepHandsTo(DetectObject ? PoseAwayFromWalls() : IKHelper.IkDebugMode.Wall);
+        StepHandsTo(DetectObject ? PoseAwayFromWalls() : ActivePose.Wall);
     }
 
-    private IKHelper.IkDebugMode PoseAwayFromWalls() =>
-        isAimEnabled || Controller is { InThirdPerson: true, CameraParameters.alwaysTPAim: true } ? IKHelper.IkDebugMode.Aim
-        : Controller.isCrouch ? IKHelper.IkDebugMode.Crouch
-        : IKHelper.IkDebugMode.Norm;
+    private HandsPose PoseAwayFromWalls() =>
+        isAimEnabled || Controller.AlwaysAims ? ActivePose.Aim : Controller.isCrouch ? ActivePose.Crouch : ActivePose.Normal;
 
     private bool TouchesObstacle(Transform probe)
     {

@@ -13,10 +13,9 @@ public sealed partial class WeaponController : Component
 
     private bool IsLocal => !isMultiplayerWeapon;
 
-    /// <summary>What tells the other players of this weapon's deeds; none alone, and none on a copy.</summary>
-    private CharacterSync? Sender => IsLocal && Controller.CharacterSync is { Exists: true } sync ? sync : null;
+    private CharacterSync? Sender => WeaponManager.Sender;
 
-    public bool ArmsAreIn(string state) =>
+    private bool ArmsAreIn(string state) =>
         Anim.IsIn(state, AnimLayer.FirstPersonArms) || Anim.IsIn(state, AnimLayer.ThirdPersonArms);
 
     /// <summary>Puts a fresh, loaded copy of the magazine in place of the original.</summary>

@@ -7,13 +7,15 @@ public static partial class WeaponsHelper
 
     private const float ShotRange = 10000;
 
+    /// <summary>A shot goes on from this far inside what it passes through.</summary>
+    private const float StepInside = 0.01f;
+
     /// <summary>With the camera this far round from the body, a shot follows the barrel.</summary>
     private const float BarrelRayAngle = 60;
     private const float TopDownScatterFactor = 10;
 
     public static bool CanAim(bool isMultiplayerWeapon, Controller controller) =>
-        isMultiplayerWeapon
-        || !(controller.InTopDown || controller.isPause || (controller.InThirdPerson && controller.CameraParameters.alwaysTPAim));
+        isMultiplayerWeapon || !(controller.InTopDown || controller.isPause || controller.AlwaysAims);
 
     public static int GetRandomIndex(List<MotionClip?> animations, ref int lastAttackAnimationIndex) =>
         Helper.GetRandomIndex(ref lastAttackAnimationIndex, animations.Count);
@@ -47,12 +49,14 @@ public static partial class WeaponsHelper
     /// <summary>Finds what a shot meets first, passing through movers to the hit boxes inside them.</summary>
     internal static bool CastShot(Controller shooter, Vector3 origin, Vector3 direction, out Hit hit)
     {
-        // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
-        const float StepInside = 0.01f;
-        while (Physics.CastRay(origin, direction, out hit, ShotRange, Helper.layerMask(), Ignore.Movers))
+        var start = origin;
+        while (Physics.CastRay(start, direction, out hit, ShotRange, Helper.layerMask(), Ignore.Movers))
         {
+            hit = hit with { Distance = Vector3.Distance(origin, hit.Point) };
+
+            // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
             if (hit.SceneObject!.Root != shooter.SceneObject && !IsMereReach(hit.SceneObject)) return true;
-            origin = hit.Point + direction.Normalized * StepInside;
+            start = hit.Point + direction.Normalized * StepInside;
         }
 
         return false;
@@ -71,7 +75,7 @@ public static partial class WeaponsHelper
         var shooter = weapon.Controller;
         return weapon.DetectObject
             || shooter.CameraController.cameraOcclusion
-            || (shooter.InThirdPerson && !weapon.isAimEnabled && !shooter.CameraParameters.alwaysTPAim)
+            || (shooter.InThirdPerson && !weapon.isAimEnabled && !shooter.AlwaysAims)
             || MathF.Abs(shooter.anim.Number(AnimParam.CameraAngle)) >= BarrelRayAngle;
     }
 

@@ -14,14 +14,12 @@ public static partial class WeaponsHelper
     /// <summary>Makes the sparks of a surface that has some, and plays its hit sound.</summary>
     public static Transform CreateSparks(Surface surface, Vector3 position, Quaternion rotation, Transform parent)
     {
-        if (surface.HitAudio is { } sound)
-        {
-            var speaker = parent.SceneObject.GetOrAdd<SoundSource>();
-            (speaker.Sound, speaker.Spatial, speaker.MinDistance, speaker.MaxDistance) = (sound, 1, HitSoundNear, HitSoundFar);
-            speaker.PlayOnce(sound);
-        }
+        var sparks = CopyEffect(surface.Sparks!.Root, position, rotation, parent);
 
-        return CopyEffect(surface.Sparks!.Root, position, rotation, parent).Transform;
+        // The sound comes from the sparks, since the middle of a floor or a long wall can be far from where it was struck.
+        if (surface.HitAudio is { } sound)
+            sparks.Add(new SoundSource { MinDistance = HitSoundNear, MaxDistance = HitSoundFar }).PlayOnce(sound);
+        return sparks.Transform;
     }
 
     public static void CreateHitPoint(Surface surface, Vector3 position, Quaternion rotation, Transform parent)

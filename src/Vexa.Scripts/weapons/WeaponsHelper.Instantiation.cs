@@ -36,9 +36,9 @@ public static partial class WeaponsHelper
 
     public static void MinigunBarrelRotation(WeaponController weaponController)
     {
-        if (weaponController.ActiveAttack is not { AttackType: TypeOfAttack.Minigun, Barrel: { Exists: true } barrel } attack)
-            return;
-        if (weaponController.Controller is { isPause: true } or { CameraController.cameraPause: true }) return;
+        var attack = weaponController.ActiveAttack;
+        if (attack is not { AttackType: TypeOfAttack.Minigun, Barrel: { Exists: true } barrel }) return;
+        if (weaponController.Controller.ArmsArePaused) return;
 
         var angles = barrel.Transform.LocalEulerAngles;
         angles[(int)attack.barrelRotationAxes] += weaponController.BarrelRotationSpeed;
@@ -48,7 +48,7 @@ public static partial class WeaponsHelper
     public static void ReplaceRunAnimation(Controller controller, MotionClip? animation, float speedMultiplier)
     {
         controller.ClipOverrides[ClipSlot.WeaponRun] = animation;
-        controller.newController.Apply(controller.ClipOverrides);
+        controller.ApplyClips();
         controller.anim.Set(AnimParam.RunAnimationMultiplier, speedMultiplier);
     }
 }

@@ -25,7 +25,7 @@ public sealed class ExplosiveTests
     }
 
     [Fact]
-    public void ATopDownRocketThatHitsNothingFliesOnLevel()
+    public void ATopDownRocketThatHitsNothingFliesOnLevelAndIsAnnounced()
     {
         using var range = new FiringRange(Armoury.RocketLauncher, CameraType.TopDown);
         range.Player.CameraParameters.lockCamera = false;
@@ -37,6 +37,7 @@ public sealed class ExplosiveTests
 
         Assert.InRange(FiringRange.Missile!.Transform.Position.Y, 1, 2);
         Assert.True(FiringRange.Missile.Transform.Position.Flat.Length() > 40);
+        Assert.True(range.Weapon.MultiplayerRocket);
     }
 
     [Theory]

@@ -18,7 +18,9 @@ public sealed class GunTests
         Assert.True(range.Hears(range.Attack.AttackAudio));
         Assert.NotNull(range.Weapon.SceneObject.GetInChildren<Light>());
         Assert.True(Scene.Has<Trail>() && Scene.Has<Decal>());
-        Assert.True(range.Weapon.Hit.Collider!.Has<Surface>());
+        Assert.True(range.Hears(range.Weapon.Hit.Collider!.Get<Surface>()!.HitAudio));
+        var struck = range.Weapon.Hit.Point;
+        Assert.Contains(Scene.All<SoundSource>(), source => Helper.Within(source.Transform.Position, struck, 0.1f));
 
         var shell = Scene.Find<ShellControll>()!;
         game.RunUntil(() => Surfaces.Of(SurfaceKind.Concrete).ShellDropSounds.Exists(range.Hears), within: 2);

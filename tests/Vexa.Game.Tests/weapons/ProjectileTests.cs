@@ -32,7 +32,8 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(CanKillOthers.OnlyOpponents, Teams.Red, Teams.Blue, false, true)]
     [InlineData(CanKillOthers.OnlyOpponents, Teams.Null, Teams.Null, true, true)]
     [InlineData(CanKillOthers.NoOne, Teams.Red, Teams.Blue, false, false)]
-    public void ABlastFollowsItsOwnersKillRule(CanKillOthers rule, Teams ownTeam, Teams otherTeam, bool hurtsOwner, bool hurtsOther)
+    public void ABlastFollowsItsOwnersKillRule(
+        CanKillOthers rule, Teams ownTeam, Teams otherTeam, bool hurtsOwner, bool hurtsOther)
     {
         game.LoadZone(() => { });
         var (owner, other, overhearing) = (Skirmish.Player(-1, 0), Skirmish.Player(1, 0), Skirmish.Player(0, 6, noise: 10));
@@ -132,6 +133,7 @@ public sealed class ProjectileTests : IDisposable
         var grenade = new SceneObject("Grenade") { Transform = { Position = position } };
         grenade.Add(new SphereCollider { Radius = 0.05f });
         grenade.Add(new RigidBody { Kinematic = true });
-        return grenade.Add(new FlyingProjectile { isGrenade = true, Owner = owner, damage = Damage, explosion = Effects.Explosion });
+        var flight = new FlyingProjectile { isGrenade = true, Owner = owner, damage = Damage, explosion = Effects.Explosion };
+        return grenade.Add(flight);
     }
 }

@@ -40,6 +40,21 @@ public sealed class CharacterReplicationTests
     }
 
     [Fact]
+    public void A_copy_follows_two_aim_toggles_that_arrive_together_and_carries_its_weapon_as_before()
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
+        var (actor, watcher) = (play[0], play[1]);
+
+        actor.Enter().Character.CharacterSync!.Aim();
+        actor.Character.CharacterSync!.Aim();
+        play.Run(Settle + 1);
+
+        var copy = watcher.CopyOf(actor);
+        Assert.False(copy.HeldWeapon!.isAimEnabled);
+        Assert.True(copy.anim.Flag(AnimParam.CanWalkWithWeapon));
+    }
+
+    [Fact]
     public void A_late_joiner_sees_the_weapon_stance_and_health_of_now_and_nothing_that_was_taken()
     {
         var mode = MatchPlay.Mode(nameof(GameModes.FreeForAll));
