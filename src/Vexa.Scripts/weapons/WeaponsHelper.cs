@@ -38,8 +38,8 @@ public static partial class WeaponsHelper
     /// <summary>One way in which a weapon attacks, with its own ammunition.</summary>
     public sealed class Attack
     {
-        // The places in crosshairPartsPositions.
-        public const int MiddleIndex = 0, TopIndex = 1, BottomIndex = 2, RightIndex = 3, LeftIndex = 4;
+        // The places of the outer parts in crosshairPartsPositions; the middle one comes first.
+        public const int TopIndex = 1, BottomIndex = 2, RightIndex = 3, LeftIndex = 4;
 
         public TypeOfAttack AttackType;
 
