@@ -7,6 +7,7 @@ var benches = new SortedDictionary<string, Action>
     ["match"] = MatchBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["ray"] = RayBench.Run,
+    ["render"] = RenderBench.Run,
     ["rooms"] = RoomsBench.Run,
 };
 

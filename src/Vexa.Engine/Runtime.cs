@@ -15,7 +15,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Settings = new SettingsFile(options.ProfileFolder);
         Random = new Random(options.Seed);
-        Assets = new AssetStore(options.Catalogue);
+        Assets = new AssetStore(options.Catalogue, options.AssetMade);
         Stage = new Stage(Clock);
         Network = new NetworkLayer(Stage, options.Dial);
         Routines = new RoutineScheduler(Clock);

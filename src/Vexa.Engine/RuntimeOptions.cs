@@ -8,6 +8,9 @@ public sealed record RuntimeOptions
 {
     public Catalogue Catalogue { get; init; } = new();
 
+    /// <summary>Hears of each asset as its recipe makes it, before its pixels or samples are first needed.</summary>
+    public Action<Asset> AssetMade { get; init; } = _ => { };
+
     public int Seed { get; init; }
 
     public ILogger Logger { get; init; } = NullLogger.Instance;

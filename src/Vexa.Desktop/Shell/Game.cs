@@ -6,6 +6,7 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>The game in its window: each frame reads the devices, steps the runtime and draws what the scene holds.</summary>
 internal sealed class Game : IDisposable
 {
+    private readonly WarmUp warmUp = new();
     private readonly GameWindow window;
     private readonly Runtime runtime;
     private readonly DeviceReader devices;
@@ -20,6 +21,7 @@ internal sealed class Game : IDisposable
         runtime = new Runtime(new RuntimeOptions
         {
             Catalogue = GameContent.Catalogue,
+            AssetMade = warmUp.Add,
             Seed = Random.Shared.Next(),
             Logger = log,
             ProfileFolder = launch.ProfileFolder,
@@ -58,6 +60,7 @@ internal sealed class Game : IDisposable
 
     public void Dispose()
     {
+        warmUp.Dispose();
         speakers.Dispose();
         runtime.Dispose();
         renderer.Dispose();

@@ -13,7 +13,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private static ILogger? libraryLog;
 
-    public GameWindow(WindowSize size, ILogger log)
+    public GameWindow(WindowSize size, ILogger log, bool capped = true)
     {
         libraryLog = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -24,7 +24,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Raylib.InitWindow(size.Width, size.Height, "Vexa");
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(FramesPerSecond);
+        if (capped) Raylib.SetTargetFPS(FramesPerSecond);
     }
 
     public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
