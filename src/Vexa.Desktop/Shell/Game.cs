@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brontel.Vexa.Content;
 
 namespace Brontel.Vexa.Desktop;
@@ -14,6 +15,7 @@ internal sealed class Game : IDisposable
     private readonly Speakers speakers;
     private readonly SceneRenderer renderer;
     private readonly Stopwatch sinceLastFrame = new();
+    private volatile bool interrupted;
 
     private Game(Launch launch, ConsoleLog log, ServerFinder servers)
     {
@@ -47,10 +49,12 @@ internal sealed class Game : IDisposable
         if (launch.Host && !servers.TryHostForNetwork()) return 1;
 
         using var game = new Game(launch, log, servers);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, game.EndInGoodOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, game.EndInGoodOrder);
         for (var frame = 1; ; frame++)
         {
             game.RunFrame();
-            if (frame == launch.Frames || game.runtime.WantsToQuit || game.window.WasClosed) break;
+            if (frame == launch.Frames || game.runtime.WantsToQuit || game.window.WasClosed || game.interrupted) break;
             game.window.Present();
         }
 
@@ -68,6 +72,9 @@ internal sealed class Game : IDisposable
         window.Dispose();
     }
 
+    // The room is told, rather than left to wait for a time-out. A second signal ends the process as usual.
+    private void EndInGoodOrder(PosixSignalContext signal) => (signal.Cancel, interrupted) = (!interrupted, true);
+
     private void RunFrame()
     {
         runtime.DisplaySize = window.Size;
@@ -75,7 +82,9 @@ internal sealed class Game : IDisposable
 
         var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
         sinceLastFrame.Restart();
+        var scene = Scene.Name;
         runtime.Step(seconds);
+        if (Scene.Name != scene) Log.Info($"Entered {Scene.Name}.");
 
         window.BeginFrame();
         renderer.Draw();
