@@ -53,8 +53,8 @@ public static class Placing
         public T Colored(Color color) => Change(visual, _ => visual.Color = color);
 
         /// <summary>Adds a dark rim, for what stands over the world without a panel.</summary>
-        public T Outlined() =>
-            Change(visual, widget => widget.SceneObject.Add(new Outline { Color = Theme.Ink with { A = 0.45f } }));
+        public T Outlined(float opacity = 0.45f) =>
+            Change(visual, widget => widget.SceneObject.Add(new Outline { Color = Theme.Ink with { A = opacity } }));
     }
 
     extension(Label label)

@@ -25,8 +25,10 @@ internal static class MatchDisplay
         room.matchStatsPlaceholder = AddKillFeed(display, stats);
 
         stats.MatchTimer = display.AddText("", 28, TypeWeight.Bold).Centered().Outlined().At(Anchor.Top, 0, ClockLine, 500, 36).Hidden();
-        stats.TargetText = display.AddCaption("").Colored(Theme.Text).Centered().Outlined().At(Anchor.Top, 0, ClockLine - 36, 700, 28).Hidden();
-        stats.AddScorePopup = display.AddHeading("").Colored(Theme.Accent).Centered().Outlined().At(Anchor.Center, 0, 170, 800, 50).Hidden();
+        stats.TargetText = display.AddText("", 22, TypeWeight.Bold).Centered().Outlined(opacity: 1)
+            .At(Anchor.Top, 0, ClockLine - 36, 700, 28).Hidden();
+        stats.AddScorePopup = display.AddHeading("").Colored(Theme.Accent).Centered().Outlined(opacity: 1)
+            .At(Anchor.Center, 0, 170, 800, 50).Hidden();
     }
 
     private static void AddTeamScores(Widget display, MatchStats stats)

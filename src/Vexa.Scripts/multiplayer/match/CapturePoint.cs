@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Scripts;
 
-/// <summary>A place that teams fight over. The picture on its object shows the owner's colour, there and on the minimap.</summary>
+/// <summary>A place that teams fight over. Its picture shows the owner's colour, there and on the minimap.</summary>
 public sealed class CapturePoint : Component
 {
     public Type type;

@@ -2,8 +2,9 @@ using static Brontel.Vexa.Scripts.MultiplayerHelper;
 
 namespace Brontel.Vexa.Scripts;
 
-/// <summary>The fight over one capture point as this client sees it: its shared properties, its progress and its widgets.</summary>
-public sealed class PointContest(string standingKey, string ownerKey, string progressKey, Picture? currentFill, Picture? capturedFill)
+/// <summary>The fight over one capture point as this client sees it: its owner, its progress and its widgets.</summary>
+public sealed class PointContest(
+    string standingKey, string ownerKey, string progressKey, Picture? currentFill, Picture? capturedFill)
 {
     private Func<RoomPlayer, bool>? isStanding;
 

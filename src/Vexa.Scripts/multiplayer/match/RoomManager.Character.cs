@@ -18,7 +18,8 @@ public sealed partial class RoomManager
     private List<SpawnZone> StartZones =>
         !useTeams ? PlayersSpawnAreas : Network.Self.Team == Teams.Red ? RedTeamSpawnAreas : BlueTeamSpawnAreas;
 
-    private List<Controller> Rivals => useTeams ? GetOnlyTeammates() : [.. Scene.All<Controller>().Where(other => other != controller)];
+    private List<Controller> Rivals =>
+        useTeams ? GetOnlyTeammates() : [.. Scene.All<Controller>().Where(other => other != controller)];
 
     private static float HeadingOf(SpawnZone zone) => zone.Transform.EulerAngles.Y;
 

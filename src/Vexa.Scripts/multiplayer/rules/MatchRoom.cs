@@ -10,7 +10,8 @@ public static class MatchRoom
     // The values of the room's count of capture points.
     public const int ThreePoints = 3, OneHardPoint = 1;
 
-    private static readonly string[] ListedKeys = [RoomKey.Map, RoomKey.GameMode, RoomKey.Enemies, RoomKey.Password, RoomKey.DisplayName];
+    private static readonly string[] ListedKeys =
+        [RoomKey.Map, RoomKey.GameMode, RoomKey.Enemies, RoomKey.Password, RoomKey.DisplayName];
 
     private static readonly WriteRules Rules = new()
     {
@@ -29,7 +30,8 @@ public static class MatchRoom
     };
 
     /// <summary>A room for the mode, which is entry <paramref name="modeIndex"/> of the lobby's list.</summary>
-    public static RoomSetup Setup(string name, GameMode mode, int modeIndex, int mapIndex, string displayName = "", string password = "")
+    public static RoomSetup Setup(
+        string name, GameMode mode, int modeIndex, int mapIndex, string displayName = "", string password = "")
     {
         var properties = new Dictionary<string, object?>
         {
@@ -75,7 +77,8 @@ public static class MatchRoom
     public static (string Key, object? Value)[] FreshRound(int round) =>
     [
         (RoomKey.CurrentRound, round), (RoomKey.Countdown, CountdownSeconds), (RoomKey.RedScore, 0), (RoomKey.BlueScore, 0),
-        (RoomKey.OwnerA, Teams.Null), (RoomKey.OwnerB, Teams.Null), (RoomKey.OwnerC, Teams.Null), (RoomKey.HardPointOwner, Teams.Null),
+        (RoomKey.OwnerA, Teams.Null), (RoomKey.OwnerB, Teams.Null), (RoomKey.OwnerC, Teams.Null),
+        (RoomKey.HardPointOwner, Teams.Null),
         (RoomKey.ProgressA, 0f), (RoomKey.ProgressB, 0f), (RoomKey.ProgressC, 0f), (RoomKey.HardPointProgress, 0f),
     ];
 
@@ -83,9 +86,10 @@ public static class MatchRoom
     public static void Enrol(string avatar, string loadout)
     {
         var (room, own) = (Network.Room.Properties, Network.Self.Properties);
-        var team = room.Get<bool>(RoomKey.UseTeams) ? SmallerTeam(room) : Teams.Null;
+        var team = room.Get<bool>(RoomKey.UseTeams) ? SmallerTeam() : Teams.Null;
         if (team != Teams.Null) room.Increase(RoomKey.CountOf(team));
-        else if (room.Get<CanKillOthers>(RoomKey.KillRule) == CanKillOthers.OnlyOpponents) room.Set(RoomKey.KillRule, CanKillOthers.Everyone);
+        else if (room.Get<CanKillOthers>(RoomKey.KillRule) == CanKillOthers.OnlyOpponents)
+            room.Set(RoomKey.KillRule, CanKillOthers.Everyone);
 
         own.Set(PlayerKey.Team, team);
         own.SetAll(
@@ -95,10 +99,10 @@ public static class MatchRoom
             (PlayerKey.KillRule, room.Get<CanKillOthers>(RoomKey.KillRule)));
     }
 
-    private static Teams SmallerTeam(PropertyMap room) => room.Get<int>(RoomKey.RedCount).CompareTo(room.Get<int>(RoomKey.BlueCount)) switch
+    private static Teams SmallerTeam() => TeamTally.Read(RoomKey.RedCount, RoomKey.BlueCount).Leader switch
     {
-        < 0 => Teams.Red,
-        > 0 => Teams.Blue,
+        Teams.Blue => Teams.Red,
+        Teams.Red => Teams.Blue,
         _ => Chance.Range(0, 2) == 0 ? Teams.Red : Teams.Blue,
     };
 }

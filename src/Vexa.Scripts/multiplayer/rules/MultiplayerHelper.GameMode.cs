@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class MultiplayerHelper
 {
-    /// <summary>The rules of a game mode as the lobby holds them. A match knows only the room properties made from them.</summary>
+    /// <summary>The rules of a game mode. A match knows only the room properties that are made from them.</summary>
     public sealed class GameMode
     {
         // The values of matchTarget.

@@ -50,7 +50,8 @@ public static partial class MultiplayerHelper
 
     public static string ConvertRegionToCode(int index) => RegionTable.ElementAtOrDefault(index).Code ?? "";
 
-    public static int ConvertCodeToRegion(string? code) => RegionTable.Index().FirstOrDefault(entry => entry.Item.Code == code).Index;
+    public static int ConvertCodeToRegion(string? code) =>
+        RegionTable.Index().FirstOrDefault(entry => entry.Item.Code == code).Index;
 
     /// <summary>A weapon of a loadout and the inventory slot that it goes to.</summary>
     public sealed class WeaponSlot

@@ -34,13 +34,15 @@ public static partial class MultiplayerHelper
         /// <summary>The background of whichever line shows the local player.</summary>
         public Color PlayerStatsHighlight;
 
-        private SceneItem?[] TeamSurvival =>
-            [TeamsSurvivalMain, RedTeamLogoPlaceholder, BlueTeamLogoPlaceholder];
+        private SceneItem?[] TeamSurvival => [TeamsSurvivalMain, RedTeamLogoPlaceholder, BlueTeamLogoPlaceholder];
 
         private SceneItem?[] TeamScores => [TeamsMatchUIMain, RedTeamMatchStats, BlueTeamMatchStats, TeamImagePlaceholder];
 
         private SceneItem?[] Ranking =>
-            [NotTeamsMatchUIMain, CurrentPlaceText, FirstPlaceStats, PlayerStats, FirstPlaceStatsBackground, PlayerStatsBackground];
+        [
+            NotTeamsMatchUIMain, CurrentPlaceText, FirstPlaceStats, PlayerStats,
+            FirstPlaceStatsBackground, PlayerStatsBackground,
+        ];
 
         private SceneItem?[] ThreePoints =>
         [
@@ -48,7 +50,8 @@ public static partial class MultiplayerHelper
             A_CurrentFill, B_CurrentFill, C_CurrentFill, A_CapturedFill, B_CapturedFill, C_CapturedFill,
         ];
 
-        private SceneItem?[] HardPoint => [HardPointMain, A_ScreenTarget, HardPoint_CurrentFill, HardPoint_CapturedFill, HardPointTimer];
+        private SceneItem?[] HardPoint =>
+            [HardPointMain, A_ScreenTarget, HardPoint_CurrentFill, HardPoint_CapturedFill, HardPointTimer];
 
         public void ActivateTeamScreen(string type)
         {
@@ -89,9 +92,8 @@ public static partial class MultiplayerHelper
         private static Picture? NewMarker(Texture? texture, SceneObject? root)
         {
             if (texture is null || !root.Exists) return null;
-            var marker = Helper.NewUIElement(texture.Name, root.Transform, Vector2.Zero, new Vector2(MarkerSize), Vector3.One).Add<Picture>();
-            (marker.Texture, marker.CatchesPointer) = (texture, false);
-            return marker;
+            var marker = Helper.NewUIElement(texture.Name, root.Transform, Vector2.Zero, new Vector2(MarkerSize), Vector3.One);
+            return marker.Add(new Picture { Texture = texture, CatchesPointer = false });
         }
     }
 }

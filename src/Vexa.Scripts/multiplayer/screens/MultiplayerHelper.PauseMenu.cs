@@ -25,7 +25,8 @@ public static partial class MultiplayerHelper
         public void ActivateNotTeamsMenu(bool activeButtons, bool showMatchNameAndPassword) =>
             Show(SingleBoard, activeButtons, showMatchNameAndPassword);
 
-        public void DisableAll() => Elements.Hide([.. TeamBoard, .. SingleBoard, ExitButton, ResumeButton, CurrentGameAndPassword]);
+        public void DisableAll() =>
+            Elements.Hide([.. TeamBoard, .. SingleBoard, ExitButton, ResumeButton, CurrentGameAndPassword]);
 
         private void Show(SceneItem?[] board, bool withButtons, bool withName)
         {

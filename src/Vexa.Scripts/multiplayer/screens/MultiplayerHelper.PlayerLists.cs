@@ -12,7 +12,7 @@ public static partial class MultiplayerHelper
         return alive;
     }
 
-    /// <summary>The order of the scoreboard: by kills, and in survival the living before the dead, who go by their places.</summary>
+    /// <summary>The scoreboard's order: by kills, and in survival the living before the dead, who go by place.</summary>
     public static List<RoomPlayer> ManagePlayers(IEnumerable<RoomPlayer> players, bool isSurvive) => isSurvive
         ? [.. players.OrderBy(player => player.Deaths == 0 ? (0, -player.Kills) : (1, player.Place))]
         : [.. players.OrderBy(player => (-player.Kills, player.Deaths))];

@@ -73,7 +73,10 @@ public sealed partial class RoomManager
         }
 
         foreach (var (team, rows, _) in Sides())
-            InstantiateCharactersInfo([.. ManagePlayers(Network.Players.InTeam(team), IsSurvival), .. leftPlayers.InTeam(team)], rows, startMenu: false);
+        {
+            var present = ManagePlayers(Network.Players.InTeam(team), IsSurvival);
+            InstantiateCharactersInfo([.. present, .. leftPlayers.InTeam(team)], rows, startMenu: false);
+        }
     }
 
     private IEnumerable<Wait> UpdatePlayerList()
@@ -118,9 +121,9 @@ public sealed partial class RoomManager
 
     private void AddPlayersIcons(IEnumerable<RoomPlayer> players)
     {
-        if (!playerAvatarPlaceholder.Exists) return;
-        foreach (var (team, _, strip) in Sides())
-            if (strip.Exists) InstantiateIcons(players.InTeam(team), leftPlayers.InTeam(team), deadPlayers.InTeam(team), strip, playerAvatarPlaceholder);
+        if (playerAvatarPlaceholder is not { Exists: true } template) return;
+        foreach (var (team, _, strip) in Sides().Where(side => side.Icons.Exists))
+            InstantiateIcons(players.InTeam(team), leftPlayers.InTeam(team), deadPlayers.InTeam(team), strip!, template);
     }
 
     private IEnumerable<Wait> GetPlayerPropertiesAndSetParameters()

@@ -78,12 +78,15 @@ public sealed partial class RoomManager
     private static void WriteFixedTexts(PauseMenu pause, GameOverMenu result)
     {
         if (RoomName.Length > 0) pause.CurrentGameAndPassword?.Text = $"game name: {RoomName}";
-        if (Shared.Get(RoomKey.Password, "") is { Length: > 0 } password) pause.CurrentGameAndPassword?.Text += $" | password: {password}";
+        if (Shared.Get(RoomKey.Password, "") is { Length: > 0 } password)
+            pause.CurrentGameAndPassword?.Text += $" | password: {password}";
         Write(pause.RedTeamTotalWins, pause.BlueTeamTotalWins, null);
         Write(pause.RedTeamScore, pause.BlueTeamScore, null);
 
-        foreach (var label in new[] { pause.RedTeamName, result.RedTeamName }) label?.Text = StoredSettings.Text(SettingKey.RedTeamName);
-        foreach (var label in new[] { pause.BlueTeamName, result.BlueTeamName }) label?.Text = StoredSettings.Text(SettingKey.BlueTeamName);
+        foreach (var label in new[] { pause.RedTeamName, result.RedTeamName })
+            label?.Text = StoredSettings.Text(SettingKey.RedTeamName);
+        foreach (var label in new[] { pause.BlueTeamName, result.BlueTeamName })
+            label?.Text = StoredSettings.Text(SettingKey.BlueTeamName);
     }
 
     private void BindButtons(PauseMenu pause, GameOverMenu result, SpectateMenu spectate)

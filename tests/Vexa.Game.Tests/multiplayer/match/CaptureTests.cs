@@ -33,7 +33,8 @@ public sealed class CaptureTests
         var newcomer = play.Join();
         play.IntoRound();
         var color = capturer.Self.Team == Teams.Red ? Color.Red : Color.Blue;
-        Assert.Equal((color, color), play.Agreed(seat => (seat.Match.B_Point!.image!.Color, seat.Screens.MatchStats.B_CapturedFill!.Color)));
+        Assert.Equal((color, color),
+            play.Agreed(seat => (seat.Match.B_Point!.image!.Color, seat.Screens.MatchStats.B_CapturedFill!.Color)));
 
         Stand(capturer, capturer.Match.HardPoints[2]);
         Stand(play.Master, play.Master.Match.B_Point);
@@ -65,7 +66,8 @@ public sealed class CaptureTests
         var score = holder.Self.Score;
         play.Run(2);
         Assert.Equal((Teams.Null, score), (play.Shared<Teams>(RoomKey.HardPointOwner), holder.Self.Score));
-        Assert.All(play.Seats, seat => Assert.Equal([false, true, false], seat.Match.HardPoints.Select(point => point.IsShown())));
+        Assert.All(play.Seats,
+            seat => Assert.Equal([false, true, false], seat.Match.HardPoints.Select(point => point.IsShown())));
         Assert.False(holder.Match.HardPoints[0]!.blip!.blipImage!.IsRunning);
     }
 

@@ -29,7 +29,8 @@ internal sealed class MatchPlay : IDisposable
     private readonly IEnumerable<WeaponDesign> loadout;
 
     /// <summary>Takes the players into a room of the mode; nobody has a character yet.</summary>
-    public MatchPlay(GameMode mode, int players, MatchMap? map = null, int? needed = null, IEnumerable<WeaponDesign>? loadout = null)
+    public MatchPlay(
+        GameMode mode, int players, MatchMap? map = null, int? needed = null, IEnumerable<WeaponDesign>? loadout = null)
     {
         this.loadout = loadout ?? [Armoury.Rifle, Armoury.Pistol, Armoury.FragGrenade];
         (room, this.map) = (MatchRoom.Setup("Room", mode, 0, 0), map ?? Arena);
@@ -61,7 +62,8 @@ internal sealed class MatchPlay : IDisposable
 
     public Seat Join()
     {
-        var catalogue = new Catalogue { Scenes = [new(Lobby, () => { }), map.Definition], Recipes = GameContent.Catalogue.Recipes };
+        var catalogue =
+            new Catalogue { Scenes = [new(Lobby, () => { }), map.Definition], Recipes = GameContent.Catalogue.Recipes };
         var game = Wires.AddPlayer(room, new RuntimeOptions { Catalogue = catalogue }, () =>
         {
             Equip(MatchCharacters.All[Seats.Count % MatchCharacters.All.Count].Name);
@@ -130,7 +132,8 @@ internal sealed class MatchPlay : IDisposable
         StoredSettings.Set(SettingKey.CaptureAssist, CaptureAssistScore);
         Assets.Load<ProjectSettings>(AssetName.Input)!.weaponSlots =
         [
-            .. loadout.Select(design => new WeaponSlot { weapon = design.Template.Value.Get<WeaponController>(), slot = design.Slot }),
+            .. loadout.Select(design =>
+                new WeaponSlot { weapon = design.Template.Value.Get<WeaponController>(), slot = design.Slot }),
         ];
     }
 

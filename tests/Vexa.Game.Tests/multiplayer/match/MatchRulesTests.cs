@@ -25,7 +25,8 @@ public sealed class MatchRulesTests
     public void A_modes_options_become_rules_that_can_be_played(
         bool teams, bool respawn, int target, MatchTarget goal, int value, int rounds, CanKillOthers killRule)
     {
-        var mode = new GameMode { Teams = teams, CanRespawn = respawn, matchTarget = target, Rounds = 3, KillMethod = GameMode.KillOpponents };
+        var mode =
+            new GameMode { Teams = teams, CanRespawn = respawn, matchTarget = target, Rounds = 3, KillMethod = GameMode.KillOpponents };
         var room = MatchRoom.Setup("Room", mode, 0, 0).Properties;
 
         Assert.Equal([goal, value, rounds, killRule], new[] { "tar", "tv", "r", "km" }.Select(key => room[key]));
@@ -55,10 +56,12 @@ public sealed class MatchRulesTests
         List<SpawnZone> zones = [At<SpawnZone>(0), At<SpawnZone>(30), At<SpawnZone>(60)];
         var characters = others.Select(At<Controller>).ToList();
 
-        var spawns = Enumerable.Range(0, 40).Select(_ => (Place: SpawnPoint(zones, characters, out var zone), Zone: zone)).ToList();
+        var spawns = Enumerable.Range(0, 40)
+            .Select(_ => (Place: SpawnPoint(zones, characters, out var zone), Zone: zone)).ToList();
 
         Assert.Equal(expectedZones, spawns.Select(spawn => spawn.Zone).Distinct().Order());
-        Assert.All(spawns, spawn => Assert.Equal((30 * spawn.Zone, -0.5f), (MathF.Round(spawn.Place.X / 2) * 2, MathF.Round(spawn.Place.Y, 2))));
+        Assert.All(spawns, spawn =>
+            Assert.Equal((30 * spawn.Zone, -0.5f), (MathF.Round(spawn.Place.X / 2) * 2, MathF.Round(spawn.Place.Y, 2))));
 
         static T At<T>(float x) where T : Component, new()
         {

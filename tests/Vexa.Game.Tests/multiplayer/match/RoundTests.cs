@@ -4,7 +4,8 @@ namespace Brontel.Vexa.Game.Tests;
 
 public sealed class RoundTests
 {
-    private static GameMode TwoRounds => new() { Teams = true, Rounds = 2, matchTarget = GameMode.Kills, targetKills = 5, spawnMethod = 1 };
+    private static GameMode TwoRounds =>
+        new() { Teams = true, Rounds = 2, matchTarget = GameMode.Kills, targetKills = 5, spawnMethod = 1 };
 
     [Fact]
     public void A_lone_player_is_told_so_and_sent_back_to_the_lobby()
@@ -18,6 +19,37 @@ public sealed class RoundTests
         alone.Run(19);
         Assert.Equal(("Not enough players to start", ":("), (menu.FindPlayersStatsText.Text, menu.FindPlayersTimer!.Text));
         alone.UntilAll(_ => Scene.Name == MatchPlay.Lobby, within: 3);
+    }
+
+    [Fact]
+    public void Players_who_arrive_together_are_listed_once_each()
+    {
+        using var play = new MatchPlay(new GameMode(), players: 3, needed: 4);
+        play.Run(3);
+
+        Assert.All(play.Seats, seat => Assert.Equal(
+            ["Player 1", "Player 2", "Player 3"],
+            seat.Screens.StartMenu.PlayersContent!.Children.Select(row => row.Get<UIPlaceholder>()!.Name!.Text.TrimEnd())));
+    }
+
+    [Fact]
+    public void A_pause_holds_only_the_own_character_and_the_click_that_ends_it_fires_no_shot()
+    {
+        using var play = new MatchPlay(TwoRounds, players: 2).IntoRound();
+        play.UntilAll(seat => seat.Character.HeldWeapon is { canAttack: true });
+        var seat = play[1];
+        var (place, attack) = (seat.Character.Transform.Position.XZ, seat.Character.HeldWeapon!.ActiveAttack);
+
+        seat.Game.Tap(Key.Escape);
+        seat.Game.Hold(Key.W, seconds: 1);
+        Assert.True(seat.Screens.PauseMenu.TeamsPauseMenuMain.IsShown());
+        Assert.Equal(1, Time.Scale);
+        Assert.InRange(Vector2.Distance(place, seat.Character.Transform.Position.XZ), 0, 0.05f);
+
+        seat.Game.Click(seat.Screens.PauseMenu.ResumeButton!);
+        seat.Game.Hold(Key.W, seconds: 1);
+        Assert.Equal(attack.maxAmmo, attack.curAmmo);
+        Assert.True(Vector2.Distance(place, seat.Character.Transform.Position.XZ) > 1);
     }
 
     [Fact]
@@ -47,7 +79,8 @@ public sealed class RoundTests
         foreach (var seat in play.Seats)
         {
             seat.Enter();
-            Assert.All(Scene.All<Controller>(), one => Assert.Equal((100, loadout, true), (one.PlayerHealth, Carried(one), one.HeldWeapon.Exists)));
+            Assert.All(Scene.All<Controller>(), one =>
+                Assert.Equal((100, loadout, true), (one.PlayerHealth, Carried(one), one.HeldWeapon.Exists)));
             Assert.False(seat.Match.isPause || seat.Character.isPause);
 
             var red = seat.Self.Team == Teams.Red;
@@ -71,7 +104,8 @@ public sealed class RoundTests
     {
         using var play = new MatchPlay(TwoRounds, players: 2).IntoRound();
         var (blue, red) = (play[Teams.Blue], play[Teams.Red]);
-        for (play.Run(1.2f); blue.Character.TypeOfCamera != view && !blue.Character.SeenFromAbove; play.Run(1.2f)) blue.Game.Tap(Key.C);
+        for (play.Run(1.2f); blue.Character.TypeOfCamera != view && !blue.Character.SeenFromAbove; play.Run(1.2f))
+            blue.Game.Tap(Key.C);
         blue.Game.Look(300, 0);
         blue.Game.Tap(Key.MouseRight);
         blue.Game.Press(Key.LeftControl);
@@ -129,10 +163,11 @@ public sealed class RoundTests
         }
 
         play.UntilAll(seat => seat.Screens.GameOverMenu.TeamsStatus.IsShown());
-        Assert.All(play.Seats, seat => Assert.Equal(seat.Self.Team == Teams.Red, seat.Screens.GameOverMenu.VictoryImage.IsShown()));
+        Assert.All(play.Seats, seat =>
+            Assert.Equal(seat.Self.Team == Teams.Red, seat.Screens.GameOverMenu.VictoryImage.IsShown()));
         play.UntilAll(seat => seat.Match is { currentRound: 2, GameStarted: true }, within: 30);
         play.Run(1);
-        Assert.Equal((1, 0, 0), (play.Shared<int>(RoomKey.RedRoundsWon), play.Shared<int>(RoomKey.BlueRoundsWon), play.Shared<int>(RoomKey.RedScore)));
+        Assert.Equal([1, 0, 0], new[] { RoomKey.RedRoundsWon, RoomKey.BlueRoundsWon, RoomKey.RedScore }.Select(play.Shared<int>));
         Assert.True(play.Shared<bool>(RoomKey.RoundRunning));
     }
 
@@ -191,7 +226,8 @@ public sealed class RoundTests
         Assert.Equal("YOU ARE #3", menu.PlayerStats!.Text);
         Assert.False(dead.Match.isPause);
         Assert.Equal(2, play.Agreed(_ => Scene.All<Controller>().Length));
-        Assert.All(play.Seats, seat => Assert.Equal([1, 1, 0.3f], seat.Screens.MatchStats.PlayersList!.Children.Select(icon => icon.Get<Picture>()!.Alpha)));
+        Assert.All(play.Seats, seat =>
+            Assert.Equal([1, 1, 0.3f], Alphas(seat.Screens.MatchStats.PlayersList!)));
 
         var view = dead.Match.CharacterCamera!.Transform;
         var first = view.Position;
@@ -204,6 +240,8 @@ public sealed class RoundTests
         dead.Game.Click(menu.BackButton!);
         Assert.True(menu.PlayerStats.IsShown());
     }
+
+    private static IEnumerable<float> Alphas(Transform strip) => strip.Children.Select(icon => icon.Get<Picture>()!.Alpha);
 
     private static void EndRound(MatchPlay play, Teams winner)
     {

@@ -50,7 +50,8 @@ internal sealed class Seat(TestGame game)
         {
             if (Fights && NearestFoe() is { } foe)
                 shoots = TurnToward(foe) < OnTarget && ++frame % FramesBetweenShots == 0;
-            else if (Destination?.Invoke()?.Transform.Position is { } place && (place - Character.Transform.Position).XZ.Length() > 1.5f)
+            else if (Destination?.Invoke()?.Transform.Position is { } place
+                && (place - Character.Transform.Position).XZ.Length() > 1.5f)
                 walks = TurnToward(place + Vector3.Up) < 10 * OnTarget;
         }
 
@@ -67,8 +68,10 @@ internal sealed class Seat(TestGame game)
             .Where(other => other != Character && other.PlayerHealth > 0 && Character.CanKillOthers != CanKillOthers.NoOne)
             .Where(other => Self.Team == Teams.Null || other.MyTeam != Self.Team)
             .Select(other => other.BodyObjects.TopBody.Position);
-        var enemies = Scene.All<AIController>().Where(enemy => enemy.EnemyHealth > 0).Select(enemy => enemy.Transform.Position + Vector3.Up * 1.2f);
-        return players.Concat(enemies).Cast<Vector3?>().MinBy(chest => Vector3.Distance(chest!.Value, Character.Transform.Position));
+        var enemies = Scene.All<AIController>()
+            .Where(enemy => enemy.EnemyHealth > 0).Select(enemy => enemy.Transform.Position + Vector3.Up * 1.2f);
+        return players.Concat(enemies).Cast<Vector3?>()
+            .MinBy(chest => Vector3.Distance(chest!.Value, Character.Transform.Position));
     }
 
     /// <summary>Moves the mouse toward a point, and tells by how many degrees the view is still off.</summary>

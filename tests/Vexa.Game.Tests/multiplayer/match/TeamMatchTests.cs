@@ -19,7 +19,8 @@ public sealed class TeamMatchTests
         foreach (var seat in play.Seats)
         {
             seat.Fights = name != nameof(GameModes.Domination);
-            seat.Destination = () => seat.Match.CurrentHardPoint ?? (seat.Self.Team == Teams.Red ? seat.Match.A_Point : seat.Match.C_Point);
+            seat.Destination = () =>
+                seat.Match.CurrentHardPoint ?? (seat.Self.Team == Teams.Red ? seat.Match.A_Point : seat.Match.C_Point);
         }
 
         // A duel between equals could go on for ever, with nobody left to hold a point.

@@ -17,7 +17,8 @@ public sealed class TeamlessMatchTests
         play[2].Fights = mode.CanRespawn;
         play.UntilAll(seat => seat.SeesEnd, within: 120);
 
-        var podium = play.Agreed(seat => string.Join("|", seat.Screens.GameOverMenu.PodiumPlayers.Select(row => row.Nickname!.Text))).Split('|');
+        var podium = play.Agreed(seat =>
+            string.Join("|", seat.Screens.GameOverMenu.PodiumPlayers.Select(row => row.Nickname!.Text))).Split('|');
         foreach (var seat in play.Seats)
         {
             seat.Enter();
@@ -72,12 +73,14 @@ public sealed class TeamlessMatchTests
         play.Until(within: 30, done: () => play.Seats.Count(seat =>
         {
             seat.Enter();
-            killed[seat].UnionWith(Scene.All<AIController>().Where(enemy => enemy.EnemyHealth <= 0).Select(enemy => enemy.NetworkId));
+            killed[seat].UnionWith(
+                Scene.All<AIController>().Where(enemy => enemy.EnemyHealth <= 0).Select(enemy => enemy.NetworkId));
             return seat.SeesEnd;
         }) == 2);
 
         Assert.NotEmpty(play.Agreed(seat => string.Join(",", killed[seat].Order())));
         Assert.Equal(0, play.Agreed(_ => Network.Players.Sum(player => player.Kills)));
-        Assert.All(play.Seats, seat => Assert.Equal(2, seat.Screens.PauseMenu.NotTeamsScrollRect!.Content.Transform.Children.Count));
+        Assert.All(play.Seats, seat =>
+            Assert.Equal(2, seat.Screens.PauseMenu.NotTeamsScrollRect!.Content.Transform.Children.Count));
     }
 }
