@@ -7,6 +7,8 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>The game in its window: each frame reads the devices, steps the runtime and draws what the scene holds.</summary>
 internal sealed class Game : IDisposable
 {
+    private const float FirstFrameSeconds = 1 / 60f;
+
     private readonly WarmUp warmUp = new();
     private readonly GameWindow window;
     private readonly Runtime runtime;
@@ -85,6 +87,9 @@ internal sealed class Game : IDisposable
         var scene = Scene.Name;
         runtime.Step(seconds);
         if (Scene.Name != scene) Log.Info($"Entered {Scene.Name}.");
+
+        // A scene that is built but not started has no characters yet, and so no camera.
+        if (Scene.IsLoading) runtime.Step(FirstFrameSeconds);
 
         window.BeginFrame();
         renderer.Draw();

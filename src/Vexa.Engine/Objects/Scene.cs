@@ -10,6 +10,9 @@ public static class Scene
     /// <summary>The objects without a parent, active or not, in the order of their creation.</summary>
     public static ImmutableArray<SceneObject> Roots => [.. Stage.Roots.Items];
 
+    /// <summary>A scene has been asked for and has not had its first frame yet.</summary>
+    public static bool IsLoading => Stage.IsLoading;
+
     private static Stage Stage => Runtime.Current.Stage;
 
     private static Catalogue Catalogue => Runtime.Current.Assets.Catalogue;

@@ -5,7 +5,7 @@ public sealed partial class CameraController
     private const float AttackingSpread = 1.5f;
     private const float WalkingSpread = 2;
 
-    private readonly Vector2[] currentCrosshairPositions = new Vector2[5];
+    private readonly Vector2[] currentCrosshairPositions = new Vector2[WeaponsHelper.Attack.LeftIndex + 1];
     private bool cursorImageHasChanged;
 
     private bool AimsWithCursor => Controller.InLockedTopDown && !AimsByStick;

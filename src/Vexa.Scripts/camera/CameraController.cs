@@ -3,6 +3,9 @@ namespace Brontel.Vexa.Scripts;
 /// <summary>The camera rig of one character, which runs the third-person, first-person and top-down views.</summary>
 public sealed partial class CameraController : Component
 {
+    internal const string LayerCameraName = "LayerCamera";
+    internal const string AimPointName = "BodyLookAt";
+
     private const float AimTextureSensitivityDivisor = 10;
 
     private float CurrentSensitivityX, CurrentSensitivityY;
@@ -18,6 +21,8 @@ public sealed partial class CameraController : Component
     private Transform Head => Controller.BodyObjects.Head;
 
     private Transform Body => Controller.BodyObjects.TopBody;
+
+    private Camera? WeaponCamera => LayerCamera?.Get<Camera>();
 
     /// <summary>The character can be removed before its camera, which does not hang under it.</summary>
     private bool IsBuilt => Controller.Exists && preOcclededCamera is not null;
@@ -103,6 +108,14 @@ public sealed partial class CameraController : Component
         ResetOrbit();
     }
 
+    /// <summary>Lets all the rig's cameras draw, or none. Aim and walls decide which of their objects are active.</summary>
+    internal void SwitchCameras(bool on)
+    {
+        Camera.Enabled = on;
+        AimCamera?.Enabled = on;
+        WeaponCamera?.Enabled = on;
+    }
+
     /// <summary>Removes the pivot, with whatever hangs under it, and the aim point. Neither is a part of the character.</summary>
     internal void RemoveRig()
     {
@@ -134,15 +147,12 @@ public sealed partial class CameraController : Component
     {
         if (!IsBuilt) return;
 
-        // Whoever hands the controls back switches the main camera on; the scope's has to follow by itself.
-        if (!Controller.ActiveCharacter) Camera.Enabled = false;
-        AimCamera?.Enabled = Controller.ActiveCharacter;
-
+        if (!Controller.ActiveCharacter) SwitchCameras(on: false);
         InputHelper.CheckGamepad(ref useGamepad, Controller);
         CrosshairAnimation();
         if (!(CameraAim && Controller.tdModeLikeTp)) EaseThirdPersonOffsets();
 
-        LayerCamera?.Get<Camera>()?.FieldOfView = Camera.FieldOfView;
+        WeaponCamera?.FieldOfView = Camera.FieldOfView;
         if (cameraDebug) Reset();
         desiredOffsetX = CurrentOffsetX;
         Zoom();
@@ -186,14 +196,14 @@ public sealed partial class CameraController : Component
     {
         if (!LayerCamera.Exists)
         {
-            LayerCamera = Helper.NewCamera("LayerCamera", Transform, Words.RigCamera).SceneObject;
+            LayerCamera = Helper.NewCamera(LayerCameraName, Transform, Words.RigCamera).SceneObject;
             LayerCamera.Active = false;
             LayerCamera.HiddenInHierarchy = true;
         }
 
         AimCamera.SetShown(false);
         preOcclededCamera ??= Helper.NewMarker("preOclCamera", MainCamera);
-        if (!BodyLookAt.Exists) BodyLookAt = Helper.NewMarker("BodyLookAt");
+        if (!BodyLookAt.Exists) BodyLookAt = Helper.NewMarker(AimPointName);
 
         Transform.Parent = MainCamera;
         Transform.SetPose(Vector3.Zero, Quaternion.Identity);
@@ -219,7 +229,7 @@ public sealed partial class CameraController : Component
 
     private void ShowHead(bool shown)
     {
-        foreach (var camera in (ReadOnlySpan<Camera?>)[Camera, AimCamera, LayerCamera?.Get<Camera>()])
+        foreach (var camera in (ReadOnlySpan<Camera?>)[Camera, AimCamera, WeaponCamera])
         {
             if (shown) Helper.CameraExtensions.LayerCullingShow(camera, LayerName.Head);
             else Helper.CameraExtensions.LayerCullingHide(camera, LayerName.Head);

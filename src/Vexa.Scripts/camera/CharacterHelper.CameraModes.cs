@@ -16,7 +16,7 @@ public static partial class CharacterHelper
 
         if (newType == CameraType.TopDown && !controller.AdjustmentScene && !controller.HasTrueTopDown)
         {
-            controller.tdModeLikeTp = true;
+            controller.tdModeLikeTp = controller.changeCameraType = true;
             controller.anim.Set(AnimParam.AllDirections, false);
             newType = CameraType.ThirdPerson;
         }

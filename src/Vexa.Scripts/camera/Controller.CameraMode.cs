@@ -111,12 +111,23 @@ public sealed partial class Controller
         SwitchTowards(type);
     }
 
-    /// <summary>Third person seen from above counts as top down, so the way on from it is to the real third person.</summary>
-    private void SwitchTowards(CameraType next) => SwitchCamera(TypeOfCamera, tdModeLikeTp ? CameraType.ThirdPerson : next, this);
+    private void SwitchTowards(CameraType next)
+    {
+        // Weapon and camera toggle their aim together, so an aim of the camera alone would leave them out of step.
+        if (CameraController.CameraAim && HeldWeapon is not { isAimEnabled: true }) CameraController.Aim();
+
+        // Third person seen from above counts as top down, so the way on from it is to the real third person.
+        SwitchCamera(TypeOfCamera, tdModeLikeTp ? CameraType.ThirdPerson : next, this);
+        CameraController.AimIfAlwaysAiming();
+    }
 
     private void StepTopDownSubMode()
     {
         if (!HasCamera || !SeenFromAbove || isPause || IsOccupied) return;
+
+        // Top down cannot leave an aim that it is entered with.
+        if (HeldWeapon is { isAimEnabled: true } aimed)
+            aimed.Aim(instantly: true, notSendToMultiplayer: false, gamepadInput: false);
 
         ChangeTDMode(this);
         CameraController.ReloadParameters();

@@ -8,6 +8,10 @@ public sealed partial class Controller
     // The limits open faster while the camera looks within this of the character's facing.
     private const float NearlyAligned = 45;
 
+    private const float LimitRate = 3;
+    private const float UnalignedOpeningRate = 1;
+    private const float CrouchedClosingRate = 10;
+
     /// <summary>How far the first-person look turns before the legs follow.</summary>
     private const float FreeLookYaw = 50;
 
@@ -72,7 +76,7 @@ public sealed partial class Controller
     {
         if (!AimsWide)
         {
-            EaseBodyLimits(0, 0, 0, rate: isCrouch && HeldWeapon is not null ? 10 : 3);
+            EaseBodyLimits(0, 0, 0, isCrouch && HeldWeapon is not null ? CrouchedClosingRate : LimitRate);
             return;
         }
 
@@ -80,7 +84,7 @@ public sealed partial class Controller
             ? (CameraParameters.tdXLimitMin, CameraParameters.tdXLimitMax)
             : (CameraParameters.fpXLimitMin, CameraParameters.fpXLimitMax);
         var aligned = MathF.Abs(anim.Number(AnimParam.CameraAngle)) < NearlyAligned;
-        EaseBodyLimits(WidestBodyYaw, lowest, highest + ExtraBodyPitch, rate: aligned ? 3 : 1);
+        EaseBodyLimits(WidestBodyYaw, lowest, highest + ExtraBodyPitch, aligned ? LimitRate : UnalignedOpeningRate);
     }
 
     private void EaseBodyLimits(float yaw, float lowestPitch, float highestPitch, float rate)

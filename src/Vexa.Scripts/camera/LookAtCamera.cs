@@ -1,20 +1,21 @@
 namespace Brontel.Vexa.Scripts;
 
-/// <summary>Keeps its object turned towards the local player's camera.</summary>
+/// <summary>Keeps its object turned towards the camera of the character that the local player drives.</summary>
 public sealed class LookAtCamera : Component
 {
-    private Transform? characterCamera;
+    private Controller? viewer;
+
+    private Transform? characterCamera => viewer?.CameraController?.MainCamera;
 
     protected override void OnFrame()
     {
-        if (characterCamera.Exists)
-        {
-            Transform.Face(characterCamera.Position);
-            return;
-        }
+        if (viewer is not { Exists: true, IsDriven: true }) FindViewer();
+        if (characterCamera is { Exists: true } pivot) Transform.Face(pivot.Position);
+    }
 
+    private void FindViewer()
+    {
         foreach (var character in Scene.All<Controller>())
-            if (!character.isMultiplayerCharacter && character.CameraController.Exists)
-                characterCamera = character.CameraController.MainCamera;
+            if (character.IsDriven) viewer = character;
     }
 }

@@ -7,6 +7,11 @@ public sealed partial class Controller
     /// <summary>What the standing heights read until they have been measured.</summary>
     public const float Unmeasured = -1;
 
+    private const int NoArea = -1;
+
+    // The last gamepad binding has no reader.
+    private const int AxisLatchCount = ProjectSettings.GamepadBindingCount - 1;
+
     public enum Direction { Forward, Backward, Left, Right, Stationary, ForwardLeft, ForwardRight, BackwardLeft, BackwardRight }
 
     // What the character works with.
@@ -35,7 +40,7 @@ public sealed partial class Controller
     public Key[] _gamepadCodes = [];
     public string[] _gamepadAxes = [];
     public string[] _gamepadButtonsAxes = [];
-    public bool[] hasAxisButtonPressed = new bool[18];
+    public bool[] hasAxisButtonPressed = new bool[AxisLatchCount];
 
     // Skeleton and animation.
     public Animator anim = null!;
@@ -143,7 +148,7 @@ public sealed partial class Controller
     public bool onNavMesh;
 
     /// <summary>The one-bit mask of the navigation area under the character, or -1.</summary>
-    public int currentNavMeshArea = -1;
+    public int currentNavMeshArea = NoArea;
 
     // Minimap.
     public Picture? blipRawImage;
@@ -170,6 +175,9 @@ public sealed partial class Controller
 
     /// <summary>The camera looks down from above: in top down, or in its sub-mode that plays like third person.</summary>
     public bool SeenFromAbove => InTopDown || (InThirdPerson && tdModeLikeTp);
+
+    /// <summary>The mode that a switch must ask for to arrive at the present view.</summary>
+    public CharacterHelper.CameraType RequestedCamera => SeenFromAbove ? CharacterHelper.CameraType.TopDown : TypeOfCamera;
 
     /// <summary>The weapon in hand; none with bare hands.</summary>
     public WeaponController? HeldWeapon => inventoryManager?.WeaponController is { Exists: true } weapon ? weapon : null;

@@ -4,6 +4,10 @@ public sealed partial class Controller
 {
     private const float MovingThreshold = 0.2f;
 
+    // The camera falls back as the pace rises.
+    private const float StandingDistance = 5, ReadyToSprintDistance = 5.5f, WalkingDistance = 6, SprintingDistance = 7;
+    private const float CameraDistanceRate = 3;
+
     private static readonly (PlayerAction Action, Vector3 Direction)[] MoveKeys =
     [
         (PlayerAction.MoveForward, Vector3.Forward), (PlayerAction.MoveRight, Vector3.Right),
@@ -162,8 +166,11 @@ public sealed partial class Controller
 
     private void EaseCameraDistance()
     {
-        var distance = anim.Flag(AnimParam.Move) ? (isSprint ? 7 : 6) : isSprint && !isCrouch ? 5.5f : 5;
-        CameraController.cameraMovementDistance = Maths.Lerp(CameraController.cameraMovementDistance, distance, 3 * Time.Delta);
+        var wanted = anim.Flag(AnimParam.Move)
+            ? isSprint ? SprintingDistance : WalkingDistance
+            : isSprint && !isCrouch ? ReadyToSprintDistance : StandingDistance;
+        ref var distance = ref CameraController.cameraMovementDistance;
+        distance = Maths.Lerp(distance, wanted, CameraDistanceRate * Time.Delta);
     }
 
     private void CurrentMoveDirection()

@@ -57,6 +57,6 @@ public sealed partial class Controller
         checkOnNavMeshTimer = 0;
         var nearest = Navigation.Nearest(Transform.Position, NavigationProbeRadius);
         onNavMesh = nearest is not null;
-        currentNavMeshArea = nearest?.AreaMask ?? -1;
+        currentNavMeshArea = nearest?.AreaMask ?? NoArea;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Controller : Component
     private const Key TopDownSubModeKey = Key.O;
 
     /// <summary>The character is the one that takes this player's input.</summary>
-    private bool IsDriven => ActiveCharacter && !isMultiplayerCharacter;
+    internal bool IsDriven => ActiveCharacter && !isMultiplayerCharacter;
 
     private bool HasCamera => CameraController.Exists;
 

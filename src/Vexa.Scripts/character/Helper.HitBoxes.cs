@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Scripts.BodyPartCollider;
+
 namespace Brontel.Vexa.Scripts;
 
 public static partial class Helper
@@ -23,31 +25,36 @@ public static partial class Helper
         {
             if (!entry.collider.Exists) continue;
 
-            var hitBox = new BodyPartCollider { damageMultiplayer = entry.damageMultiplier, checkColliders = index == 0 };
-            GiveToEnemy(entry.collider.SceneObject.Add(hitBox), enemy);
+            var hitBox = ManageBodyCollider(entry.collider.Transform, BodyPart.Head, entry.damageMultiplier, first: index == 0);
+            GiveToEnemy(hitBox, enemy);
         }
     }
 
-    private static IEnumerable<BodyPartCollider> AddHitBoxes(
+    private static List<BodyPartCollider> AddHitBoxes(
         List<Transform?> bones, (float Head, float Body, float Hands, float Legs) multipliers)
     {
+        List<BodyPartCollider> hitBoxes = [];
         foreach (var (index, bone) in bones.Take(Controller.BodyPartCount).Index())
         {
             if (!bone.Exists) continue;
 
             var (part, multiplier) = index switch
             {
-                <= 1 => (BodyPartCollider.BodyPart.Body, multipliers.Body),
-                2 => (BodyPartCollider.BodyPart.Head, multipliers.Head),
-                <= 6 => (BodyPartCollider.BodyPart.Legs, multipliers.Legs),
-                _ => (BodyPartCollider.BodyPart.Hands, multipliers.Hands),
+                <= 1 => (BodyPart.Body, multipliers.Body),
+                2 => (BodyPart.Head, multipliers.Head),
+                <= 6 => (BodyPart.Legs, multipliers.Legs),
+                _ => (BodyPart.Hands, multipliers.Hands),
             };
 
             bone.Get<RigidBody>()?.Kinematic = true;
-            yield return bone.SceneObject.Add(
-                new BodyPartCollider { bodyPart = part, damageMultiplayer = multiplier, checkColliders = index == 0 });
+            hitBoxes.Add(ManageBodyCollider(bone, part, multiplier, first: index == 0));
         }
+
+        return hitBoxes;
     }
+
+    private static BodyPartCollider ManageBodyCollider(Transform bone, BodyPart part, float multiplier, bool first) =>
+        bone.SceneObject.Add(new BodyPartCollider { bodyPart = part, damageMultiplayer = multiplier, checkColliders = first });
 
     private static void GiveToEnemy(BodyPartCollider hitBox, AIController enemy)
     {

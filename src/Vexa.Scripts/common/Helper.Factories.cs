@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class Helper
 {
-    public const string NoiseColliderName = "Noise Collider";
+    public const string NoiseColliderName = LayerName.NoiseCollider;
     public const float BlipSize = 30;
 
     private const int TrajectoryPoints = 50;

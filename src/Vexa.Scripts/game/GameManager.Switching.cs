@@ -9,7 +9,6 @@ public sealed partial class GameManager
     private const float CruiseRate = 3;
     private const float TurnRate = 2.5f;
     private const float TiltPerFrame = 0.5f;
-    private const float ArrivalTolerance = 0.2f;
 
     private Camera cameraForSwitching = null!;
     private bool switchingCamera;
@@ -21,26 +20,29 @@ public sealed partial class GameManager
 
     public void SwitchCharacter()
     {
-        // A character stays paused a moment longer than the level, and would be left so.
-        if (switchingCamera || controllers.Count < 2 || isPause || ActiveController is not { isPause: false, PlayerHealth: > 0 } old) return;
+        if (switchingCamera || controllers.Count < 2 || isPause || ActiveController is not { } old || !CanBeLeft(old)) return;
 
         switchingCamera = true;
         SetDriven(old, driven: false);
         StandDown(old);
 
-        var view = old.CameraController.Transform;
+        var view = cameraController[CurrentCharacter].Transform;
         cameraForSwitching.SetShown(true);
         Flyer.SetPose(view.Position, view.Rotation);
 
         (LastCharacter, CurrentCharacter) = (CurrentCharacter, (CurrentCharacter + 1) % controllers.Count);
-        StartRoutine(FlyCamera(old, controllers[CurrentCharacter]));
+        StartRoutine(FlyCamera());
     }
+
+    // Only the driven character can end his own pause, which outlasts the level's by a moment, or close his wheel.
+    private static bool CanBeLeft(Controller character) =>
+        character is { isPause: false, PlayerHealth: > 0, inventoryManager.inventoryIsOpened: false };
 
     private static void SetDriven(Controller character, bool driven)
     {
         character.ActiveCharacter = driven;
         character.thisCamera?.Get<SoundListener>()?.Enabled = driven;
-        if (UIHelper.isMobile(character.projectSettings)) character.UIManager?.UIButtonsMainObject.SetShown(driven);
+        if (character.UsesTouch) character.UIManager?.UIButtonsMainObject.SetShown(driven);
     }
 
     private static void StandDown(Controller character)
@@ -50,16 +52,18 @@ public sealed partial class GameManager
         character.anim.Set(AnimParam.Horizontal, 0f);
         character.anim.Set(AnimParam.Vertical, 0f);
         character.anim.Set(AnimParam.CameraAngle, 0f);
-        if (character.HeldWeapon is { isAimEnabled: true } weapon) weapon.Aim(instantly: true, notSendToMultiplayer: false, gamepadInput: false);
+        if (character.HeldWeapon is { isAimEnabled: true } weapon)
+            weapon.Aim(instantly: true, notSendToMultiplayer: false, gamepadInput: false);
     }
 
-    private IEnumerable<Wait> FlyCamera(Controller from, Controller to)
+    private IEnumerable<Wait> FlyCamera()
     {
+        var (from, to) = (controllers[LastCharacter], controllers[CurrentCharacter]);
         while (!FlyOn(from, to))
             yield return Wait.Frame;
 
         SetDriven(to, driven: true);
-        to.CameraController.Camera.Enabled = true;
+        to.CameraController.SwitchCameras(on: true);
         if (UIHelper.isMobile(projectSettings)) UIHelper.SetMobileButtons(to, this);
         cameraFlyingStep1 = cameraFlyingStep2 = switchingCamera = false;
         cameraForSwitching.SetShown(false);
@@ -86,8 +90,8 @@ public sealed partial class GameManager
         if (cameraFlyingStep1 && !cameraFlyingStep2) cameraFlyingStep2 = FlyTo(to.Transform.Position + rise, CruiseRate);
         if (!cameraFlyingStep2) return false;
 
-        if (to.TypeOfCamera != CharacterHelper.CameraType.ThirdPerson) display?.crosshairMainObject.SetShown(true);
-        return SettleOn(newView, to.TypeOfCamera == CharacterHelper.CameraType.FirstPerson ? FlightRate : TurnRate);
+        if (!to.InThirdPerson) display?.crosshairMainObject.SetShown(true);
+        return SettleOn(newView, to.InFirstPerson ? FlightRate : TurnRate);
     }
 
     private bool FlyTo(Vector3 target, float rate)
@@ -100,6 +104,6 @@ public sealed partial class GameManager
     {
         FlyTo(view.Position, FlightRate);
         Flyer.Rotation = Maths.Slerp(Flyer.Rotation, view.Rotation, turnRate * Time.Delta);
-        return Helper.Within(Flyer.Position, view.Position, ArrivalTolerance) && Maths.Angle(Flyer.Rotation, view.Rotation) < ArrivalTolerance;
+        return Helper.ReachedPositionAndRotation(Flyer.Position, view.Position, Flyer.EulerAngles, view.EulerAngles);
     }
 }

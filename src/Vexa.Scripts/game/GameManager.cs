@@ -24,7 +24,8 @@ public sealed partial class GameManager : Component
     public bool gameStarted;
 
     /// <summary>The character that the player drives, or that the camera is flying to.</summary>
-    public Controller? ActiveController => controllers.ElementAtOrDefault(CurrentCharacter) is { Exists: true } active ? active : null;
+    public Controller? ActiveController =>
+        controllers.ElementAtOrDefault(CurrentCharacter) is { Exists: true } active ? active : null;
 
     protected override void OnCreate()
     {
@@ -38,7 +39,8 @@ public sealed partial class GameManager : Component
         cameraForSwitching = Helper.NewCamera("Camera for switching", Transform, Words.SwitchingCamera);
         Elements.Hide(cameraForSwitching, defaultCamera);
 
-        if (StoredSettings.Has(SettingKey.GraphicIndex)) SetQuality(StoredSettings.Number(SettingKey.GraphicIndex), resetButtons: false);
+        if (StoredSettings.Has(SettingKey.GraphicIndex))
+            SetQuality(StoredSettings.Number(SettingKey.GraphicIndex), resetButtons: false);
         CurrentQuality = (int)Quality.Level;
         if (currentUIManager.Exists) BindMenus(currentUIManager.SinglePlayerGame);
     }
@@ -71,11 +73,7 @@ public sealed partial class GameManager : Component
     private static IEnumerable<Wait> rotationTimeout(Controller character, float heading)
     {
         yield return Wait.Seconds(StartTurnDelay);
-        character.Transform.Rotation = Quaternion.FromYaw(heading);
-
-        // The look angles count from the camera's own starting direction, which may hold the heading already.
-        var camera = character.CameraController;
-        camera._mouseAbsolute = new Vector2(Maths.AngleDifference(camera.targetDirection.Y, heading), 0);
+        character.TurnTo(heading);
     }
 
     private void CreateCharacter(Template template, SpawnZone? zone)

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Brontel.Vexa.Scripts;
 
-/// <summary>Sends what a player types into the bug-report form, and shows the notice of a test version until it is read.</summary>
+/// <summary>Sends what a player types into the bug-report form, and shows a test version's notice until it is read.</summary>
 public sealed class ReportBug : Component
 {
     public const string MailAddressSetting = "BugReportMailAddress";
@@ -48,7 +48,8 @@ public sealed class ReportBug : Component
 
     private static IEnumerable<Wait> SendGFormData<T>(T dataContainer)
     {
-        var fields = new Dictionary<string, string> { [kGFormEntryID] = dataContainer as string ?? JsonSerializer.Serialize(dataContainer) };
+        var text = dataContainer as string ?? JsonSerializer.Serialize(dataContainer);
+        var fields = new Dictionary<string, string> { [kGFormEntryID] = text };
         var post = Web.PostForm(kGFormBaseURL + "formResponse", fields, PostTimeout);
         while (!post.IsCompleted)
             yield return Wait.Frame;

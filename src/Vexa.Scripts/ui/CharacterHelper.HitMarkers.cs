@@ -14,9 +14,10 @@ public static partial class CharacterHelper
     /// <param name="targetPosition">A point far off in the attacker's direction.</param>
     public static void CreateHitMarker(Controller controller, Transform? enemy, Vector3 targetPosition)
     {
-        if (controller.UIManager?.CharacterUI is not { hitMarkers.Count: > 0 } display) return;
+        if (controller.HeadUpDisplay is not { hitMarkers.Count: > 0 } display) return;
         if (Chance.Pick(display.hitMarkers) is not { Exists: true } template) return;
 
+        var onCircle = display.hitIndicatorsBorder == UIHelper.HitIndicatorsBorder.Circle;
         var marker = template.SceneObject.Clone(template.Transform.Parent, active: true);
         marker.Get<Picture>()!.Alpha = 0;
         marker.Add(new HitMarker
@@ -24,7 +25,7 @@ public static partial class CharacterHelper
             targetPosition = targetPosition,
             player = controller,
             enemy = enemy,
-            circleRadius = display.hitIndicatorsBorder == UIHelper.HitIndicatorsBorder.Circle ? display.circleRadius : HitMarker.AlongEdge,
+            circleRadius = onCircle ? display.circleRadius : HitMarker.AlongEdge,
         });
     }
 }

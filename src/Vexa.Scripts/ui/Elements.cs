@@ -17,7 +17,8 @@ public static class Elements
             if (element.Exists) ObjectOf(element).Active = false;
     }
 
-    public static List<Button> Existing(params IEnumerable<Button?> buttons) => [.. buttons.OfType<Button>().Where(button => button.Exists)];
+    public static List<Button> Existing(params IEnumerable<Button?> buttons) =>
+        [.. buttons.OfType<Button>().Where(button => button.Exists)];
 
     private static SceneObject ObjectOf(SceneItem element) => element as SceneObject ?? ((Component)element).SceneObject;
 }

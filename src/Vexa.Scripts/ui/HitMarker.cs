@@ -65,7 +65,8 @@ public sealed class HitMarker : Component
     protected override void OnFrame()
     {
         if (!player.Exists) return;
-        angleBetweenEnemyAndPlayer = Helper.AngleBetween(ScreenUp(player).Flat, (targetPosition - player.Transform.Position).Flat);
+        var towardsSource = targetPosition - player.Transform.Position;
+        angleBetweenEnemyAndPlayer = Helper.AngleBetween(ScreenUp(player).Flat, towardsSource.Flat);
         if (setPosition || JoinMarkersOf(player)) Place(angleBetweenEnemyAndPlayer);
     }
 
@@ -73,7 +74,7 @@ public sealed class HitMarker : Component
     private static Vector3 ScreenUp(Controller player)
     {
         var view = player.CameraController.Camera.Transform;
-        return player is { TypeOfCamera: CharacterHelper.CameraType.TopDown, CameraParameters.lockCamera: true } ? view.Up : view.Forward;
+        return player.InLockedTopDown ? view.Up : view.Forward;
     }
 
     /// <summary>Joins the list, unless a marker there already points about this way and takes the hit over.</summary>
@@ -81,6 +82,7 @@ public sealed class HitMarker : Component
     {
         if (hurt.hitMarkers.Find(PointsThisWay) is { } twin)
         {
+            twin.enemy = enemy ?? twin.enemy;
             twin.Restart();
             SceneObject.Remove();
             return false;

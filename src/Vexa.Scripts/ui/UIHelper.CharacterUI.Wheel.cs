@@ -16,17 +16,18 @@ public static partial class UIHelper
                         ShowSlot(inventory, slot);
                     break;
                 case Words.Health: ShowHealthKits(inventory.HealthKits, inventory.currentHealthKit); break;
-                case Words.Ammo: ShowAmmoKits(AmmoKitsAtHand(inventory), inventory.currentAmmoKit); break;
+                case Words.Ammo when AmmoKitsAtHand(inventory) is { } kits: ShowAmmoKits(kits, inventory.currentAmmoKit); break;
+                case Words.Ammo: NotActiveAmmoKits(); break;
             }
         }
 
         public void NotActiveAmmoKits() => ShowAmmoKits([], 0);
 
-        private static List<CharacterHelper.Kit> AmmoKitsAtHand(InventoryManager inventory) =>
-            inventory.SelectedEntry is { fistAttack: false } entry
+        private static List<CharacterHelper.Kit>? AmmoKitsAtHand(InventoryManager inventory) =>
+            inventory.SelectedEntry is { fistAttack: false, WeaponAmmoKits.Count: > 0 } entry
             && inventory.WeaponController is not { Exists: true, ActiveAttack.AttackType: WeaponsHelper.TypeOfAttack.Melee }
                 ? entry.WeaponAmmoKits
-                : [];
+                : null;
 
         internal static string AmmoText(WeaponController weapon) => weapon.ActiveAttack switch
         {
@@ -42,7 +43,8 @@ public static partial class UIHelper
         }
 
         private static void ShowKits(
-            List<CharacterHelper.Kit> kits, int selected, Label? count, Label? value, Picture? picture, params ReadOnlySpan<Button?> buttons)
+            List<CharacterHelper.Kit> kits, int selected, Label? count, Label? value, Picture? picture,
+            params ReadOnlySpan<Button?> buttons)
         {
             // The selection may be left over from a weapon that had more kits.
             selected = Math.Max(0, Math.Min(selected, kits.Count - 1));
@@ -71,7 +73,7 @@ public static partial class UIHelper
 
             if (entry is null)
             {
-                if (inventory.Controller.UIManager is { } root) Helper.ChangeButtonColor(root, slot, Words.NormalLook);
+                Helper.ChangeButtonColor(inventory.Controller.UIManager, slot, Words.NormalLook);
                 ShowPicture(picture, null);
                 ammo.SetShown(false);
             }
@@ -80,7 +82,7 @@ public static partial class UIHelper
                 ShowPicture(picture, inventory.FistIcon);
                 ammo?.Text = Blank;
             }
-            else if (entry.weapon?.Get<WeaponController>() is { weaponImage: not null } weapon)
+            else if (entry.Script is { weaponImage: not null } weapon)
             {
                 ShowPicture(picture, weapon.weaponImage);
                 ammo.SetShown(true);

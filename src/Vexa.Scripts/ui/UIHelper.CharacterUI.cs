@@ -38,7 +38,8 @@ public static partial class UIHelper
         {
             if (!Enum.IsDefined(type)) return;
             middleCrosshairPart.SetShown(middleCrosshairPart?.Texture is not null);
-            ShowSideParts(sideways: type != WeaponsHelper.CrosshairType.OnePart, upright: type == WeaponsHelper.CrosshairType.FourParts);
+            ShowSideParts(
+                sideways: type != WeaponsHelper.CrosshairType.OnePart, upright: type == WeaponsHelper.CrosshairType.FourParts);
         }
 
         /// <summary>Hides all parts but the middle one.</summary>

@@ -29,7 +29,8 @@ public static partial class UIHelper
         }
 
         public List<Button> GetAllButtons() => Elements.Existing(
-            ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter, LoadoutButton, AllRoomsButton, CreateRoomButton);
+            ChooseGameModeButton, PlayButton, ChangeAvatarButton, ChangeCharacter,
+            LoadoutButton, AllRoomsButton, CreateRoomButton);
     }
 
     /// <summary>The choice of a character.</summary>

@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Scripts.WeaponsHelper;
+
 namespace Brontel.Vexa.Scripts;
 
 public static partial class UIHelper
@@ -25,24 +27,23 @@ public static partial class UIHelper
         var level = Scene.Find<GameManager>();
         if (!controller.UIManager.Exists || !uiManager.Exists || !OwnsButtons(controller, level)) return;
 
-        var inPlay = isMobile(controller.projectSettings) && !controller.isPause && !controller.inCar;
-        var topDown = controller.TypeOfCamera == CharacterHelper.CameraType.TopDown;
-        var modes = controller.CameraParameters;
+        var inPlay = controller.UsesTouch && !controller.isPause && !controller.inCar;
+        var modes = Enum.GetValues<CharacterHelper.CameraType>().Count(controller.CameraParameters.Allows);
         var carried = manager.slots.Sum(slot => slot.weaponSlotInGame.Count);
-        var weapon = manager.WeaponController.Exists ? manager.WeaponController : null;
+        var weapon = controller.HeldWeapon;
         var attack = weapon?.ActiveAttack;
         var heldKind = manager.SelectedEntry is { fistAttack: false } ? attack?.AttackType : null;
 
-        Offer(ScreenButton.Aim, PlayerAction.Aim, weapon is { activeAimMode: true } && !topDown);
-        Offer(ScreenButton.Reload, PlayerAction.Reload,
-            heldKind is not (null or WeaponsHelper.TypeOfAttack.Grenade or WeaponsHelper.TypeOfAttack.Melee));
-        Offer(ScreenButton.ChangeCamera, PlayerAction.ChangeCamera, modes.activeFP ? modes.activeTP || modes.activeTD : modes.activeTP && modes.activeTD);
+        Offer(ScreenButton.Aim, PlayerAction.Aim, weapon is { activeAimMode: true } && !controller.InTopDown);
+        Offer(ScreenButton.Reload, PlayerAction.Reload, heldKind is not (null or TypeOfAttack.Grenade or TypeOfAttack.Melee));
+        Offer(ScreenButton.ChangeCamera, PlayerAction.ChangeCamera, modes > 1);
         Offer(ScreenButton.ChangeAttack, PlayerAction.ChangeAttack, weapon is { Attacks.Count: > 1 }
-            || attack is { AttackType: WeaponsHelper.TypeOfAttack.Bullets, BulletsSettings: [{ Active: true }, { Active: true }] });
-        Offer(ScreenButton.DropWeapon, PlayerAction.DropWeapon, heldKind is not (null or WeaponsHelper.TypeOfAttack.Grenade));
-        Offer(ScreenButton.Attack, PlayerAction.Attack, (weapon is not null || manager.HasFistAttack) && attack is not { autoAttack: true });
+            || attack is { AttackType: TypeOfAttack.Bullets, BulletsSettings: [{ Active: true }, { Active: true }] });
+        Offer(ScreenButton.DropWeapon, PlayerAction.DropWeapon, heldKind is not (null or TypeOfAttack.Grenade));
+        Offer(ScreenButton.Attack, PlayerAction.Attack,
+            (weapon is not null || manager.HasFistAttack) && attack is not { autoAttack: true });
         Offer(ScreenButton.Sprint, PlayerAction.Sprint);
-        Offer(ScreenButton.Crouch, PlayerAction.Crouch, !topDown);
+        Offer(ScreenButton.Crouch, PlayerAction.Crouch, !controller.InTopDown);
         Offer(ScreenButton.Jump, PlayerAction.Jump);
         Offer(ScreenButton.Pause, PlayerAction.Pause);
         Offer(ScreenButton.SwitchCharacter, PlayerAction.SwitchCharacter, !isMultiplayer && level is { controllers.Count: > 1 });

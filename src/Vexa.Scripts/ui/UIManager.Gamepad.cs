@@ -166,11 +166,12 @@ public sealed partial class UIManager
 
         AimCursorAtFocus();
         if (OpenList is not null) Press(button);
+        var level = SinglePlayerGame;
         switch (currentMenuType)
         {
             case MenuName.Main: MultiplayerGameLobby.MainMenu.currentSelectedButton = button; break;
-            case MenuName.SinglePlayerPause: SinglePlayerGame.SinglePlayerGamePause.currentSelectedButton = button; break;
-            case MenuName.SinglePlayerSettings: SinglePlayerGame.SinglePlayerGameSettings.currentSelectedGraphicButton = button; break;
+            case MenuName.SinglePlayerPause: level.SinglePlayerGamePause.currentSelectedButton = button; break;
+            case MenuName.SinglePlayerSettings: level.SinglePlayerGameSettings.currentSelectedGraphicButton = button; break;
         }
     }
 }

@@ -105,8 +105,9 @@ public sealed partial class UIManager
         {
             MenuName.Main => (main.GetAllButtons(), main.currentSelectedButton ?? main.ChangeCharacter),
             MenuName.SinglePlayerPause => (pause.GetAllButtons(), pause.currentSelectedButton ?? pause.Resume),
-            MenuName.SinglePlayerSettings =>
-                (settings.GetAllOptionButtons(), settings.currentSelectedGraphicButton ?? settings.graphicsButtons.FirstOrDefault()?.Button),
+            MenuName.SinglePlayerSettings => (
+                settings.GetAllOptionButtons(),
+                settings.currentSelectedGraphicButton ?? settings.graphicsButtons.FirstOrDefault()?.Button),
             MenuName.SinglePlayerGameOver => (gameOver.GetAllOptionButtons(), gameOver.Restart),
             _ => (allButtonsInCurrentMenu, currentButton),
         };

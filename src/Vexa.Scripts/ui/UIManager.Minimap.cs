@@ -65,8 +65,9 @@ public sealed partial class UIManager
         map.Transform.Position = mask.Transform.Position - OffsetOnMap(map, controllerTransform.Position);
     }
 
-    private Vector3 GetUIPosition(Transform objectTransform) =>
-        CharacterUI.mapPlaceholder is { } map ? map.Transform.Position + OffsetOnMap(map, objectTransform.Position) : Vector3.Zero;
+    private Vector3 GetUIPosition(Transform objectTransform) => CharacterUI.mapPlaceholder is { } map
+        ? map.Transform.Position + OffsetOnMap(map, objectTransform.Position)
+        : Vector3.Zero;
 
     /// <summary>Where a place in the world lies on the screen, in pixels from the middle of the map picture.</summary>
     private Vector3 OffsetOnMap(Picture map, Vector3 place)

@@ -39,7 +39,8 @@ public sealed class UIPlaceholder : Component
             _rectTransform.Pivot = Anchor.TopLeft;
         }
 
-        _rectTransform.Size = _rectTransform.Size with { X = _parentRectTransform.Rect.Size.X - verticalLayoutGroup.Padding.Total.X };
+        var width = _parentRectTransform.Rect.Size.X - verticalLayoutGroup.Padding.Total.X;
+        _rectTransform.Size = _rectTransform.Size with { X = width };
     }
 
     // The row may lay its own texts out sideways, which is not the list.

@@ -141,14 +141,42 @@ public sealed class CameraTests
     [Fact]
     public void ACharacterThatAlwaysAimsDoesSoAgainInTheNextRound()
     {
-        using var yard = new CharacterYard(arrange: player =>
-            (player.movementType, player.CameraParameters.alwaysTPAim) = (MovementType.AllDirections, true));
+        using var yard = new CharacterYard(arrange: AlwaysAim);
         Assert.True(yard.Rig.CameraAim);
 
         yard.Player.InitializeParameters();
         yard.Rig.ReloadParameters();
 
         Assert.True(yard.Rig.CameraAim && yard.Player.anim.Flag(AnimParam.Aim));
+    }
+
+    [Fact]
+    public void ACharacterThatAlwaysAimsDoesSoInThirdPersonOnly()
+    {
+        using var yard = new CharacterYard(arrange: AlwaysAim);
+        foreach (var fieldOfView in (float[])[60, 60, 40])
+        {
+            yard.NextCameraMode();
+            Assert.Equal(fieldOfView, yard.Rig.Camera.FieldOfView, tolerance: 0.1f);
+        }
+    }
+
+    [Fact]
+    public void TheSubModeKeyKeepsTheAimOfWeaponAndCameraInStep()
+    {
+        using var play = new OutpostPlay();
+        play.Player.CameraParameters.alwaysTDAim = false;
+        SwitchCamera(CameraType.ThirdPerson, CameraType.TopDown, play.Player);
+        play.Game.Run(3);
+        play.Game.Tap(Key.MouseRight);
+        play.Game.Run(1.5f);
+        Assert.True(play.Player.tdModeLikeTp && play.Player.HeldWeapon!.isAimEnabled);
+
+        for (var step = 0; step < 4; step++)
+        {
+            play.Game.Tap(Key.O);
+            Assert.Equal(play.Rig.CameraAim, play.Player.HeldWeapon!.isAimEnabled);
+        }
     }
 
     [Theory]
@@ -170,4 +198,7 @@ public sealed class CameraTests
 
         Assert.Equal(degrees, widest, tolerance: 0.02f);
     }
+
+    private static void AlwaysAim(Controller player) =>
+        (player.movementType, player.CameraParameters.alwaysTPAim) = (MovementType.AllDirections, true);
 }

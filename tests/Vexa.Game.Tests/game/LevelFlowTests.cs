@@ -92,12 +92,32 @@ public sealed class LevelFlowTests
         Assert.True(Vector3.Distance(taken, play.Position) > 1 && Vector3.Distance(left, first.Transform.Position) < 0.1f);
         Assert.Same(play.Rig.SceneObject, Assert.Single(Scene.All<SoundListener>(), ears => ears.IsRunning).SceneObject);
         Assert.Same(play.Rig.Camera, Assert.Single(Scene.All<Camera>(), camera => camera is { IsRunning: true, Target: null }));
+        Assert.True(play.Rig.AimCamera!.Enabled);
     }
 
     [Fact]
-    public void A_switch_does_nothing_in_a_pause_just_after_one_or_after_death()
+    public void Floating_bars_face_whichever_character_is_driven()
     {
         using var play = new OutpostPlay();
+        var bar = new SceneObject("Bar") { Transform = { Position = play.Position + Vector3.Up * 2 } }.Add<LookAtCamera>();
+        for (var turn = 0; turn < 2; turn++)
+        {
+            play.SwitchCharacter();
+            var toViewer = (play.Rig.MainCamera.Position - bar.Transform.Position).Normalized;
+            Assert.Equal(1, Vector3.Dot(toViewer, bar.Transform.Forward), tolerance: 0.001f);
+        }
+    }
+
+    [Fact]
+    public void A_switch_does_nothing_with_the_wheel_open_in_a_pause_just_after_one_or_after_death()
+    {
+        using var play = new OutpostPlay();
+        play.Game.RunUntil(() => play.Player.anim.Flag(AnimParam.HasWeaponTaken));
+        play.Game.Press(Key.Tab);
+        play.Game.RunUntil(() => play.Player.inventoryManager.inventoryIsOpened);
+        play.Game.Tap(Key.V);
+        play.Game.Release(Key.Tab);
+        play.Game.Run(0.2f);
         play.Game.Tap(Key.Escape);
         play.Game.Tap(Key.V);
         play.Game.Tap(Key.Escape);

@@ -11,8 +11,8 @@ public sealed class SideServiceTests
     [Fact]
     public void A_mailed_report_arrives_whole_and_adds_no_field()
     {
-        var link = new Uri(Assert.Single(Submit(ReportBug.CollectionOption.openEmailClient, ReportBug.MailAddressSetting, "bugs@vexa.test")));
-        var fields = HttpUtility.ParseQueryString(link.Query);
+        var links = Submit(ReportBug.CollectionOption.openEmailClient, ReportBug.MailAddressSetting, "bugs@vexa.test");
+        var fields = HttpUtility.ParseQueryString(new Uri(Assert.Single(links)).Query);
 
         Assert.Equal(["subject", "body"], fields.AllKeys.OfType<string>());
         Assert.Equal($"<{Report}>", fields["body"]);
@@ -40,7 +40,8 @@ public sealed class SideServiceTests
     public void A_second_request_replaces_the_advert_that_is_still_loading()
     {
         using var game = new TestGame(new RuntimeOptions { Catalogue = GameContent.Catalogue });
-        var (controller, manager) = (new SceneObject("Adverts").Add<AdsController>(), new SceneObject("Adverts").Add<AdsManager>());
+        var adverts = new SceneObject("Adverts");
+        var (controller, manager) = (adverts.Add<AdsController>(), adverts.Add<AdsManager>());
         game.Step();
         manager.ShowIntersitialAds();
         for (var request = 0; request < 2; request++)
@@ -57,7 +58,8 @@ public sealed class SideServiceTests
     }
 
     /// <summary>Types the report into a form and submits it; returns the links that were opened.</summary>
-    private static List<string> Submit(ReportBug.CollectionOption option, string setting, string address, int expectedWarnings = 0)
+    private static List<string> Submit(
+        ReportBug.CollectionOption option, string setting, string address, int expectedWarnings = 0)
     {
         List<string> opened = [];
         using var game = new TestGame(new RuntimeOptions

@@ -13,7 +13,7 @@ public sealed class HeadUpDisplayTests : IDisposable
     {
         var place = play.Position;
         var (east, eastAndHigh) = (Mark(place + new Vector3(10, 0, 0)), Mark(place + new Vector3(10, 40, 0)));
-        var tenMetres = 10 * Shown.mapPlaceholder!.Widget.Corners.Bounds.Size.X / play.Level.Minimap.mapExample!.Widget.Corners.Bounds.Size.X;
+        var tenMetres = 10 * WidthOf(Shown.mapPlaceholder!) / WidthOf(play.Level.Minimap.mapExample!);
 
         foreach (var (heading, direction) in new[] { (0, Vector2.UnitX), (90, Vector2.UnitY), (180, -Vector2.UnitX) })
         {
@@ -25,6 +25,8 @@ public sealed class HeadUpDisplayTests : IDisposable
 
         Vector2 FromMiddle(Picture icon) => (icon.Transform.Position - Shown.mapMask!.Transform.Position).XY;
 
+        static float WidthOf(Picture picture) => picture.Widget.Corners.Bounds.Size.X;
+
         static Blip Mark(Vector3 position) =>
             new SceneObject("Mark") { Transform = { Position = position } }.Add(new Blip { icon = MapIcons.Ammo });
     }
@@ -35,16 +37,31 @@ public sealed class HeadUpDisplayTests : IDisposable
         play.Place(play.Position, heading: 90);
         foreach (var bearing in new[] { 90, 130, 180, 270 })
         {
-            CharacterHelper.CreateHitMarker(play.Player, null, play.Position + Quaternion.FromYaw(bearing) * Vector3.Forward * 1000);
+            var source = play.Position + Quaternion.FromYaw(bearing) * Vector3.Forward * 1000;
+            CharacterHelper.CreateHitMarker(play.Player, null, source);
             play.Game.Step(2);
         }
 
         var directions = play.Player.hitMarkers.Select(marker => (marker.Transform.Position.XY - Display.Size / 2).Normalized);
-        Assert.Equal([Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY], directions.Select(direction => Vector2.Round(direction * 10) / 10));
+        Assert.Equal([Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY], directions.Select(way => Vector2.Round(way * 10) / 10));
 
         play.Game.Run(5.5f);
         Assert.Empty(play.Player.hitMarkers);
         Assert.Null(Scene.Find<HitMarker>());
+    }
+
+    [Fact]
+    public void The_crosshair_and_the_sticks_range_grow_with_the_window()
+    {
+        var root = play.Level.currentUIManager!;
+        root.UIButtonsMainObject.SetShown(true);
+        play.Game.Step(2);
+        var (range, scale) = (root.moveStickRange, Shown.crosshairMainObject!.Transform.Scale);
+
+        play.Game.Runtime.DisplaySize *= 2;
+        play.Game.Step(2);
+
+        Assert.Equal((2 * range, 2 * scale), (root.moveStickRange, Shown.crosshairMainObject.Transform.Scale));
     }
 
     [Fact]
@@ -56,6 +73,8 @@ public sealed class HeadUpDisplayTests : IDisposable
         Shown.ShowImage(Words.Health, inventory);
         Shown.ShowImage(Words.Ammo, inventory);
 
-        Assert.Equal(("1/1", "+ 20", "0"), (Shown.Inventory.HealthKitsCount!.Text, Shown.Inventory.CurrentHealthValue!.Text, Shown.Inventory.AmmoKitsCount!.Text));
+        var wheel = Shown.Inventory;
+        Assert.Equal(("1/1", "+ 20"), (wheel.HealthKitsCount!.Text, wheel.CurrentHealthValue!.Text));
+        Assert.Equal("0", wheel.AmmoKitsCount!.Text);
     }
 }

@@ -9,16 +9,11 @@ public static partial class ScreenKit
     extension(SceneObject parent)
     {
         /// <summary>A screen canvas that scales with the window; see <see cref="CanvasOrder"/>.</summary>
-        public Widget AddCanvas(string name, int order)
+        public Widget AddCanvas(string name, int order, Vector2? designSize = null)
         {
-            var canvas = parent.AddPixelCanvas(name, order);
-            canvas.Get<Canvas>()!.DesignSize = Theme.DesignSize;
-            return canvas;
+            var canvas = new Canvas { Order = order, DesignSize = designSize ?? Theme.DesignSize };
+            return Widget.Create(name, parent.Transform).SceneObject.Add(canvas).Widget;
         }
-
-        /// <summary>A screen canvas whose units are pixels in any window.</summary>
-        public Widget AddPixelCanvas(string name, int order) =>
-            Widget.Create(name, parent.Transform).SceneObject.Add(new Canvas { Order = order }).Widget;
     }
 
     extension(Component parent)

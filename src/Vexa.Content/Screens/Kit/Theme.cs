@@ -19,6 +19,9 @@ public static class Theme
     /// </summary>
     public static Vector2 DesignSize => new(1440, 1080);
 
+    /// <summary>The screen that the crosshair, the damage markers and the sticks are measured on.</summary>
+    public static Vector2 SightsDesignSize => new(1280, 720);
+
     public static Color Accent => Color.Hex(0xFFA82E);
 
     /// <summary>Fills what is pressed or chosen, and is dark enough to carry light text.</summary>

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>The white parts that weapons make their crosshairs of, each for a square of about 25 pixels.</summary>
+/// <summary>The white parts that weapons make their crosshairs of, each for a square of about 25 units.</summary>
 public static class Crosshairs
 {
     private const int Side = 50;

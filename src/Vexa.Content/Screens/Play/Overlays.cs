@@ -16,8 +16,7 @@ internal static class Overlays
         hud.aimPlaceholder = Overlay(overlays, "Scope", texture: null, PictureMode.Cropped).Hidden();
         hud.bloodSplatter = Overlay(overlays, "Blood", Blood, PictureMode.Stretched);
 
-        // The game places the crosshair and the markers in pixels.
-        var sights = root.AddPixelCanvas("Sights", CanvasOrder.Sights);
+        var sights = root.AddCanvas("Sights", CanvasOrder.Sights, Theme.SightsDesignSize);
         AddCrosshair(sights, hud);
         (hud.hitIndicatorsBorder, hud.circleRadius) = (UIHelper.HitIndicatorsBorder.Circle, MarkerRadius);
         hud.hitMarkers = [sights.AddGroup("Damage").AddPicture("Marker", Marker).Sized(64, 160).Hidden()];

@@ -33,8 +33,8 @@ internal static class TouchControls
     {
         var main = ui.UIButtonsMainObject = new SceneObject("Touch Controls", root.Transform) { Active = false };
 
-        var sticks = main.AddPixelCanvas("Sticks", CanvasOrder.Touch);
-        ui.moveStickRange = StickRange;
+        var sticks = main.AddCanvas("Sticks", CanvasOrder.Touch, Theme.SightsDesignSize);
+        sticks.SceneObject.Add(new StickScaling { Root = ui });
         (ui.moveStickOutline, ui.moveStick) = AddStick(sticks, "Move");
         (ui.cameraStickOutline, ui.cameraStick) = AddStick(sticks, "Camera");
 
@@ -67,4 +67,12 @@ internal static class TouchControls
     }
 
     private sealed record Spot(int Index, Recipe<Texture> Icon, Vector2 Anchor, float X, float Y, float Size);
+
+    /// <summary>Keeps the sticks' range, which the game counts in pixels, in step with the size that they are drawn at.</summary>
+    private sealed class StickScaling : Component
+    {
+        public UIManager Root = null!;
+
+        protected override void OnFrame() => Root.moveStickRange = (int)(StickRange * Transform.Scale.X);
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class CharacterSync
 
         if (!Rig.LayerCamera.Exists)
         {
-            Rig.LayerCamera = Helper.NewCamera("LayerCamera", Transform, Words.SyncCamera).SceneObject;
+            Rig.LayerCamera = Helper.NewCamera(CameraController.LayerCameraName, Transform, Words.SyncCamera).SceneObject;
             Rig.LayerCamera.Active = false;
         }
 

@@ -79,7 +79,8 @@ public sealed partial class CharacterSync
     /// <summary>Turns what the character and its weapon have flagged in this frame into events.</summary>
     private void SendFlags()
     {
-        if (Take(ref controller.changeCameraType)) RaiseEventSender((int)controller.TypeOfCamera, NetEventCodes.ChangeCameraType, Kept);
+        if (Take(ref controller.changeCameraType))
+            RaiseEventSender((int)controller.RequestedCamera, NetEventCodes.ChangeCameraType, Kept);
         if (weaponController is not { } weapon) return;
         weapon.isMultiplayerWeapon = false;
 

@@ -48,7 +48,7 @@ public sealed partial class CharacterSync : NetworkComponent
         weaponManager = SceneObject.GetOrAdd<InventoryManager>();
         controller.CharacterSync = this;
         controller.isMultiplayerCharacter = IsCopy;
-        Rig.BodyLookAt = Helper.NewMarker("BodyLookAt");
+        Rig.BodyLookAt = Helper.NewMarker(CameraController.AimPointName);
     }
 
     protected override void OnStart()

@@ -55,6 +55,24 @@ public sealed class CharacterReplicationTests
     }
 
     [Fact]
+    public void A_copy_follows_its_owner_into_the_top_down_view_that_plays_like_third_person_and_out_again()
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
+        var (actor, watcher) = (play[0], play[1]);
+        Controller[] bodies = [actor.Enter().Character, watcher.CopyOf(actor)];
+        foreach (var body in bodies)
+            body.CameraParameters.alwaysTDAim = body.CameraParameters.activeFP = false;
+
+        foreach (var fromAbove in (bool[])[true, false])
+        {
+            play.Run(2);
+            actor.Game.Tap(Key.C);
+            play.Run(Settle);
+            Assert.All(bodies, body => Assert.Equal((true, fromAbove), (body.InThirdPerson, body.tdModeLikeTp)));
+        }
+    }
+
+    [Fact]
     public void A_late_joiner_sees_the_weapon_stance_and_health_of_now_and_nothing_that_was_taken()
     {
         var mode = MatchPlay.Mode(nameof(GameModes.FreeForAll));
