@@ -24,7 +24,8 @@ internal static class MatchDisplay
         AddSurvivors(display, stats);
         room.matchStatsPlaceholder = AddKillFeed(display, stats);
 
-        stats.MatchTimer = display.AddText("", 28, TypeWeight.Bold).Centered().Outlined().At(Anchor.Top, 0, ClockLine, 500, 36).Hidden();
+        stats.MatchTimer = display.AddText("", 28, TypeWeight.Bold).Centered().Outlined(opacity: 1)
+            .At(Anchor.Top, 0, ClockLine, 500, 36).Hidden();
         stats.TargetText = display.AddText("", 22, TypeWeight.Bold).Centered().Outlined(opacity: 1)
             .At(Anchor.Top, 0, ClockLine - 36, 700, 28).Hidden();
         stats.AddScorePopup = display.AddHeading("").Colored(Theme.Accent).Centered().Outlined(opacity: 1)
@@ -108,7 +109,8 @@ internal static class MatchDisplay
         stats.HardPointMain = point.SceneObject;
         (stats.HardPoint_CurrentFill, stats.HardPoint_CapturedFill) = AddPoint(point, 0, PointMarkers.HardPoint);
         stats.HardPoint_ScreenTargetTexture = PointMarkers.HardPoint;
-        stats.HardPointTimer = point.AddText("", 24, TypeWeight.Bold).Centered().Outlined().At(Anchor.Top, 0, PointsLine - PointSize - 4, 200, 30);
+        stats.HardPointTimer = point.AddText("", 24, TypeWeight.Bold).Centered().Outlined(opacity: 1)
+            .At(Anchor.Top, 0, PointsLine - PointSize - 4, 200, 30);
     }
 
     private static (Picture Progress, Picture Owner) AddPoint(Widget parent, int column, Texture mark)

@@ -11,7 +11,8 @@ internal static class WaitingScreens
         AddWarmUp(screens, room.PreMatchMenu);
         AddCountdown(screens, room.TimerBeforeMatch);
         AddRespawn(screens, room.TimerAfterDeath);
-        room.SpectateMenu.PlayerStats = screens.AddTitle("").Centered().Outlined().AlongBottom(150, 80, Theme.Margin).Hidden();
+        room.SpectateMenu.PlayerStats = screens.AddTitle("").Centered().Outlined(opacity: 1)
+            .AlongBottom(150, 80, Theme.Margin).Hidden();
     }
 
     private static void AddGathering(Widget screens, StartMenu menu)
