@@ -78,17 +78,17 @@ public sealed partial class AIArea
         if (Network.IsFollower) return;
 
         var point = CreatePointToCheck(explosionPosition + Vector3.Up, WarningPoint);
+        pointsToCheck.Add(point);
         var witnesses = PresentEnemies
             .Where(enemy => enemy.State == EnemyStates.Waypoints && enemy.DistanceTo(point) < enemy.DistanceToSee).ToList();
         foreach (var lookout in witnesses.Where(enemy => enemy.observer)) SetWarningState(lookout, point);
 
         if (witnesses.Where(HasRoomForPoint).MinBy(enemy => enemy.DistanceTo(point)) is not { } nearest)
         {
-            RemovePoint(point);
+            DiscardPoint(point);
             return;
         }
 
-        pointsToCheck.Add(point);
         SetPointToEnemy(nearest, point);
         nearest.BeginSearch();
         AnnouncePoints();

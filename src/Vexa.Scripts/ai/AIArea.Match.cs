@@ -25,6 +25,10 @@ public sealed partial class AIArea
         foreach (var enemy in PresentEnemies) events.SyncWayPoints(enemy, newPlayerId);
     }
 
+    /// <summary>The route that the zone gives to spawned enemies of this one's kind.</summary>
+    internal MovementBehavior? RouteFor(AIController enemy) =>
+        enemiesToSpawn.Find(entry => entry.aiTemplate?.SceneObject.Name == enemy.SceneObject.Name)?.movementBehavior;
+
     private void SpawnWhenDue(int index)
     {
         var entry = enemiesToSpawn[index];

@@ -6,6 +6,10 @@ public sealed partial class AIArea
 {
     private const int MostPointsForOneEnemy = 3;
 
+    // How many whole metres a search point lies from a player, or from an enemy in a search at random.
+    private const int NearestToPlayer = 7, FarthestFromPlayer = 11;
+    private const int NearestToEnemy = 5, FarthestFromEnemy = 14;
+
     /// <summary>Starts a search at a player's position and round it.</summary>
     public void GenerateCheckPoints(Opponent opponent, AIController originalAI) => GenerateCheckPoints([opponent], originalAI);
 
@@ -31,7 +35,8 @@ public sealed partial class AIArea
         foreach (var enemy in PresentEnemies.Where(enemy => !enemy.observer))
         {
             var direction = new Vector3(Chance.Range(-1f, 1f), 1, Chance.Range(-1f, 1f));
-            AddPoint(enemy.Transform.Position, direction, Chance.Range(5, 15), randomNextDirection: true);
+            var distance = Chance.Range(NearestToEnemy, FarthestFromEnemy + 1);
+            AddPoint(enemy.Transform.Position, direction, distance, randomNextDirection: true);
         }
 
         if (pointsToCheck.Count > 0) AssignPointsToEnemies(allEnemiesInZone[0], pointsToCheck[0]);
@@ -60,9 +65,7 @@ public sealed partial class AIArea
             if (wasSearching) enemy.ReturnToRoute();
         }
 
-        pointsToCheck.ForEach(RemovePoint);
-        pointsToCheck.Clear();
-        assignedPointsToCheck.Clear();
+        DiscardAllPoints();
     }
 
     public void AssignPointsToEnemies(AIController originalAI, Transform firstPoint)
@@ -94,7 +97,14 @@ public sealed partial class AIArea
     internal void DiscardPoint(Transform point)
     {
         pointsToCheck.Remove(point);
-        RemovePoint(point);
+        point.SceneObject.Remove();
+    }
+
+    internal void DiscardAllPoints()
+    {
+        pointsToCheck.ForEach(point => point.SceneObject.Remove());
+        pointsToCheck.Clear();
+        assignedPointsToCheck.Clear();
     }
 
     internal void AnnouncePoints() => Announcer?.SyncAllPoints(allEnemiesInZone, AllOthers, this);
@@ -114,7 +124,7 @@ public sealed partial class AIArea
         AddPointNear(center, Transform.Right * (Chance.Range(0, 2) * 2 - 1) + Transform.Forward * Chance.Range(-1, 2));
 
     private void AddPointNear(Transform center, Vector3 direction) =>
-        AddPoint(center.Position, direction, Chance.Range(7, 12), randomNextDirection: false);
+        AddPoint(center.Position, direction, Chance.Range(NearestToPlayer, FarthestFromPlayer + 1), randomNextDirection: false);
 
     private void AddPoint(Vector3 center, Vector3 direction, float distance, bool randomNextDirection)
     {

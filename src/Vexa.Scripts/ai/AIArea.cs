@@ -43,6 +43,8 @@ public sealed partial class AIArea : NavigationSurface
     /// <summary>Where decisions are announced: only the master of a match has anyone to tell.</summary>
     internal EventsManager? Announcer => Network.IsMaster && eventsManager.Exists ? eventsManager : null;
 
+    private bool IsAlerted => globalAttackState || pointsToCheck.Count > 0;
+
     public void GetAllEnemies()
     {
         allEnemiesInZone.Clear();
@@ -81,8 +83,8 @@ public sealed partial class AIArea : NavigationSurface
         var inContact = ObservePlayers();
         if (globalAttackState) EndAttackWhenPlayersAreLost(inContact);
 
-        if (!globalAttackState && pointsToCheck.Count == 0) CalmDown();
-        else if (allEnemiesInZone.Count == 0) StandDown();
+        if (IsAlerted && allEnemiesInZone.Count == 0) StandDown();
+        if (!IsAlerted) CalmDown();
     }
 
     private void RefillEmptyRegistry()

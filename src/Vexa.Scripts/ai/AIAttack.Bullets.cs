@@ -12,8 +12,9 @@ public sealed partial class AIAttack
 
     private const float MuzzleFlashTime = 0.17f;
     private const float TracerWidth = 0.1f;
-    private const float BloodStandOff = 0.15f;
     private const float PushPerMetre = 500;
+    private const float SparksLift = 0.01f;
+    private const float HoleLift = 0.001f;
 
     private void BulletsAttack(EnemyAttack attack, bool visualiseOnly)
     {
@@ -45,10 +46,7 @@ public sealed partial class AIAttack
         var aim = AimPoint(target, attack.Scatter) - muzzle.Position;
         if (FirstThingHit(muzzle.Position, aim) is not { SceneObject: { } struck } hit) return;
 
-        var tracer = new SceneObject("Tracer");
-        tracer.Transform.SetPose(muzzle.Position, muzzle.Rotation);
-        WeaponsHelper.AddTrail(tracer, hit.Point, aiController.trailMaterial, TracerWidth);
-
+        WeaponsHelper.CreateTrail(muzzle, hit.Point, aiController.trailMaterial, TracerWidth);
         if (!visualiseOnly)
         {
             if (struck.Get<BodyPartCollider>()?.Controller is { Exists: true } player) Wound(player, attack.Damage, hit, aim);
@@ -69,15 +67,14 @@ public sealed partial class AIAttack
 
     private void Wound(Controller player, int damage, Hit hit, Vector3 aim)
     {
-        var (bone, stain) = (hit.Collider!.Transform, hit.Point - aim.Normalized * BloodStandOff);
+        var (bone, stain) = (hit.Collider!.Transform, hit.Point - aim.Normalized * WeaponsHelper.BloodStandOff);
         if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips)
             WeaponsHelper.CreateBlood(blood, stain, Quaternion.Facing(aim), bone, player.BloodHoles);
 
         player.Damage(damage, Words.Enemy, WeaponImage: null, oneShot: false);
 
-        var source = CharacterHelper.FarBeyond(Transform.Position, player);
-        if (player is { isMultiplayerCharacter: true, CharacterSync: { } copy }) copy.CreateHitMark(source);
-        else CharacterHelper.CreateHitMarker(player, Transform, source);
+        if (player is { isMultiplayerCharacter: true, CharacterSync: { } copy }) copy.CreateHitMark(Transform.Position);
+        else CharacterHelper.CreateHitMarker(player, Transform, CharacterHelper.FarBeyond(Transform.Position, player));
     }
 
     private static void MarkSurface(Surface surface, Hit hit)
@@ -85,8 +82,8 @@ public sealed partial class AIAttack
         if (surface is not { Material: not null, Sparks: { } sparks, Hit: { } mark }) return;
 
         // Turned as for a player's bullet, since the same two templates serve both.
-        sparks.Clone(hit.Point + hit.Normal * 0.01f, Quaternion.Facing(hit.Normal));
-        var hole = mark.Clone(hit.Point + hit.Normal * 0.001f, Quaternion.Facing(-hit.Normal));
+        sparks.Clone(hit.Point + hit.Normal * SparksLift, Quaternion.Facing(hit.Normal));
+        var hole = mark.Clone(hit.Point + hit.Normal * HoleLift, Quaternion.Facing(-hit.Normal));
         if (surface.HitAudio is { } sound) hole.Add(new SoundSource { Sound = sound }).PlayOnce(sound);
         hole.Transform.Parent = surface.Transform;
     }

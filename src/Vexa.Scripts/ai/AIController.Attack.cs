@@ -27,7 +27,7 @@ public sealed partial class AIController
         if (!inAttackZone) return false;
         rateOfAttack += Time.Delta;
         if (rateOfAttack < Attack.RateOfAttack) return false;
-        if (!visualiseOnly && (targetOutOfSight || notSeeTarget || !globalTarget.Exists)) return false;
+        if (!visualiseOnly && (targetOutOfSight || notSeeTarget)) return false;
         rateOfAttack = 0;
         return true;
     }

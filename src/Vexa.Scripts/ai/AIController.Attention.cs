@@ -14,6 +14,9 @@ public sealed partial class AIController
     private const float AttentionSpan = 3;
     private const float PainRate = 6;
 
+    /// <summary>Pain pulls the attention this far beyond the next level, so that it gets there within a few frames.</summary>
+    private const float PainOvershoot = 0.5f;
+
     /// <summary>Notes who has hurt the enemy; its attention follows in the next frame.</summary>
     public void CalculateAttentionValueBasedOnDamageTaken(Controller? player)
     {
@@ -24,13 +27,13 @@ public sealed partial class AIController
 
     private void HoldAttention() => (canReduceAttentionValue, increaseAttentionValueTimer) = (false, 0);
 
-    private void ReduceAttention(AIArea zone)
+    private void ReduceAttention()
     {
         increaseAttentionValueTimer += Time.Delta;
         if (increaseAttentionValueTimer > AttentionSpan) canReduceAttentionValue = true;
         if (!canReduceAttentionValue) return;
 
-        var zoneFights = zone.hasAnyPlayerInZone && zone.globalAttackState;
+        var zoneFights = aiArea is { hasAnyPlayerInZone: true, globalAttackState: true };
         if (State == EnemyStates.Waypoints && !NoticesPlayer)
             attentionValue = Maths.Lerp(attentionValue, 0, Time.Delta);
         else if (State == EnemyStates.Warning && attentionValue > WarningLevel && !zoneFights)
@@ -90,10 +93,9 @@ public sealed partial class AIController
     {
         if (opponent is null || !damageTakenFromPlayer) return;
 
-        // The pull aims half a level beyond the next threshold, so that it gets there within a few frames.
         HoldAttention();
         var nextLevel = State == EnemyStates.Waypoints ? WarningLevel : AttackLevel;
-        if (UseStates) attentionValue = Maths.Lerp(attentionValue, nextLevel + 0.5f, Time.Delta * PainRate);
+        if (UseStates) attentionValue = Maths.Lerp(attentionValue, nextLevel + PainOvershoot, Time.Delta * PainRate);
 
         switch (State)
         {

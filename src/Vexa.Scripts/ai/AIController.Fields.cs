@@ -13,8 +13,6 @@ public sealed partial class AIController
     /// <summary>The waypoint index of an enemy that follows no route.</summary>
     public const int NoWayPoint = -1;
 
-    private const int NoTargetId = -1;
-
     // What the enemy works with.
     public AIArea? aiArea;
     public AIAttack aiAttack = null!;

@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Scripts.MultiplayerHelper;
+
 namespace Brontel.Vexa.Scripts;
 
 public sealed partial class AIController
@@ -15,6 +17,8 @@ public sealed partial class AIController
             return;
         }
 
+        // A client that joined after the enemy had appeared was never told its route.
+        MovementBehaviour ??= aiArea?.RouteFor(this);
         if (CurrentWayPoint is null) TakeUpRoute();
         pointsToCheckForThisEnemy.RemoveAll(point => !point.Exists);
         currentPointToMove = null;
@@ -30,7 +34,7 @@ public sealed partial class AIController
 
     protected override void OnSyncState(StateStream stream, StateInfo info)
     {
-        var targetId = stream.Sync(closestTarget is { Exists: true, CharacterSync: { } sync } ? sync.NetworkId : NoTargetId);
+        var targetId = stream.Sync(IdOf(closestTarget));
         if (stream.Reading) TakeClosestTarget(targetId);
 
         stream.Sync(ref inAttackZone);
@@ -49,8 +53,6 @@ public sealed partial class AIController
     {
         if (id == closestTargetCurId) return;
         closestTargetCurId = id;
-        if (id == NoTargetId) closestTarget = null;
-        foreach (var record in allPlayersInScene)
-            if (record.controller?.CharacterSync?.NetworkId == id) closestTarget = record.controller;
+        closestTarget = id == Absent ? null : allPlayersInScene.RecordWithId(id)?.controller ?? closestTarget;
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class AIController
 
     private void ScanningProcess(AIArea zone)
     {
+        // A corpse's noise sphere never leaves, and would raise in every frame an alarm that ends for want of a target.
+        allPlayersHeardByEnemy.RemoveAll(static record => !record.IsAlive);
         allPlayersSeenByEnemy.Clear();
         foreach (var record in allPlayersInScene) record.LoseSight();
         if (!zone.hasAnyPlayerInZone) return;

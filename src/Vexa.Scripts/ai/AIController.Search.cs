@@ -47,8 +47,9 @@ public sealed partial class AIController
 
     internal void DropCurrentPoint()
     {
-        if (currentPointToMove is { } point) aiArea?.DiscardPoint(point);
-        if (pointsToCheckForThisEnemy.Count > 0) pointsToCheckForThisEnemy.Remove(currentPointToMove!);
+        if (currentPointToMove is not { } point) return;
+        aiArea?.DiscardPoint(point);
+        pointsToCheckForThisEnemy.Remove(point);
         currentPointToMove = null;
     }
 

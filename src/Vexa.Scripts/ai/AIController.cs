@@ -12,13 +12,9 @@ public sealed partial class AIController : NetworkComponent
 
     protected override void OnFrame()
     {
-        ShowBars();
-        CheckHealth();
-        if (!Enabled) return;
-
         if (State != EnemyStates.Attack) LowerWeapon();
-        if (!Network.IsFollower) Decide();
-        else if (State == EnemyStates.Attack) AttackBehaviour();
+        if (Network.IsFollower) Follow();
+        else Decide();
     }
 
     protected override void OnLateFrame()
@@ -32,19 +28,29 @@ public sealed partial class AIController : NetworkComponent
         AimUpperBody(zone);
     }
 
+    private void Follow()
+    {
+        ShowBars();
+        if (State == EnemyStates.Attack) AttackBehaviour();
+        CheckHealth();
+    }
+
     private void Decide()
     {
         HaltOrReleaseAgent();
         ReportCourseToAnimator();
         monitoringTimer += Time.Delta;
+        ReduceAttention();
         currentDamageAnimationTime += Time.Delta;
+        ShowBars();
         KeepBarsOverHead();
+        CheckHealth();
+        if (!Enabled) return;
 
         // A flinch cuts a blow's clip short, before the event that would end the blow.
         if (IsMelee && Plays(EnemyPose.DamageReaction)) aiAttack.MeleeColliders(EnemyEvent.Off);
         if (aiArea is not { Exists: true } zone) return;
 
-        ReduceAttention(zone);
         ScanningProcess(zone);
         ClearEmptyPlayers();
         ManageValuesWhenGetDamage(zone, lastOpponentWhoHitThisEnemy);

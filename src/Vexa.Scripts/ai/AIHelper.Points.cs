@@ -53,8 +53,6 @@ public static partial class AIHelper
         return nearest;
     }
 
-    internal static void RemovePoint(Transform? point) => point?.SceneObject.Remove();
-
     private static bool IsNearMesh(Vector3 position) =>
         Navigation.Nearest(position, GreatestDistanceFromMesh) is { Distance: < GreatestDistanceFromMesh };
 

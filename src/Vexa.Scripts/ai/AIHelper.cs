@@ -86,6 +86,8 @@ public static partial class AIHelper
     {
         public float radius = 0.5f;
         public float height = 2;
+
+        /// <summary>Has no effect while all agents share one kind of navigation mesh.</summary>
         public int agentType;
     }
 
@@ -98,6 +100,9 @@ public static partial class AIHelper
                 if (IsSameCharacter(record.controller, character)) return record;
             return null;
         }
+
+        internal Opponent? RecordWithId(int networkId) =>
+            records.Find(record => MultiplayerHelper.IdOf(record.controller) == networkId);
 
         internal void RemoveRecordOf(Controller? character)
         {

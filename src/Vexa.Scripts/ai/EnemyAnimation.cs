@@ -74,14 +74,10 @@ public static class EnemyClipSlot
     ];
 }
 
-/// <summary>The events that an enemy's clips carry, each named for the method that answers it.</summary>
+/// <summary>The event by which a blow's clip switches an enemy's damage colliders, and its two texts.</summary>
 public static class EnemyEvent
 {
-    public const string PlayStepSound = nameof(AIController.PlayStepSound);
-    public const string PlayAttackSound = nameof(AIController.PlayAttackSound);
     public const string MeleeColliders = nameof(AIAttack.MeleeColliders);
-
-    // The texts of MeleeColliders.
     public const string On = "on";
     public const string Off = "off";
 }

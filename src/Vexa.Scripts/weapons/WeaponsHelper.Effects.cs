@@ -34,11 +34,12 @@ public static partial class WeaponsHelper
         if (BloodHoles.Count > 0 && Chance.Pick(BloodHoles) is { } picture) blood.Get<Decal>()?.Picture = picture;
     }
 
-    public static void CreateTrail(Transform AttackPoint, Vector3 DirectionPoint, Material? TrailMaterial)
+    public static void CreateTrail(
+        Transform AttackPoint, Vector3 DirectionPoint, Material? TrailMaterial, float size = PlayerTracerSize)
     {
         var tracer = new SceneObject("Tracer");
         tracer.Transform.SetPose(AttackPoint.Position, AttackPoint.Rotation);
-        AddTrail(tracer, DirectionPoint, TrailMaterial, PlayerTracerSize);
+        AddTrail(tracer, DirectionPoint, TrailMaterial, size);
     }
 
     /// <summary>Turns the object into a tracer that flies to the point, fades, and removes itself.</summary>

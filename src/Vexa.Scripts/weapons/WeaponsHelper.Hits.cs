@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Scripts;
 
 public static partial class WeaponsHelper
 {
-    private const float BloodStandOff = 0.15f;
+    internal const float BloodStandOff = 0.15f;
     private const float BulletForce = 800;
 
     // Marks are lifted off the surface by a random amount, so that those which overlap do not flicker.

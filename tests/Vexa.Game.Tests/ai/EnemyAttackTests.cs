@@ -29,7 +29,7 @@ public sealed class EnemyAttackTests : IDisposable
 
         game.RunUntil(() => player.PlayerHealth <= 0, within: 25);
 
-        Assert.Equal("Enemy", player.KillerName);
+        Assert.Equal(Words.Enemy, player.KillerName);
     }
 
     [Fact]

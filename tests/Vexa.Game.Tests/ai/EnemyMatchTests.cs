@@ -46,12 +46,12 @@ public sealed class EnemyMatchTests : IDisposable
     }
 
     [Fact]
-    public void Under_a_new_master_guards_resume_their_route_and_lookouts_stay()
+    public void Under_a_new_master_who_was_never_told_the_routes_guards_resume_theirs_and_lookouts_stay()
     {
         var zone = Scene.Find<AIArea>()!;
         zone.GetAllEnemies();
         var (guard, lookout) = (zone.allEnemiesInZone[0], zone.allEnemiesInZone[1]);
-        (guard.MovementBehaviour, lookout.observer) = (Scene.Find<MovementBehavior>(), true);
+        lookout.observer = true;
 
         network.Quit(master);
         guest.RunUntil(() => Network.IsMaster);

@@ -118,18 +118,16 @@ internal static class Skirmish
 
     private static AnimationGraph Graph()
     {
-        string[] flags = ["Attack", "Crouch", "AllSidesMovement", "Move", "Find", "Run", "Aim", "Reload", "Melee"];
-        string[] numbers =
-            ["AngleToTarget", "DistanceToTarget", "AttentionValue", "SpeedOffset", "Angle", "Horizontal", "Vertical"];
+        const string idle = EnemyPose.Idle, walk = EnemyPose.Walk, find = EnemyPose.Find, flinch = EnemyPose.DamageReaction;
         return new AnimationGraph(
-            [.. flags.Select(name => GraphParameter.Flag(name)), .. numbers.Select(name => GraphParameter.Number(name))],
+            [.. EnemyGraph.Graph.Parameters],
             new GraphLayer(
-                [new("Idle", Still), new("Walk", Stride), new("Find", Still), new("Damage Reaction", Still)],
-                new(["Damage Reaction"], "Idle") { After = 0.5f },
-                new(["Idle", "Walk"], "Find", anim => anim.Flag("Find")),
-                new(["Idle"], "Walk", anim => anim.Flag("Move")),
-                new(["Walk"], "Idle", anim => !anim.Flag("Move")),
-                new(["Find"], "Idle", anim => !anim.Flag("Find"))),
-            new GraphLayer([new("Idle", Still), new("Attack", Still)]));
+                [new(idle, Still), new(walk, Stride), new(find, Still), new(flinch, Still)],
+                new([flinch], idle) { After = 0.5f },
+                new([idle, walk], find, anim => anim.Flag(EnemyParam.Find)),
+                new([idle], walk, anim => anim.Flag(EnemyParam.Move)),
+                new([walk], idle, anim => !anim.Flag(EnemyParam.Move)),
+                new([find], idle, anim => !anim.Flag(EnemyParam.Find))),
+            new GraphLayer([new(idle, Still), new(EnemyPose.Attack, Still)]));
     }
 }

@@ -132,6 +132,18 @@ public sealed class ZoneTests : IDisposable
         Assert.True(zone.globalAttackState);
     }
 
+    [Fact]
+    public void A_player_who_dies_within_earshot_does_not_keep_the_zone_from_calming_down()
+    {
+        var zone = game.LoadZone(() => (enemies, player) = ([Enemy()], Player(0, 3, noise: 50)));
+        game.RunUntil(() => zone.globalAttackState, within: 10);
+
+        player.PlayerHealth = 0;
+        zone.ManagePlayersBetweenOpponents();
+
+        game.RunUntil(() => enemies[0].State == EnemyStates.Waypoints, within: 30);
+    }
+
     /// <summary>An alarm in which only the first of two lookouts is near enough to see the player.</summary>
     private AIArea LoadLookouts()
     {

@@ -5,8 +5,8 @@ public static partial class CharacterHelper
     private static readonly string[] SteppedParameters =
     [
         AnimParam.AllDirections, AnimParam.FirstPerson, AnimParam.ThirdPerson, AnimParam.TopDown,
-        AnimParam.Move, AnimParam.MoveButtonHasPressed, AnimParam.PressMoveAxis, AnimParam.Crouch, AnimParam.Jump, AnimParam.Sprint,
-        AnimParam.Aim, AnimParam.Attack, AnimParam.NoWeapons,
+        AnimParam.Move, AnimParam.MoveButtonHasPressed, AnimParam.PressMoveAxis,
+        AnimParam.Crouch, AnimParam.Jump, AnimParam.Sprint, AnimParam.Aim, AnimParam.Attack, AnimParam.NoWeapons,
         AnimParam.Forward, AnimParam.Backward, AnimParam.Left, AnimParam.Right,
         AnimParam.ForwardLeft, AnimParam.ForwardRight, AnimParam.BackwardLeft, AnimParam.BackwardRight,
     ];

@@ -43,7 +43,7 @@ public sealed partial class CharacterSync
         ShowHealthBar(otherTeam || teamless);
 
         if (controller.blipRawImage is not { Exists: true, Texture: not null } icon) yield break;
-        opponent = otherTeam || (teamless && Network.Room.Properties.Get<CanKillOthers>(RoomKey.KillRule) != CanKillOthers.NoOne);
+        opponent = otherTeam || (teamless && KillRule != CanKillOthers.NoOne);
         icon.Color = opponent ? controller.opponentColor with { A = 0 } : controller.teammateColor;
         canUseMinimap = true;
     }

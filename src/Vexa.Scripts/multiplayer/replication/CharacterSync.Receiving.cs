@@ -6,9 +6,6 @@ namespace Brontel.Vexa.Scripts;
 // Replaying events on the character that they name. Whatever has the wrong sender, shape or range is dropped.
 public sealed partial class CharacterSync
 {
-    /// <summary>How far beyond its source a hit marker's point lies, as a multiple of the distance.</summary>
-    private const float MarkerReach = 1000;
-
     protected override void OnEvent(RoomEvent netEvent)
     {
         if (inLobby || netEvent.Values is not [int id, ..] values || id != NetworkId || !IsPlausible(values)) return;
@@ -21,12 +18,16 @@ public sealed partial class CharacterSync
         if (weaponController is { } weapon) ReceiveForWeapon(code, rest, weapon);
     }
 
+    private static bool AreNames(ReadOnlySpan<object?> values) => Array.TrueForAll(values.ToArray(), value => value is string);
+
     private void ReceiveFromAnyone(NetEventCodes code, ReadOnlySpan<object?> values)
     {
         switch (code)
         {
             case NetEventCodes.ChangeHealth when values is [float health, string killer]: TakeDamage(health, killer); break;
-            case NetEventCodes.SetKillAssistants when values.Contains(Network.Nick): ShowAssistScore(); break;
+            case NetEventCodes.SetKillAssistants when AreNames(values) && values.Contains(Network.Nick):
+                ShowAssistScore();
+                break;
             case NetEventCodes.UpdateKillAssistants when values is [string name]: NoteAttacker(name); break;
             case NetEventCodes.CreateHitMark when !IsCopy && values is [Vector3 origin]: ShowHitMarker(null, origin); break;
             case NetEventCodes.CreateHitMark when !IsCopy && values is [int id] && Find(id) is { Transform: var attacker }:
@@ -41,7 +42,9 @@ public sealed partial class CharacterSync
         {
             // A newcomer is told of every kit ever used, but not of the wounds since; the owner's properties have both.
             case NetEventCodes.ChangeHealth when values is [float health]: SetHealth(PublishedHealth ?? health); break;
-            case NetEventCodes.ChangeWeapon when values is [int slot, int entry, bool hasWeapon]: SwitchTo(slot, entry, hasWeapon); break;
+            case NetEventCodes.ChangeWeapon when values is [int slot, int entry, bool hasWeapon]:
+                SwitchTo(slot, entry, hasWeapon);
+                break;
             case NetEventCodes.ChangeWeapon when values is [null]: weaponManager.RebuildLoadout(); break;
             case NetEventCodes.DropWeapon when values is [string dropId, Vector3 direction, bool getNewWeapon]:
                 (weaponManager.DropIdMultiplayer, weaponManager.DropDirection) = (dropId, direction);
@@ -71,10 +74,13 @@ public sealed partial class CharacterSync
     {
         switch (code, weapon.ActiveAttack.AttackType)
         {
-            case (NetEventCodes.Aim, _) when values is [_]: weapon.Aim(instantly: false, notSendToMultiplayer: false, gamepadInput: false); break;
+            case (NetEventCodes.Aim, _) when values is [_]:
+                weapon.Aim(instantly: false, notSendToMultiplayer: false, gamepadInput: false);
+                break;
             case (NetEventCodes.Reload, _) when values is [_]: weapon.Reload(); break;
             case (NetEventCodes.ChangeAttack, _) when values is [_]: weapon.ChangeAttack(); break;
-            case (NetEventCodes.Bullets, TypeOfAttack.Bullets or TypeOfAttack.Minigun) when values is [Vector3 position, Quaternion rotation]:
+            case (NetEventCodes.Bullets, TypeOfAttack.Bullets or TypeOfAttack.Minigun)
+                when values is [Vector3 position, Quaternion rotation]:
                 PlaceCamera(position, rotation);
                 weapon.BulletAttack();
                 break;
@@ -83,7 +89,8 @@ public sealed partial class CharacterSync
                 PlaceCamera(position, rotation);
                 weapon.RocketAttack();
                 break;
-            case (NetEventCodes.Grenade, TypeOfAttack.Grenade) when values is [Vector3 position, Quaternion rotation, bool fullBody]:
+            case (NetEventCodes.Grenade, TypeOfAttack.Grenade)
+                when values is [Vector3 position, Quaternion rotation, bool fullBody]:
                 PlaceCamera(position, rotation);
                 weapon.ThrowGrenade(fullBody);
                 break;
@@ -139,5 +146,5 @@ public sealed partial class CharacterSync
     }
 
     private void ShowHitMarker(Transform? attacker, Vector3 origin) =>
-        CharacterHelper.CreateHitMarker(controller, attacker, origin + (origin - Transform.Position) * MarkerReach);
+        CharacterHelper.CreateHitMarker(controller, attacker, CharacterHelper.FarBeyond(origin, controller));
 }

@@ -25,12 +25,13 @@ public sealed partial class CharacterSync
             Words.FireKill => " (Toasted)",
             Words.ExplosionKill => " (Blew up)",
             Words.MeleeKill => " (Melee Kill)",
-            _ => "",
+            _ => null,
         };
-        RoomManager.ShowScorePopup($"+ {score}{label}");
+        RoomManager.ShowScorePopup(label is null ? null : $"+ {score}{label}");
 
         Network.Self.Properties.Increase(PlayerKey.Score, score);
-        if (RoomManager.MatchTarget == MatchTarget.Points) Network.Room.Properties.Increase(RoomKey.ScoreOf(controller.MyTeam), score);
+        if (RoomManager.MatchTarget == MatchTarget.Points)
+            Network.Room.Properties.Increase(RoomKey.ScoreOf(controller.MyTeam), score);
     }
 
     public void UpdateKillAssists(string? name)
@@ -85,15 +86,18 @@ public sealed partial class CharacterSync
         return true;
     }
 
-    private void ShowAssistScore() => RoomManager?.ShowScorePopup($"+ {StoredSettings.Number(SettingKey.KillAssist)} (Kill Assistant)");
+    private void ShowAssistScore() =>
+        RoomManager?.ShowScorePopup($"+ {StoredSettings.Number(SettingKey.KillAssist)} (Kill Assistant)");
 
     private void BookDeath(RoomManager match)
     {
         var own = Network.Self.Properties;
-        own.SetAll((PlayerKey.OnPointA, false), (PlayerKey.OnPointB, false), (PlayerKey.OnPointC, false), (PlayerKey.OnHardPoint, false));
+        ReadOnlySpan<string> captureFlags = [PlayerKey.OnPointA, PlayerKey.OnPointB, PlayerKey.OnPointC, PlayerKey.OnHardPoint];
+        foreach (var flag in captureFlags) own.Set(flag, false);
         own.Increase(PlayerKey.Deaths);
 
-        foreach (var killer in Network.Players.Where(player => player.Nick == controller.KillerName && player.Nick != Network.Nick))
+        var killers = Network.Players.Where(player => player.Nick == controller.KillerName && player.Nick != Network.Nick);
+        foreach (var killer in killers)
         {
             killer.Properties.Increase(PlayerKey.Kills);
             if (match is { useTeams: true, MatchTarget: MatchTarget.Kills })

@@ -15,10 +15,13 @@ public sealed partial class CharacterSync
 
     private bool sentCrouch;
 
-    public void ChangeWeapon(bool hasWeapon) => Send(
-        NetEventCodes.ChangeWeapon, [weaponManager.currentSlot, weaponManager.slots[weaponManager.currentSlot].currentWeaponInSlot, hasWeapon], Kept);
+    public void ChangeWeapon(bool hasWeapon)
+    {
+        var slot = weaponManager.currentSlot;
+        Send(NetEventCodes.ChangeWeapon, [slot, weaponManager.slots[slot].currentWeaponInSlot, hasWeapon], Kept);
+    }
 
-    /// <summary>Re-arms the character on every client. Newcomers hear of it too, or they would replay the last round's drops.</summary>
+    /// <summary>Re-arms the character everywhere. Newcomers hear of it too, to undo the last round's drops.</summary>
     public void RenewLoadout()
     {
         RaiseEventSender(null, NetEventCodes.ChangeWeapon, Kept);
@@ -34,7 +37,8 @@ public sealed partial class CharacterSync
         else Log.Error("You must add the [PickUp Manger] script to the scene.");
     }
 
-    public void ThrowGrenade(bool fullBody) => Send(NetEventCodes.Grenade, [Rig.Transform.Position, Rig.Transform.Rotation, fullBody]);
+    public void ThrowGrenade(bool fullBody) =>
+        Send(NetEventCodes.Grenade, [Rig.Transform.Position, Rig.Transform.Rotation, fullBody]);
 
     /// <summary>The start or the end of a weapon's strike.</summary>
     public void MeleeAttack(bool value, int animationIndex, int crouchAnimationIndex) =>
@@ -60,12 +64,11 @@ public sealed partial class CharacterSync
     /// <summary>Shows this character's owner a marker that points to where an attack came from.</summary>
     public void CreateHitMark(Vector3 startPosition) => RaiseEventSender(startPosition, NetEventCodes.CreateHitMark);
 
-    private void RaiseEventSender(object? value, NetEventCodes code, Retention keep = Retention.None) => Send(code, [value], keep);
+    private void RaiseEventSender(object? value, NetEventCodes code, Retention keep = Retention.None) =>
+        Send(code, [value], keep);
 
-    private void Send(NetEventCodes code, object?[] values, Retention keep = Retention.None)
-    {
-        if (Network.IsInRoom) Network.Send((byte)code, [NetworkId, .. values], Audience.Others, keep);
-    }
+    private void Send(NetEventCodes code, object?[] values, Retention keep = Retention.None) =>
+        Raise(code, [NetworkId, .. values], keep: keep);
 
     /// <summary>Runs for copies too: whichever client has lowered a character's health tells the rest.</summary>
     private void SendHealthChange()

@@ -20,15 +20,16 @@ public sealed partial class CharacterSync : NetworkComponent
 
     public WeaponController? weaponController => controller.HeldWeapon;
 
+    private static CanKillOthers KillRule => Network.Room.Properties.Get<CanKillOthers>(RoomKey.KillRule);
+
     private RoomPlayer Owner => NetworkObject?.Owner ?? Network.Self;
 
     private CameraController Rig => controller.CameraController;
 
     /// <summary>The health in the owner's properties, unless he wrote it for an earlier character.</summary>
     private float? PublishedHealth =>
-        Owner.Properties.Get<int>(PlayerKey.CharacterId) == NetworkId && Owner.Properties.TryGet<float>(PlayerKey.Health, out var health)
-            ? health
-            : null;
+        Owner.Properties.Get<int>(PlayerKey.CharacterId) == NetworkId
+        && Owner.Properties.TryGet<float>(PlayerKey.Health, out var health) ? health : null;
 
     /// <summary>The character that has this network id, dead or alive.</summary>
     public static CharacterSync? Find(int networkId) => Network.Find(networkId)?.Get<CharacterSync>();
@@ -112,7 +113,7 @@ public sealed partial class CharacterSync : NetworkComponent
     {
         var room = Network.Room.Properties;
         controller.MyTeam = Owner.Team;
-        controller.CanKillOthers = room.Get<bool>(RoomKey.RoundRunning) ? room.Get<CanKillOthers>(RoomKey.KillRule) : CanKillOthers.NoOne;
+        controller.CanKillOthers = room.Get<bool>(RoomKey.RoundRunning) ? KillRule : CanKillOthers.NoOne;
         controller.oneShotOneKill = room.Get<bool>(RoomKey.OneShotOneKill);
         controller.CharacterName = Owner.Nick;
     }
@@ -139,8 +140,10 @@ public sealed partial class CharacterSync : NetworkComponent
         Report(PlayerKey.OnPointA, match.A_Point);
         Report(PlayerKey.OnPointB, match.B_Point);
         Report(PlayerKey.OnPointC, match.C_Point);
-        if (match.CurrentHardPoint is { Exists: true } hardPoint)
-            flags.Set(PlayerKey.OnHardPoint, Vector3.LessThanAll(Vector3.Abs(place - hardPoint.Transform.Position), hardPoint.Size / 2));
+        if (match.CurrentHardPoint is not { Exists: true } hardPoint) return;
+
+        var offset = Vector3.Abs(place - hardPoint.Transform.Position);
+        flags.Set(PlayerKey.OnHardPoint, Vector3.LessThanAll(offset, hardPoint.Size / 2));
 
         void Report(string key, CapturePoint? point)
         {

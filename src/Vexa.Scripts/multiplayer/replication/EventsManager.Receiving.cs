@@ -15,18 +15,31 @@ public sealed partial class EventsManager
         }
 
         if (!IsPlausible(values)) return;
+        ReceiveFromAnyone(code, values, netEvent.Sender);
+        if (netEvent.FromMaster) ReceiveFromMaster(code, values);
+    }
+
+    private void ReceiveFromAnyone(NetEventCodes code, object?[] values, int sender)
+    {
         switch (code)
         {
             case NetEventCodes.PickUp when values is [int character, string item]:
-                TakeItem(item, CharacterSync.Find(character), netEvent.Sender);
+                TakeItem(item, CharacterSync.Find(character), sender);
                 break;
             case NetEventCodes.SyncEnemyHealth when values is [int area, int id, float damage]:
-                EnemyOf(GetAIAreaFromIndex(area), id)?.EnemyHealth -= damage;
+                Wound(EnemyOf(GetAIAreaFromIndex(area), id), damage);
                 break;
-            case NetEventCodes.SyncWayPoints when netEvent.FromMaster && values is [int id, int index] && EnemyWithId(id) is { } enemy:
+        }
+    }
+
+    private void ReceiveFromMaster(NetEventCodes code, object?[] values)
+    {
+        switch (code)
+        {
+            case NetEventCodes.SyncWayPoints when values is [int id, int index] && EnemyWithId(id) is { } enemy:
                 (enemy.previousWayPointIndex, enemy.currentWayPointIndex) = (enemy.currentWayPointIndex, index);
                 break;
-            case > NetEventCodes.ResetMinimap when netEvent.FromMaster && values is [int area, ..] && GetAIAreaFromIndex(area) is { } zone:
+            case > NetEventCodes.ResetMinimap when values is [int area, ..] && GetAIAreaFromIndex(area) is { } zone:
                 ReceiveForZone(code, values.AsSpan(1), zone);
                 break;
         }
@@ -36,10 +49,14 @@ public sealed partial class EventsManager
     {
         switch (code)
         {
-            case NetEventCodes.ChangeEnemyAnimation when values is [int id, int clip]: EnemyOf(zone, id)?.SetFindAnimation(clip); break;
+            case NetEventCodes.ChangeEnemyAnimation when values is [int id, int clip]:
+                EnemyOf(zone, id)?.SetFindAnimation(clip);
+                break;
             case NetEventCodes.SyncGlobalAttackState when values is [bool alarm]: zone.globalAttackState = alarm; break;
             case NetEventCodes.SyncPlayers when values is [int[] characters]: SetKnownPlayers(zone, characters); break;
-            case NetEventCodes.SyncInstantiatedEnemy when values is [int id, int entry]: Adopt(zone, EnemyWithId(id), entry); break;
+            case NetEventCodes.SyncInstantiatedEnemy when values is [int id, int entry]:
+                Adopt(zone, EnemyWithId(id), entry);
+                break;
             case NetEventCodes.SyncEnemiesTargets when ReadPairs<int>(values) is { } targets: SetTargets(zone, targets); break;
             case NetEventCodes.SyncEnemyHealth when ReadPairs<float>(values) is { } healths: SetHealths(zone, healths); break;
             case NetEventCodes.SyncAllPointsToCheck
@@ -79,12 +96,19 @@ public sealed partial class EventsManager
         }
     }
 
+    private static void Wound(AIController? enemy, float damage)
+    {
+        enemy?.EnemyHealth -= damage;
+
+        // An enemy that leaves a separate body is removed as it dies, and that news can come before its next frame here.
+        enemy?.CheckHealth();
+    }
+
     private static void SetKnownPlayers(AIArea zone, int[] characters)
     {
         zone.ClearEmptyPlayers();
         zone.allKnowPlayersInZone.Clear();
-        zone.allKnowPlayersInZone.AddRange(
-            zone.allPlayersInScene.Where(record => characters.Contains(IdOf(record.controller))).DistinctBy(record => record.controller));
+        zone.allKnowPlayersInZone.AddRange(zone.allPlayersInScene.Where(record => characters.Contains(IdOf(record.controller))));
     }
 
     private static void Adopt(AIArea zone, AIController? enemy, int entryIndex)
@@ -97,8 +121,8 @@ public sealed partial class EventsManager
 
     private static void SetHealths(AIArea zone, List<(int Enemy, float Value)> healths)
     {
-        // The master's list is the whole truth, wherever its enemies have wandered since they were spawned.
-        zone.GetAllEnemies();
+        // Gathered by id: going by position would also take in a neighbouring zone's enemies, and the dead.
+        zone.allEnemiesInZone.Clear();
         foreach (var (id, health) in healths)
         {
             if (EnemyWithId(id) is not { } enemy) continue;
@@ -110,14 +134,13 @@ public sealed partial class EventsManager
     private static void SetTargets(AIArea zone, List<(int Enemy, int Value)> targets)
     {
         zone.FindPlayers();
-        DiscardPoints(zone);
+        zone.DiscardAllPoints();
         zone.allEnemiesInZone.ForEach(enemy => enemy.globalTarget = null);
-        zone.allPlayersInScene.ForEach(record => record.enemiesWhoAttackPlayer.Clear());
 
         foreach (var (id, character) in targets)
         {
             if (character == Absent || EnemyOf(zone, id) is not { } enemy) continue;
-            if (zone.allPlayersInScene.Find(record => IdOf(record.controller) == character) is not { } target) continue;
+            if (zone.allPlayersInScene.RecordWithId(character) is not { } target) continue;
             enemy.globalTarget = target.controller;
             target.enemiesWhoAttackPlayer.Add(enemy);
         }
@@ -125,7 +148,7 @@ public sealed partial class EventsManager
 
     private static void SetPoints(AIArea zone, Vector3[] positions, int[] assigned, List<(int Enemy, int[] Value)> held)
     {
-        DiscardPoints(zone);
+        zone.DiscardAllPoints();
         zone.pointsToCheck.AddRange(positions.Select(position => AIHelper.CreatePointToCheck(position, AIHelper.WarningPoint)));
         zone.assignedPointsToCheck.AddRange(PointsAt(assigned));
 
@@ -138,13 +161,6 @@ public sealed partial class EventsManager
 
         IEnumerable<Transform> PointsAt(IEnumerable<int> indices) =>
             indices.Select(index => zone.pointsToCheck.ElementAtOrDefault(index)).OfType<Transform>();
-    }
-
-    private static void DiscardPoints(AIArea zone)
-    {
-        zone.pointsToCheck.ForEach(point => point.SceneObject.Remove());
-        zone.pointsToCheck.Clear();
-        zone.assignedPointsToCheck.Clear();
     }
 
     private AIArea? GetAIAreaFromIndex(int index) => allAreasInScene.FindLast(zone => zone.Area == index);

@@ -5,43 +5,47 @@ namespace Brontel.Vexa.Scripts;
 /// <summary>Sends and receives the events of a match that concern its enemies, its pick-ups and the minimap.</summary>
 public sealed partial class EventsManager : NetworkComponent
 {
-    /// <summary>Stands in a payload for an enemy, a character or a point that is not there.</summary>
-    private const int Absent = -1;
-
     private const int FramesUntilCleanUp = 3;
 
     public List<AIArea> allAreasInScene = [];
 
-    public void PickUp(int playerID, string? pickUpId) => Send(NetEventCodes.PickUp, [playerID, pickUpId], keep: Retention.WhileRoomLasts);
+    public void PickUp(int playerID, string? pickUpId) =>
+        Raise(NetEventCodes.PickUp, [playerID, pickUpId], keep: Retention.WhileRoomLasts);
 
-    public void ResetMinimap() => Send(NetEventCodes.ResetMinimap, null, Audience.Everyone);
+    public void ResetMinimap() => Raise(NetEventCodes.ResetMinimap, null, Audience.Everyone);
 
     /// <summary>Tells of health that this client has already taken from its own copy of the enemy.</summary>
     public void SyncDamage(float damage, AIController ai, AIArea? aiArea)
     {
-        if (aiArea.Exists) Send(NetEventCodes.SyncEnemyHealth, [aiArea.Area, ai.NetworkId, damage]);
+        if (aiArea.Exists) Raise(NetEventCodes.SyncEnemyHealth, [aiArea.Area, ai.NetworkId, damage]);
     }
 
-    public void SyncDamageOnAllEnemies(AIArea aiArea, int target) =>
-        Send(NetEventCodes.SyncEnemyHealth, [aiArea.Area, .. Pairs(aiArea.allEnemiesInZone, enemy => enemy.EnemyHealth)], To(target));
+    public void SyncDamageOnAllEnemies(AIArea aiArea, int target)
+    {
+        var healths = Pairs(aiArea.allEnemiesInZone, enemy => enemy.EnemyHealth);
+        Raise(NetEventCodes.SyncEnemyHealth, [aiArea.Area, .. healths], To(target));
+    }
 
     public void ChangeEnemyFindAnimation(int enemyID, int animationIndex, AIArea aiArea) =>
-        Send(NetEventCodes.ChangeEnemyAnimation, [aiArea.Area, enemyID, animationIndex], keep: Retention.WhileRoomLasts);
+        Raise(NetEventCodes.ChangeEnemyAnimation, [aiArea.Area, enemyID, animationIndex], keep: Retention.WhileRoomLasts);
 
     public void SyncInstantiatedEnemy(AIController aiController, AIArea aiArea, int index) =>
-        Send(NetEventCodes.SyncInstantiatedEnemy, [aiArea.Area, aiController.NetworkId, index]);
+        Raise(NetEventCodes.SyncInstantiatedEnemy, [aiArea.Area, aiController.NetworkId, index]);
 
     public void SyncWayPoints(AIController aiController, int target) =>
-        Send(NetEventCodes.SyncWayPoints, [aiController.NetworkId, aiController.currentWayPointIndex], To(target));
+        Raise(NetEventCodes.SyncWayPoints, [aiController.NetworkId, aiController.currentWayPointIndex], To(target));
 
     public void SyncKnownPlayersInArea(List<AIHelper.Opponent> players, int target, AIArea aiArea) =>
-        Send(NetEventCodes.SyncPlayers, [aiArea.Area, players.Select(record => IdOf(record.controller)).ToArray()], To(target));
+        Raise(NetEventCodes.SyncPlayers, [aiArea.Area, players.Select(record => IdOf(record.controller)).ToArray()], To(target));
 
-    public void SyncEnemiesTargets(List<AIController> enemyControllers, int target, AIArea aiArea) =>
-        Send(NetEventCodes.SyncEnemiesTargets, [aiArea.Area, .. Pairs(enemyControllers, enemy => IdOf(enemy.globalTarget))], To(target));
+    public void SyncEnemiesTargets(List<AIController> enemyControllers, int target, AIArea aiArea)
+    {
+        var targets = Pairs(enemyControllers, enemy => IdOf(enemy.globalTarget));
+        Raise(NetEventCodes.SyncEnemiesTargets, [aiArea.Area, .. targets], To(target));
+    }
 
     public void SyncGlobalAttackState(AIArea aiArea, bool value, int target) =>
-        Send(NetEventCodes.SyncGlobalAttackState, [aiArea.Area, value], To(target));
+        Raise(NetEventCodes.SyncGlobalAttackState, [aiArea.Area, value], To(target));
 
     /// <summary>Sends a zone's search points, and as indices among them those assigned and those that each enemy holds.</summary>
     public void SyncAllPoints(List<AIController> enemyControllers, int target, AIArea aiArea)
@@ -49,12 +53,14 @@ public sealed partial class EventsManager : NetworkComponent
         var points = aiArea.pointsToCheck;
         var positions = points.Select(point => point.Position).ToArray();
         var assigned = IndicesOf(aiArea.assignedPointsToCheck).Where(index => index != Absent).ToArray();
-        Send(NetEventCodes.SyncAllPointsToCheck, [aiArea.Area, positions, assigned, .. Pairs(enemyControllers, PointsOf)], To(target));
+        var held = Pairs(enemyControllers, PointsOf);
+        Raise(NetEventCodes.SyncAllPointsToCheck, [aiArea.Area, positions, assigned, .. held], To(target));
 
-        IEnumerable<int> IndicesOf(List<Transform> some) => some.Where(point => point.Exists).Select(point => points.IndexOf(point));
+        int IndexOf(Transform? point) => point.Exists ? points.IndexOf(point) : Absent;
 
-        int[] PointsOf(AIController enemy) =>
-            [enemy.currentPointToMove.Exists ? points.IndexOf(enemy.currentPointToMove) : Absent, .. IndicesOf(enemy.pointsToCheckForThisEnemy)];
+        IEnumerable<int> IndicesOf(List<Transform> some) => some.Where(point => point.Exists).Select(IndexOf);
+
+        int[] PointsOf(AIController enemy) => [IndexOf(enemy.currentPointToMove), .. IndicesOf(enemy.pointsToCheckForThisEnemy)];
     }
 
     /// <summary>Clears removed characters off the minimap and out of the zones, once they are surely gone.</summary>
@@ -73,18 +79,15 @@ public sealed partial class EventsManager : NetworkComponent
 
     protected override void OnCreate() => allAreasInScene = [.. Scene.All<AIArea>()];
 
-    private static void Send(NetEventCodes code, object?[]? values, Audience to = default, Retention keep = Retention.None)
-    {
-        if (Network.IsInRoom) Network.Send((byte)code, values, to, keep);
-    }
-
     private static Audience To(int target) => target == AIArea.AllOthers ? Audience.Others : Audience.Only(target);
 
-    private static int IdOf(Controller? character) => character is { Exists: true, CharacterSync: { } sync } ? sync.NetworkId : Absent;
-
     /// <summary>The number of enemies, then for each its id and one value.</summary>
-    private static object[] Pairs(List<AIController> enemies, Func<AIController, object> valueOf) =>
-        [enemies.Count, .. enemies.SelectMany<AIController, object>(enemy => enemy.Exists ? [enemy.NetworkId, valueOf(enemy)] : [Absent, Absent])];
+    private static object[] Pairs(List<AIController> enemies, Func<AIController, object> valueOf)
+    {
+        return [enemies.Count, .. enemies.SelectMany(PairOf)];
+
+        object[] PairOf(AIController enemy) => enemy.Exists ? [enemy.NetworkId, valueOf(enemy)] : [Absent, Absent];
+    }
 
     private void DropOutdatedIcons() => Get<RoomManager>()?.currentUIManager?.ResetMinimap();
 }

@@ -19,9 +19,10 @@ public sealed partial class RoomManager
         StartRoutine(StatsEnabledTimer());
     }
 
-    public void ShowScorePopup(string text)
+    /// <summary>Without a text, the last one shows again.</summary>
+    public void ShowScorePopup(string? text)
     {
-        Stats.AddScorePopup?.Text = text;
+        if (text is not null) Stats.AddScorePopup?.Text = text;
         Elements.Show(Stats.AddScorePopup);
         StartRoutine(AddScorePopupDisableTimeout());
     }

@@ -10,7 +10,8 @@ public sealed class CharacterReplicationTests
     [Fact]
     public void A_copy_draws_aims_fires_and_reloads_every_weapon_that_its_owner_does()
     {
-        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2, loadout: Armoury.ForMatches).IntoRound();
+        var mode = MatchPlay.Mode(nameof(GameModes.FreeForAll));
+        using var play = new MatchPlay(mode, players: 2, loadout: Armoury.ForMatches).IntoRound();
         var (actor, watcher) = (play[0], play[1]);
         actor.Enter().Character.PlayerHealth = watcher.Enter().Character.PlayerHealth = 10_000;
 
@@ -101,12 +102,16 @@ public sealed class CharacterReplicationTests
 
         play.Join();
         play.IntoRound().Run(Settle);
-        var seen = play.Agreed(seat => seat.CopyOf(actor) is var body
-            ? (body.PlayerHealth, body.isCrouch, body.HeldWeapon?.SceneObject.Name, body.inventoryManager.slots[Armoury.Pistol.Slot].weaponSlotInGame.Count)
-            : default);
-        Assert.Equal((35, true, "Rifle", 0), seen);
-        play.Agreed(seat => (seat.CopyOf(actor).HeldWeapon!.currentAttack, seat.CopyOf(actor).HeldWeapon!.ActiveAttack.currentBulletType));
-        Assert.Equal("First Aid, Pistol", play.Agreed(_ => string.Join(", ", Scene.All<PickupItem>().Where(item => item.Enabled).Select(item => item.SceneObject.Name).Order())));
+        Assert.Equal((35, true), Seen(body => (body.PlayerHealth, body.isCrouch)));
+        Assert.Equal(Armoury.Rifle.Name, Seen(body => body.HeldWeapon?.SceneObject.Name));
+        Assert.Equal(0, Seen(body => body.inventoryManager.slots[Armoury.Pistol.Slot].weaponSlotInGame.Count));
+        Seen(body => (body.HeldWeapon!.currentAttack, body.HeldWeapon.ActiveAttack.currentBulletType));
+        Assert.Equal("First Aid, Pistol", play.Agreed(_ => string.Join(", ", ItemsLyingAbout().Order())));
+
+        T Seen<T>(Func<Controller, T> question) => play.Agreed(seat => question(seat.CopyOf(actor)));
+
+        static IEnumerable<string> ItemsLyingAbout() =>
+            Scene.All<PickupItem>().Where(item => item.Enabled).Select(item => item.SceneObject.Name);
     }
 
     [Fact]
@@ -114,7 +119,7 @@ public sealed class CharacterReplicationTests
     {
         using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.TeamKills)), players: 4).IntoRound();
         var victim = play[Teams.Red];
-        var (assistant, killer) = (play.Seats.First(seat => seat.Self.Team == Teams.Blue), play.Seats.Last(seat => seat.Self.Team == Teams.Blue));
+        var (assistant, killer) = (play[Teams.Blue], play.Seats.Last(seat => seat.Self.Team == Teams.Blue));
         foreach (var seat in play.Seats)
         {
             seat.Enter();
@@ -128,10 +133,16 @@ public sealed class CharacterReplicationTests
         Hurt(play, killer, victim, damage: 80);
         play.Run(Settle);
         Assert.False(play.Agreed(seat => seat.CopyOf(victim).BodyParts[0]!.Get<RigidBody>()!.Kinematic));
-        Assert.Equal((killer.Self.Nick, victim.Self.Nick), play.Agreed(seat =>
-            Assert.Single(seat.Screens.MatchStats.KillStatsContent!.Children).Get<UIPlaceholder>() is { } row ? (row.KillerName!.Text, row.VictimName!.Text) : default));
-        Assert.Equal((1, 1, 40, 1), (victim.Self.Deaths, killer.Self.Kills, assistant.Self.Score, play.Shared<int>(RoomKey.BlueScore)));
+        Assert.Equal((killer.Self.Nick, victim.Self.Nick), play.Agreed(OnlyFeedRow));
+        Assert.Equal((1, 1, 40), (victim.Self.Deaths, killer.Self.Kills, assistant.Self.Score));
+        Assert.Equal(1, play.Shared<int>(RoomKey.BlueScore));
         Assert.Equal("+ 40 (Kill Assistant)", assistant.Screens.MatchStats.AddScorePopup!.Text);
+    }
+
+    private static (string Killer, string Victim) OnlyFeedRow(Seat seat)
+    {
+        var row = Assert.Single(seat.Screens.MatchStats.KillStatsContent!.Children).Get<UIPlaceholder>()!;
+        return (row.KillerName!.Text, row.VictimName!.Text);
     }
 
     private static void Hurt(MatchPlay play, Seat attacker, Seat victim, int damage)

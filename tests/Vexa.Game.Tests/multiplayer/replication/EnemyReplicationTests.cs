@@ -16,7 +16,7 @@ public sealed class EnemyReplicationTests
     public void Enemies_share_out_the_players_and_die_on_every_screen_also_a_latecomers()
     {
         using var play = StartSiege(players: 2);
-        play.UntilAll(_ => Scene.All<AIController>().Select(enemy => enemy.globalTarget).OfType<Controller>().Distinct().Count() == 2, within: 30);
+        play.UntilAll(_ => Targets().OfType<Controller>().Distinct().Count() == 2, within: 30);
 
         var (killed, wounded) = (Scene.All<AIController>()[0].NetworkId, Scene.All<AIController>()[1].NetworkId);
         Enemy(play[1], killed)!.LoseHealth(1000);
@@ -30,7 +30,8 @@ public sealed class EnemyReplicationTests
         play.IntoRound().Run(1);
         Assert.Null(Enemy(latecomer, killed));
         Assert.Equal(health, play.Agreed(seat => Enemy(seat, wounded)!.EnemyHealth));
-        Assert.Equal((EnemyCount, true), play.Agreed(_ => (Scene.Find<AIArea>()!.allEnemiesInZone.Count, Scene.Find<AIArea>()!.globalAttackState)));
+        Assert.Equal(EnemyCount, play.Agreed(_ => Scene.Find<AIArea>()!.allEnemiesInZone.Count));
+        Assert.True(play.Agreed(_ => Scene.Find<AIArea>()!.globalAttackState));
     }
 
     [Fact]
@@ -43,8 +44,34 @@ public sealed class EnemyReplicationTests
         play.UntilAll(_ => Network.IsMaster, within: 30);
         var health = play.Master.Character.PlayerHealth;
         play.Until(() => play.Master.Character.PlayerHealth < health - 20, within: 30);
-        Assert.All(Scene.All<AIController>(), enemy => Assert.Same(play.Master.Character, enemy.globalTarget));
+        Assert.All(Targets(), target => Assert.Same(play.Master.Character, target));
     }
+
+    [Fact]
+    public void A_latecomer_keeps_an_enemy_at_a_border_in_its_own_zone_and_sees_the_wreck_that_it_leaves()
+    {
+        var map = new MatchMap("Divided", MatchPlay.Arena.Layout, () =>
+        {
+            MatchPlay.BuildFloor();
+            new GuardZone("West", area: 1, new Rect(new(-20, 40), new(0, 60)))
+                .Spawn(Enemies.Crawler, [new(-2, 0, 50)], upTo: 1, interval: 1);
+            _ = new GuardZone("East", area: 2, new Rect(new(0, 40), new(20, 60)));
+        });
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players: 1, map).IntoRound();
+        play.UntilAll(_ => Scene.Has<AIController>());
+        var id = Scene.Find<AIController>()!.NetworkId;
+
+        play.Join();
+        play.IntoRound().Run(1);
+        Assert.Equal(1, play.Agreed(seat => Enemy(seat, id)!.aiArea!.Area));
+
+        Enemy(play.Master, id)!.LoseHealth(1000);
+        Enemy(play.Master, id)!.CheckHealth();
+        play.UntilAll(seat => Enemy(seat, id) is null);
+        Assert.True(play.Agreed(_ => Scene.All<DestroyObject>().Any(body => body.Has<Blip>())));
+    }
+
+    private static IEnumerable<Controller?> Targets() => Scene.All<AIController>().Select(enemy => enemy.globalTarget);
 
     private static MatchPlay StartSiege(int players)
     {

@@ -11,7 +11,7 @@ public sealed class HostileMemberTests
     private static readonly Dictionary<NetEventCodes, string[]> Shapes = new()
     {
         [NetEventCodes.ChangeHealth] = ["cf", "cft"],
-        [NetEventCodes.ChangeWeapon] = ["ciib"],
+        [NetEventCodes.ChangeWeapon] = ["ciib", "cn"],
         [NetEventCodes.PickUp] = ["ct"],
         [NetEventCodes.Grenade] = ["cvqb"],
         [NetEventCodes.DropWeapon] = ["ctvb"],
@@ -36,7 +36,8 @@ public sealed class HostileMemberTests
     [Fact]
     public void Events_about_anothers_character_and_orders_from_a_non_master_are_ignored()
     {
-        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players: 3, EnemyReplicationTests.Besieged).IntoRound();
+        var mode = MatchPlay.Mode(nameof(GameModes.Cooperation));
+        using var play = new MatchPlay(mode, players: 3, EnemyReplicationTests.Besieged).IntoRound();
         play.UntilAll(_ => Scene.Has<AIController>());
         var (victim, id) = (play[1], play[1].Character.CharacterSync!.NetworkId);
         var enemy = Scene.Find<AIController>()!.NetworkId;
