@@ -1,3 +1,4 @@
+using static Brontel.Vexa.Content.RaiderWeapons;
 using static Brontel.Vexa.Scripts.AIHelper;
 
 namespace Brontel.Vexa.Content;
@@ -6,22 +7,22 @@ namespace Brontel.Vexa.Content;
 public static class Enemies
 {
     /// <summary>Keeps his distance and steps aside as he fires. He is harmless while he reloads.</summary>
-    public static EnemyKind Rifleman { get; } = new(nameof(Rifleman), new SoldierBody(RaiderModels.Rifleman, RaiderWeapons.Carbine), enemy =>
+    public static EnemyKind Rifleman { get; } = new(nameof(Rifleman), new SoldierBody(RaiderModels.Rifleman, Carbine), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.allSidesMovement) = (80, 65, true);
         enemy.Attacks = [Gun(damage: 3, interval: 0.3f, scatter: 0.58f, rounds: 8, WeaponSounds.Rifle)];
     });
 
     /// <summary>Stands to fire slow rockets, which a player on the move gets away from.</summary>
-    public static EnemyKind Rocketeer { get; } = new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, RaiderWeapons.Launcher), enemy =>
+    public static EnemyKind Rocketeer { get; } = new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, Launcher), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
         enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 25, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
-        (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (RaiderWeapons.Rocket, Effects.Explosion, 0.18f);
+        (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (Rocket, Effects.Explosion, 0.18f);
     });
 
     /// <summary>Well padded, and deadly within a few steps.</summary>
-    public static EnemyKind Flamer { get; } = new(nameof(Flamer), new SoldierBody(RaiderModels.Flamer, RaiderWeapons.Torch), enemy =>
+    public static EnemyKind Flamer { get; } = new(nameof(Flamer), new SoldierBody(RaiderModels.Flamer, Torch), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (120, 17, Surfaces.HeavySteps);
         enemy.Attacks = [Attack(AttackTypes.Fire, damage: 17, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
@@ -36,7 +37,7 @@ public static class Enemies
     });
 
     /// <summary>Never leaves his post. He sees far but narrowly, and seldom misses.</summary>
-    public static EnemyKind Lookout { get; } = new(nameof(Lookout), new SoldierBody(RaiderModels.Lookout, RaiderWeapons.LongRifle), enemy =>
+    public static EnemyKind Lookout { get; } = new(nameof(Lookout), new SoldierBody(RaiderModels.Lookout, LongRifle), enemy =>
     {
         (enemy.EnemyHealth, enemy.observer, enemy.EnemyTag) = (50, true, Surfaces.LightSteps);
         (enemy.DistanceToSee, enemy.HeightToSee, enemy.peripheralHorizontalAngle) = (42, 60, 80);

@@ -13,20 +13,22 @@ internal static class EnemyBars
     private const float StateBarDrop = 66;
 
     private static readonly Color Suspicion = Color.Hex(0xFFD21F), Alarm = Color.Hex(0xFF3524);
+    private static readonly Color SolidTrack = Theme.Ink with { A = 0.7f }, FaintTrack = Theme.Ink with { A = 0.18f };
 
     public static void AddTo(SceneObject root, AIController enemy)
     {
         var head = enemy.directionObject.Position.Y;
 
-        (enemy.HealthCanvas, var health) = Board(root, "Health", head + HealthHeight, height: 20, drop: 0, Theme.Ink with { A = 0.7f });
+        (enemy.HealthCanvas, var health) = Board(root, "Health", head + HealthHeight, height: 20, drop: 0, SolidTrack);
         enemy.healthBarValue = Fill(health, "Health", Theme.Text);
 
-        (enemy.StateCanvas, var state) = Board(root, "State", head + StateHeight, height: 36, StateBarDrop, Theme.Ink with { A = 0.18f });
+        (enemy.StateCanvas, var state) = Board(root, "State", head + StateHeight, height: 36, StateBarDrop, FaintTrack);
         enemy.yellowImg = Fill(state, "Suspicion", Suspicion);
         enemy.redImg = Fill(state, "Alarm", Alarm);
     }
 
-    private static (Canvas Canvas, Picture Track) Board(SceneObject root, string name, float y, float height, float drop, Color color)
+    private static (Canvas Canvas, Picture Track) Board(
+        SceneObject root, string name, float y, float height, float drop, Color color)
     {
         var board = Widget.Create($"{name} Canvas", root.Transform).Sized(Width, height);
         var canvas = board.SceneObject.Add(new Canvas { Space = CanvasSpace.World, FacesViewer = true });

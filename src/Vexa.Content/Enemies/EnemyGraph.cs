@@ -19,7 +19,8 @@ public static class EnemyGraph
         [AngleToTarget, DistanceToTarget, AttentionValue, Angle, Horizontal, Vertical, Footwork.Sideways, Footwork.Ahead];
 
     /// <summary>The parameters that change what is played, and which a copy in a match therefore needs.</summary>
-    public static IReadOnlyList<string> Steering { get; } = [Attack, AllSidesMovement, Move, Find, Aim, Reload, AttentionValue, Angle];
+    public static IReadOnlyList<string> Steering { get; } =
+        [Attack, AllSidesMovement, Move, Find, Aim, Reload, AttentionValue, Angle];
 
     public static AnimationGraph Graph { get; } = new(
         [
@@ -62,7 +63,8 @@ public static class EnemyGraph
                 .. free.Select(state => Toward(brief, state) with { After = 0.85f }),
             ]);
 
-        static Transition Toward(string[] from, string state) => new(from, state, animator => Wanted(animator) == state) { Fade = 0.25f };
+        static Transition Toward(string[] from, string state) =>
+            new(from, state, animator => Wanted(animator) == state) { Fade = 0.25f };
     }
 
     private static string Wanted(Animator animator) =>

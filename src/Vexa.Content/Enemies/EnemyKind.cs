@@ -35,7 +35,8 @@ public sealed class EnemyKind
         EnemyBars.AddTo(root, enemy);
         if (enemy.allSidesMovement) root.Add<Footwork>();
         root.Add(new SoundSource { Loops = true, PitchSpread = 0.04f, MinDistance = 8, Volume = 0.8f });
-        enemy.FeetAudioSource = new SceneObject("Feet", root.Transform).Add(new SoundSource { PitchSpread = 0.08f, MaxDistance = 40 });
+        enemy.FeetAudioSource =
+            new SceneObject("Feet", root.Transform).Add(new SoundSource { PitchSpread = 0.08f, MaxDistance = 40 });
         return root.Add(enemy);
     }
 

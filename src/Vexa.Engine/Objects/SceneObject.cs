@@ -19,7 +19,17 @@ public sealed partial class SceneObject : SceneItem
     public string Tag { get; set; } = "";
 
     /// <summary>The number of the object's layer, 0 to 31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            foreach (var component in components)
+                if (component is Collider { IsRunning: true } collider) collider.NoteNewLayer();
+        }
+    }
 
     /// <summary>Marks a helper object that a tool listing the scene would leave out. It changes nothing in play.</summary>
     public bool HiddenInHierarchy { get; set; }

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Game.Tests;
 
-/// <summary>Plays in first person with keys and mouse alone: fights whoever he sees, keeps moving, and picks up what he needs.</summary>
+/// <summary>Plays by keys and mouse alone: fights whoever he sees, keeps moving, and picks up what he needs.</summary>
 internal sealed class CarefulPlayer(OutpostPlay play)
 {
     private const float FightingRange = 28;
@@ -12,8 +12,8 @@ internal sealed class CarefulPlayer(OutpostPlay play)
     private const float Tremor = 1;
 
     // A surface that is switched off still makes its mesh, and the game knows nothing of it.
-    private readonly NavigationMesh ways =
-        new SceneObject("Ways").Add(new NavigationSurface { Enabled = false, Size = new(2 * Outpost.HalfSize, 20, 2 * Outpost.HalfSize) }).Mesh;
+    private readonly NavigationMesh ways = new SceneObject("Ways")
+        .Add(new NavigationSurface { Enabled = false, Size = new(2 * Outpost.HalfSize, 20, 2 * Outpost.HalfSize) }).Mesh;
 
     private readonly Hit[] hits = new Hit[16];
     private int frame;
@@ -34,7 +34,7 @@ internal sealed class CarefulPlayer(OutpostPlay play)
         var target = Living.Where(enemy => DistanceTo(enemy) < FightingRange).OrderBy(Danger).FirstOrDefault(Sees);
         var onTarget = false;
         if (target is not null) onTarget = Fight(target);
-        else if ((Needed() ?? Living.MinBy(enemy => (enemy.aiArea!.Area, DistanceTo(enemy)))) is { } goal) WalkTo(goal.Transform.Position);
+        else if ((Needed() ?? NextGuard()) is { } goal) WalkTo(goal.Transform.Position);
 
         Set(Key.MouseLeft, onTarget && Every(SecondsPerShot));
         Set(Key.R, Gun.curAmmo < (target is null ? Gun.maxAmmo / 2 : 1) && Every(0.5f));
@@ -46,7 +46,8 @@ internal sealed class CarefulPlayer(OutpostPlay play)
     {
         var (wanted, current) = (direction.Normalized, eye.Forward);
         var off = new Vector2(
-            Maths.AngleDifference(current.Yaw, wanted.Yaw), (MathF.Asin(wanted.Y) - MathF.Asin(current.Y)) * Maths.DegreesPerRadian);
+            Maths.AngleDifference(current.Yaw, wanted.Yaw),
+            (MathF.Asin(wanted.Y) - MathF.Asin(current.Y)) * Maths.DegreesPerRadian);
         devices.MoveMouse(Vector2.Clamp(off * 2.2f, new(-18), new(18)));
         return off.Length();
     }
@@ -61,9 +62,12 @@ internal sealed class CarefulPlayer(OutpostPlay play)
 
     private float Danger(AIController enemy) => DistanceTo(enemy) * (enemy.Attack.IsCloseRange ? 0.6f : 1);
 
-    private bool Sees(AIController enemy) =>
-        hits.Take(Physics.CastLineThrough(Eye.Position, ChestOf(enemy), hits, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers))
-            .All(hit => hit.SceneObject!.Root.Has<AIController>() || hit.SceneObject.Root.Has<Controller>());
+    private bool Sees(AIController enemy) => hits
+        .Take(Physics.CastLineThrough(Eye.Position, ChestOf(enemy), hits, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers))
+        .All(hit => hit.SceneObject!.Root.Has<AIController>() || hit.SceneObject.Root.Has<Controller>());
+
+    /// <summary>He clears one zone before he enters the next.</summary>
+    private AIController? NextGuard() => Living.MinBy(enemy => (enemy.aiArea!.Area, DistanceTo(enemy)));
 
     private Component? Needed() => Scene.All<PickupItem>()
         .Where(pack => pack.autoApply && (pack.type == PickupItem.TypeOfPickUp.Health
@@ -84,7 +88,8 @@ internal sealed class CarefulPlayer(OutpostPlay play)
     private void WalkTo(Vector3 goal)
     {
         var path = ways.FindPath(play.Position, goal);
-        var heading = (path.Skip(1).FirstOrDefault(corner => (corner - play.Position).Flat.Length() > 0.3f, goal) - play.Position).Flat;
+        var heading = path.Skip(1).Append(goal).Select(corner => (corner - play.Position).Flat)
+            .FirstOrDefault(way => way.Length() > 0.3f, Eye.Forward);
         if (Vector3.Distance(lastProgress.Place, play.Position) > 1) lastProgress = (play.Position, Seconds);
 
         // Loose crates are on no map; he steps round whatever holds him up.

@@ -98,7 +98,8 @@ public sealed class EnemyKindTests
     {
         var play = new OutpostPlay(() =>
         {
-            foreach (var root in Scene.Roots.Where(root => root.Has<AIController>() || root.Has<AIArea>()).ToList()) root.RemoveNow();
+            foreach (var root in Scene.Roots.Where(root => root.Has<AIController>() || root.Has<AIArea>()).ToList())
+                root.RemoveNow();
             var heading = toward is { } point ? (point - position).Yaw : 180;
             new GuardZone("Roadside", area: 1, new Rect(new(-8, -50), new(36, 10)))
                 .Post(Enemies.All.Single(known => known.Name == kind), position, heading);

@@ -63,26 +63,32 @@ public sealed class OutpostGuardTests
 
         play.Place(Outpost.Starts[0]);
         play.Game.RunUntil(() => !Depot.globalAttackState, within: 3);
-        play.Game.RunUntil(() => Depot.allEnemiesInZone.Exists(guard => guard.anim.IsIn(EnemyPose.Find, EnemyPose.BodyLayer)), within: 20);
+        play.Game.RunUntil(
+            () => Depot.allEnemiesInZone.Exists(guard => guard.anim.IsIn(EnemyPose.Find, EnemyPose.BodyLayer)), within: 20);
         play.Game.RunUntil(() => Depot.allEnemiesInZone.TrueForAll(guard => guard.yellowImg!.Fill < 0.01f), within: 90);
 
         var headings = Depot.allEnemiesInZone.ToDictionary(guard => guard, guard => guard.currentWayPointIndex);
         play.Game.RunUntil(() =>
         {
-            foreach (var (guard, _) in headings.Where(entry => entry.Key.currentWayPointIndex != entry.Value)) headings.Remove(guard);
+            foreach (var (guard, _) in headings.Where(entry => entry.Key.currentWayPointIndex != entry.Value))
+                headings.Remove(guard);
             return headings.Count == 0;
         }, within: 60);
     }
 
-    [Fact]
-    public void Paths_stay_out_of_walls_and_are_within_a_tenth_of_what_a_fine_grid_finds()
+    [Theory]
+    [InlineData(nameof(Outpost))]
+    [InlineData(nameof(Harbour))]
+    public void Paths_stay_out_of_walls_and_are_within_a_tenth_of_what_a_fine_grid_finds(string level)
     {
-        using var play = new OutpostPlay();
+        using var game = new TestGame(new RuntimeOptions { Catalogue = GameContent.Catalogue });
+        game.Load(level == nameof(Outpost) ? Outpost.Definition.Build : Harbour.Map.BuildScenery + Harbour.Map.AddEnemies!);
         var random = new Random(1);
         foreach (var zone in Scene.All<AIArea>())
         {
             var grid = new SurveyGrid(Bounds.Around(zone.Center, zone.Size));
-            var ways = grid.WaysFrom(zone.allEnemiesInZone[0].Transform.Position);
+            var route = zone.enemiesToSpawn.FirstOrDefault()?.movementBehavior ?? zone.allEnemiesInZone[0].MovementBehaviour!;
+            var ways = grid.WaysFrom(route.points[0].point!.Transform.Position);
             for (var starts = 0; starts < 3; starts++)
             {
                 ways = grid.WaysFrom(ways[random.Next(ways.Count)].Place);
@@ -96,7 +102,9 @@ public sealed class OutpostGuardTests
     {
         var (legs, name) = (path.Zip(path.Skip(1)).ToList(), $"The path from {path[0]} to {goal}");
         Assert.True(Vector3.Distance(path[^1], goal) < 1, $"{name} ends at {path[^1]}.");
-        Assert.True(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)) <= 1.1f * shortest + SurveyGrid.Spacing, $"{name} is too long.");
-        Assert.All(legs, leg => Assert.True(SurveyGrid.IsWalkable(leg.First, leg.Second), $"{name} meets a wall after {leg.First}."));
+        var length = legs.Sum(leg => Vector3.Distance(leg.First, leg.Second));
+        Assert.True(length <= 1.1f * shortest + SurveyGrid.Spacing, $"{name} is {length} long, where {shortest} would do.");
+        Assert.All(
+            legs, leg => Assert.True(SurveyGrid.IsWalkable(leg.First, leg.Second), $"{name} meets a wall after {leg.First}."));
     }
 }

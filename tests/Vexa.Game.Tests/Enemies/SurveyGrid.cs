@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Game.Tests;
 
-/// <summary>Shortest ways over a level's floors, by probing its colliders on a fine grid. It shares nothing with navigation.</summary>
+/// <summary>Shortest ways over a level's floors, found without navigation by probing its colliders on a fine grid.</summary>
 internal sealed class SurveyGrid
 {
     public const float Spacing = 0.25f;
@@ -14,7 +14,7 @@ internal sealed class SurveyGrid
         [.. from x in Enumerable.Range(-1, 3) from z in Enumerable.Range(-1, 3) where x != 0 || z != 0 select (x, z)];
 
     private static readonly (int X, int Z)[] Moves =
-        [.. Neighbours, .. from x in Enumerable.Range(-2, 5) from z in Enumerable.Range(-2, 5) where Math.Abs(x * z) == 2 select (x, z)];
+        [.. Neighbours, (1, 2), (2, 1), (-1, 2), (-2, 1), (1, -2), (2, -1), (-1, -2), (-2, -1)];
 
     private readonly Dictionary<(int X, int Z), List<Node>> columns = [];
 
@@ -29,7 +29,8 @@ internal sealed class SurveyGrid
                     .Where(hit => IsFixed(hit.Collider!) && hit.Normal.Y > 0.7f && !IsBlocked(hit.Point));
                 columns[(x, z)] = [];
                 foreach (var floor in floors)
-                    if (columns[(x, z)].TrueForAll(above => above.Place.Y - floor.Point.Y > Step)) columns[(x, z)].Add(new Node(x, z, floor.Point));
+                    if (columns[(x, z)].TrueForAll(above => above.Place.Y - floor.Point.Y > Step))
+                        columns[(x, z)].Add(new Node(x, z, floor.Point));
             }
 
         for (var ring = 0; ring < Clearance; ring++)
@@ -39,7 +40,7 @@ internal sealed class SurveyGrid
 
     private IEnumerable<Node> Nodes => columns.Values.SelectMany(column => column);
 
-    /// <summary>Whether one can follow the floor in a straight line without meeting a wall or a drop, and end up at that height.</summary>
+    /// <summary>Whether one can follow the floor straight to a point without meeting a wall or a drop.</summary>
     public static bool IsWalkable(Vector3 from, Vector3 to)
     {
         var (hits, place) = (new Hit[8], from);
@@ -76,13 +77,15 @@ internal sealed class SurveyGrid
     {
         var (found, bottom) = (new Collider[16], Step + Spacing / 2);
         var size = new Vector3(Spacing, Headroom - bottom, Spacing);
-        return found.Take(Physics.FindInBox(floor + Vector3.Up * (bottom + size.Y / 2), size / 2, Quaternion.Identity, found)).Any(IsFixed);
+        return found.Take(Physics.FindInBox(floor + Vector3.Up * (bottom + size.Y / 2), size / 2, Quaternion.Identity, found))
+            .Any(IsFixed);
     }
 
     private static bool IsFixed(Collider collider) => collider is { Trigger: false, Body: null } and not CharacterMover;
 
     private Node? Next(Node from, (int X, int Z) move) =>
-        columns.GetValueOrDefault((from.X + move.X, from.Z + move.Z))?.Find(node => MathF.Abs(node.Place.Y - from.Place.Y) <= Step);
+        columns.GetValueOrDefault((from.X + move.X, from.Z + move.Z))
+            ?.Find(node => MathF.Abs(node.Place.Y - from.Place.Y) <= Step);
 
     private sealed class Node(int x, int z, Vector3 place)
     {

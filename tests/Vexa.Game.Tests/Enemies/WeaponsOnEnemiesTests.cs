@@ -12,7 +12,8 @@ public sealed class WeaponsOnEnemiesTests
     public void Every_weapon_kills_soldier_and_machine(string weapon, string kind)
     {
         var design = Armoury.All.Single(known => known.Name == weapon);
-        using var range = RangeWith(design, Enemies.All.Single(known => known.Name == kind), design == Armoury.Knife ? 1.2f : 5, out var enemy);
+        var distance = design == Armoury.Knife ? 1.2f : 5;
+        using var range = RangeWith(design, Enemies.All.Single(known => known.Name == kind), distance, out var enemy);
 
         // It has its hit boxes by now, and stands for the rest of the test.
         enemy.Enabled = false;
@@ -25,7 +26,8 @@ public sealed class WeaponsOnEnemiesTests
             range.Game.Hold(Key.MouseLeft, range.Attack.InputWord == Words.Auto ? 3 : 0.1f);
             range.Game.RunUntil(() =>
             {
-                if (isThrown && FiringRange.Missile is { } grenade) enemy.Transform.Position = grenade.Transform.Position.Flat + Vector3.Right;
+                if (isThrown && FiringRange.Missile is { } grenade)
+                    enemy.Transform.Position = grenade.Transform.Position.Flat + Vector3.Right;
                 return FiringRange.Missile is null;
             });
             if (range.Attack.curAmmo == 0) range.Game.Tap(Key.R);
@@ -51,7 +53,8 @@ public sealed class WeaponsOnEnemiesTests
 
     private static FiringRange RangeWith(WeaponDesign weapon, EnemyKind kind, float distance, out AIController enemy)
     {
-        var range = new FiringRange(weapon, arrange: () => kind.Place(Vector3.Forward * distance, heading: distance < 0 ? 180 : 0));
+        var range = new FiringRange(
+            weapon, arrange: () => kind.Place(Vector3.Forward * distance, heading: distance < 0 ? 180 : 0));
         enemy = Scene.Find<AIController>()!;
         return range;
     }

@@ -6,7 +6,8 @@ public sealed partial class SoldierKit
     public SoldierKit Crest()
     {
         With(uniform.Accent).ExtrudeX(
-            [new(0.1f, 1.8f), new(0.14f, 1.91f), new(0.03f, 1.96f), new(-0.1f, 1.93f), new(-0.2f, 1.8f), new(-0.11f, 1.76f)], width: 0.04f);
+            [new(0.1f, 1.8f), new(0.14f, 1.91f), new(0.03f, 1.96f), new(-0.1f, 1.93f), new(-0.2f, 1.8f), new(-0.11f, 1.76f)],
+            width: 0.04f);
         return this;
     }
 
@@ -41,7 +42,8 @@ public sealed partial class SoldierKit
 
     public SoldierKit Apron()
     {
-        Trunk.Plate(AlongSpine(uniform.Armour), Thin, (0.88f, 30), (0.99f, 48), (1.09f, 48), (1.19f, 44), (1.31f, 36), (1.42f, 24));
+        Trunk.Plate(
+            AlongSpine(uniform.Armour), Thin, (0.88f, 30), (0.99f, 48), (1.09f, 48), (1.19f, 44), (1.31f, 36), (1.42f, 24));
         return this;
     }
 
@@ -98,7 +100,8 @@ public sealed partial class SoldierKit
         Softly(() => Mesh.Loft(
             10, Slice(0, 0.52f, -0.27f, 0.64f, 0.1f), Slice(0, 1.1f, -0.16f, 0.5f, 0.12f), Slice(0, 1.4f, -0.1f, 0.5f, 0.16f)));
         Softly(() => Mesh.Loft(
-            10, Slice(0, 1.36f, -0.02f, 0.62f, 0.33f, 0.2f), Slice(0, 1.49f, -0.01f, 0.54f, 0.26f, 0.2f), Slice(0, 1.55f, 0, 0.2f, 0.17f)));
+            10, Slice(0, 1.36f, -0.02f, 0.62f, 0.33f, 0.2f), Slice(0, 1.49f, -0.01f, 0.54f, 0.26f, 0.2f),
+            Slice(0, 1.55f, 0, 0.2f, 0.17f)));
         return this;
     }
 }

@@ -33,12 +33,14 @@ internal sealed class CrawlerBody : IEnemyBody
         ];
 
         enemy.directionObject = Mount("Eye", bones[Turret], Vector3.Zero);
-        enemy.Attack.AttackSpawnPoints = [Mount("Muzzle", bones[Turret], RightMuzzle), Mount("Muzzle", bones[Turret], RightMuzzle.Mirrored)];
+        enemy.Attack.AttackSpawnPoints =
+            [Mount("Muzzle", bones[Turret], RightMuzzle), Mount("Muzzle", bones[Turret], RightMuzzle.Mirrored)];
         (enemy.navMeshAgentParameters.radius, enemy.ragdoll, enemy.BloodHoles) = (0.8f, Wreck, []);
         CrawlerClips.All.GiveTo(enemy);
     }
 
-    private static AIHelper.GenericCollider HitZone(Collider shape, float multiplier) => new() { collider = shape, damageMultiplier = multiplier };
+    private static AIHelper.GenericCollider HitZone(Collider shape, float multiplier) =>
+        new() { collider = shape, damageMultiplier = multiplier };
 
     private static Transform Mount(string name, Transform parent, Vector3 position) =>
         new SceneObject(name, parent) { Transform = { LocalPosition = position } }.Transform;
@@ -53,7 +55,8 @@ internal sealed class CrawlerBody : IEnemyBody
     /// <summary>A box and a body for each bone, in the order of the bones.</summary>
     private static List<Collider> AddShapes(Transform[] bones, bool kinematic)
     {
-        List<Collider> shapes = [Shape(Hull, default, new(0.75f, 0.4f, 0.75f), 60), Shape(Turret, default, new(0.95f, 0.42f, 0.66f), 30)];
+        List<Collider> shapes =
+            [Shape(Hull, default, new(0.75f, 0.4f, 0.75f), 60), Shape(Turret, default, new(0.95f, 0.42f, 0.66f), 30)];
         for (var leg = 0; leg < Legs; leg++) shapes.AddRange(Limb(Thigh(leg), ThighLength), Limb(Thigh(leg) + 1, ShinLength));
         return shapes;
 
@@ -71,7 +74,8 @@ internal sealed class CrawlerBody : IEnemyBody
     {
         var bones = AddBones(root, Burnt);
         AddShapes(bones, kinematic: false);
-        foreach (var limb in bones.Skip(Thigh(0))) limb.SceneObject.Add(new RagdollJoint { Axis = Vector3.Forward, MaxSwing = 75, MaxTwist = 25 });
+        foreach (var limb in bones.Skip(Thigh(0)))
+            limb.SceneObject.Add(new RagdollJoint { Axis = Vector3.Forward, MaxSwing = 75, MaxTwist = 25 });
 
         var turret = bones[Turret].Get<RigidBody>()!;
         (turret.Velocity, turret.Spin) = (new Vector3(1.2f, 5.5f, -1), new Vector3(-260, 120, 90));
@@ -105,11 +109,13 @@ internal sealed class CrawlerBody : IEnemyBody
     private static void TurretShape(MeshBuilder m, Paint eye)
     {
         m.With(Shell).ExtrudeX(
-            [new(-0.4f, -0.1f), new(-0.34f, 0.16f), new(0.1f, 0.23f), new(0.36f, 0.14f), new(0.3f, -0.12f), new(0.15f, -0.19f), new(-0.25f, -0.19f)],
+            [new(-0.4f, -0.1f), new(-0.34f, 0.16f), new(0.1f, 0.23f), new(0.36f, 0.14f),
+                new(0.3f, -0.12f), new(0.15f, -0.19f), new(-0.25f, -0.19f)],
             width: 0.58f, bevel: 0.05f);
         m.With(Frame).Cone(EyeCenter with { Z = 0.2f }, EyeCenter with { Z = 0.39f }, 0.19f, 0.16f, sides: 10);
         m.With(eye).Cone(EyeCenter with { Z = 0.39f }, EyeCenter with { Z = 0.45f }, 0.125f, 0.06f, sides: 10);
-        m.With(Frame).Box(new(0, 0.02f, -0.42f), new(0.4f, 0.22f, 0.14f)).Cone(new(-0.2f, 0.15f, -0.28f), new(-0.24f, 0.7f, -0.4f), 0.02f, sides: 4);
+        m.With(Frame).Box(new(0, 0.02f, -0.42f), new(0.4f, 0.22f, 0.14f))
+            .Cone(new(-0.2f, 0.15f, -0.28f), new(-0.24f, 0.7f, -0.4f), 0.02f, sides: 4);
         m.Mirrored(() =>
         {
             m.With(Frame).Box(RightMuzzle with { Z = 0.05f }, new(0.22f, 0.24f, 0.55f), bevel: 0.04f);
@@ -127,7 +133,8 @@ internal sealed class CrawlerBody : IEnemyBody
 
     private static void ShinShape(MeshBuilder m)
     {
-        m.With(Shell).ExtrudeX([new(-0.12f, 0.03f), new(0.05f, 0.14f), new(0.62f, 0.07f), new(0.62f, -0.03f), new(0.05f, -0.06f)], 0.17f);
+        m.With(Shell).ExtrudeX(
+            [new(-0.12f, 0.03f), new(0.05f, 0.14f), new(0.62f, 0.07f), new(0.62f, -0.03f), new(0.05f, -0.06f)], 0.17f);
         m.With(Frame).Cone(Vector3.Forward * 0.58f, Vector3.Forward * ShinLength, 0.065f, 0.022f, sides: 6);
     }
 }

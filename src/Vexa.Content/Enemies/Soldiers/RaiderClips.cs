@@ -7,9 +7,12 @@ internal static class RaiderClips
     private const float TurnPerCycle = 60;
     private const float BlowLands = 0.52f;
 
-    private static readonly Gait Patrol = Gaits.Walk with { Speed = 1.35f, Period = 1.04f, Contact = 0.6f, PushOff = 40, StepVolume = 0.5f };
-    private static readonly Gait Hurry = Gaits.Run with { Speed = 3.6f, Period = 0.7f, Contact = 0.36f, Lift = 0.2f, ChestSwing = 4 };
-    private static readonly Gait Charge = Gaits.Run with { Speed = 4.8f, Period = 0.68f, Contact = 0.3f, Lift = 0.25f, Sway = 0.03f };
+    private static readonly Gait Patrol =
+        Gaits.Walk with { Speed = 1.35f, Period = 1.04f, Contact = 0.6f, PushOff = 40, StepVolume = 0.5f };
+    private static readonly Gait Hurry =
+        Gaits.Run with { Speed = 3.6f, Period = 0.7f, Contact = 0.36f, Lift = 0.2f, ChestSwing = 4 };
+    private static readonly Gait Charge =
+        Gaits.Run with { Speed = 4.8f, Period = 0.68f, Contact = 0.3f, Lift = 0.25f, Sway = 0.03f };
     private static readonly Strafe Sidling = Gaits.AimedWalk with { SlowerWays = AIController.SharpTurnSpeed };
 
     private static readonly Pose Hulking = Stances.Standing.WithBothHands(Hand.Swung(0, 35, spread: 26, across: 30).Fist);
@@ -23,14 +26,16 @@ internal static class RaiderClips
 
     public static EnemyClips With(RaiderWeapon weapon)
     {
-        var aiming = weapon.Held(Stances.Ready, weapon.Aimed);
+        var aiming = Aiming(Stances.Ready);
         return Shared(Stances.Standing, aiming, Hurry, pose => weapon.Held(pose, weapon.Carried)) with
         {
-            Strafes = [.. Sidling.Cycles().Select(cycle => cycle.With((pose, _) => weapon.Held(pose, weapon.Aimed)).Loop("Strafe"))],
+            Strafes = [.. Sidling.Cycles().Select(cycle => cycle.With((pose, _) => Aiming(pose)).Loop("Strafe"))],
             Aim = new Movement(0.1f, _ => aiming).Loop("Aim"),
             Shot = Shot(weapon),
             Reload = Reload(weapon).Once("Reload", EnemySounds.At(0, weapon.ReloadSound)),
         };
+
+        Pose Aiming(Pose pose) => weapon.Held(pose, weapon.Aimed);
     }
 
     public static EnemyClips BareHanded() => Shared(Hulking, Guard, Charge, Clenched) with
@@ -50,7 +55,7 @@ internal static class RaiderClips
             TurnLeft = Gaits.Shuffle(relaxed).TurnOnTheSpot(-TurnPerCycle).Loop("Turn Left"),
             TurnRight = Gaits.Shuffle(relaxed).TurnOnTheSpot(TurnPerCycle).Loop("Turn Right"),
             Searches = [Search(wary, -60, 0, 60, 120), Search(wary, -60, -120, -180, -240, -300)],
-            Flinches = [.. ((int[])[-1, 1]).Select(side => Flinch(fighting, side).Once("Flinch", EnemySounds.At(0, EnemySounds.Grunts)))],
+            Flinches = [Flinch(fighting, side: -1), Flinch(fighting, side: 1)],
         };
     }
 
@@ -72,8 +77,10 @@ internal static class RaiderClips
         foreach (var heading in headings)
         {
             var glance = Vector3.Up * (heading - facing) / 2;
-            var (halfWay, turned) = (Turned(stance, facing) with { Yaw = (facing + heading) / 2, Head = glance }, Turned(stance, heading));
-            keys.To(time += step, heading > facing ? halfWay with { RightFoot = turned.RightFoot } : halfWay with { LeftFoot = turned.LeftFoot })
+            var (before, turned) = (Turned(stance, facing), Turned(stance, heading));
+            var halfWay =
+                heading > facing ? before with { RightFoot = turned.RightFoot } : before with { LeftFoot = turned.LeftFoot };
+            keys.To(time += step, halfWay with { Yaw = (facing + heading) / 2, Head = glance })
                 .To(time += step, turned with { Head = glance })
                 .To(time += gaze, turned with { Chest = new(8, 0, 0) });
             facing = heading;
@@ -89,21 +96,20 @@ internal static class RaiderClips
         Foot Swung(Foot foot) => foot with { At = Quaternion.FromYaw(yaw) * foot.At, Yaw = foot.Yaw + yaw };
     }
 
-    private static Movement Flinch(Pose stance, int side) => new KeyPoses(stance)
-        .To(0.13f, stance with
-        {
-            Shift = stance.Shift + new Vector3(0, -0.06f, -0.1f),
-            Chest = new(-19, 22 * side, -7 * side),
-            Head = new(-14, 10 * side, 0),
-        }, Easing.Brake)
-        .To(0.32f, stance with { Shift = stance.Shift + new Vector3(0, -0.08f, -0.04f), Chest = new(10, 6 * side, 0), Head = new(14, 0, 0) })
-        .BackAt(0.55f);
+    private static MotionClip Flinch(Pose stance, int side)
+    {
+        var struck =
+            stance with { Shift = new(0, -0.12f, -0.12f), Chest = new(-19, 22 * side, -7 * side), Head = new(-14, 0, 0) };
+        var doubled = stance with { Shift = new(0, -0.14f, -0.06f), Chest = new(10, 6 * side, 0), Head = new(14, 0, 0) };
+        return new KeyPoses(stance).To(0.13f, struck, Easing.Brake).To(0.32f, doubled).BackAt(0.55f)
+            .Once("Flinch", EnemySounds.At(0, EnemySounds.Grunts));
+    }
 
     private static MotionClip Shot(RaiderWeapon weapon)
     {
         var aiming = weapon.Held(Stances.Ready, weapon.Aimed);
         if (weapon.Kick == 0)
-            return Movement.Cycle(0.15f, angle => aiming.WithHandsMoved(Vector3.Back * 0.008f * Maths.Sin(angle))).Loop("Shudder");
+            return Movement.Cycle(0.15f, angle => aiming.WithHandsMoved(new(0, 0, Maths.Sin(angle) / 120))).Loop("Shudder");
 
         var kicked = aiming.WithHandsMoved(Vector3.Back * weapon.Kick, turn: new(-80 * weapon.Kick, 0, 0));
         return new KeyPoses(aiming).To(0.04f, kicked, Easing.Brake).BackAt(6 * weapon.Kick).Once("Shot");
@@ -113,7 +119,8 @@ internal static class RaiderClips
     private static Movement Reload(RaiderWeapon weapon)
     {
         var (seconds, magazine) = (weapon.ReloadSeconds, weapon.Points.Magazine);
-        var tilted = BonePose.Lerp(weapon.Aimed, weapon.Carried, 0.55f) * new BonePose(default, Quaternion.FromEuler(-32, 0, -20));
+        var tilted = BonePose.Lerp(weapon.Aimed, weapon.Carried, 0.55f)
+            * new BonePose(default, Quaternion.FromEuler(-32, 0, -20));
         var atMagazine = weapon.Held(Stances.Ready, tilted, magazine);
         var atBelt = atMagazine with { LeftHand = Hand.Swung(-8, 55, spread: 18, across: 35).Fist.Mirrored };
         return new KeyPoses(weapon.Held(Stances.Ready, weapon.Aimed))
@@ -133,17 +140,25 @@ internal static class RaiderClips
         ClipEvents.MeleeColliders(BlowLands + 0.1f, on: false));
 
     private static Movement Hook() => Lunge(
-        woundUp: Guard with { Hips = new(4, 42, 0), Chest = new(0, 52, 0), Head = new(0, -45, 0), RightHand = Hand.Swung(-10, 95, 70, 10).Fist },
-        landed: Guard with { Hips = new(14, -8, 0), Chest = new(18, -34, 0), Head = new(-10, 28, 0), RightHand = Hand.Swung(95, 15, 32, 10).Fist });
+        woundUp: Twisted(50, lean: 0) with { RightHand = Hand.Swung(-10, 95, spread: 70, across: 10).Fist },
+        landed: Twisted(-34, lean: 18) with { RightHand = Hand.Swung(95, 15, spread: 32, across: 10).Fist });
 
     private static Movement Smash() => Lunge(
-        woundUp: Guard.WithBothHands(Hand.Swung(150, 50, spread: 8, across: 20).Fist) with { Chest = new(-16, 0, 0), Head = new(14, 0, 0) },
-        landed: Guard.WithBothHands(Hand.Swung(100, 10, spread: -2, across: 20).Fist) with { Hips = new(24, 10, 0), Chest = new(36, 0, 0) });
+        woundUp: Twisted(0, lean: -16).WithBothHands(Hand.Swung(150, 50, spread: 8, across: 20).Fist),
+        landed: Twisted(0, lean: 36).WithBothHands(Hand.Swung(100, 10, spread: -2, across: 20).Fist));
+
+    /// <summary>The head stays on the target, whatever the trunk does.</summary>
+    private static Pose Twisted(float twist, float lean) => Guard with
+    {
+        Hips = new(0.7f * lean, 12 + 0.6f * twist, 0),
+        Chest = new(lean, twist, 0),
+        Head = new(-lean / 2, -twist, 0),
+    };
 
     /// <summary>Winds up for long enough to be dodged, steps in behind the blow, and steps back.</summary>
     private static Movement Lunge(Pose woundUp, Pose landed) => new KeyPoses(Guard)
         .To(BlowLands - 0.16f, woundUp with { Shift = new(0, -0.05f, -0.1f) })
-        .To(BlowLands, landed with { Shift = new(0, -0.16f, 0.3f), LeftFoot = Guard.LeftFoot with { At = new(-0.17f, 0, 0.62f) } }, Easing.Strike)
+        .To(BlowLands, landed with { Shift = new(0, -0.16f, 0.3f), LeftFoot = new(-0.17f, 0.62f, yaw: 4) }, Easing.Strike)
         .HoldUntil(BlowLands + 0.14f)
         .BackAt(1.15f);
 }

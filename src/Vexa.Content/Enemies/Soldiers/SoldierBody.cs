@@ -37,7 +37,7 @@ internal sealed class SoldierBody(SoldierModel model, RaiderWeapon? weapon) : IE
             enemy.Attack.DamageColliders = [Reach(muzzle, GameTag.Fire, new(1, 1.2f, Effects.FlameReach - 1), height: 0)];
     }
 
-    /// <summary>The space ahead in which a blow or a flame hurts. It begins a little behind, so that hugging is no cover.</summary>
+    /// <summary>The space ahead in which a blow or a flame hurts. It begins at the grip, so hugging is no cover.</summary>
     private static BoxCollider Reach(Transform from, string tag, Vector3 size, float height)
     {
         var behind = from.LocalPosition.Z;

@@ -16,6 +16,9 @@ internal sealed class StandIns(World world, ColliderIndex index)
     /// <summary>Moving a stand-in costs about as much as making one, so those that move are soon let go.</summary>
     private const int StepsMovedUnneeded = 3;
 
+    /// <summary>Anything lighter, such as a spent shell, asks only for scenery: nobody sees it miss a moving leg.</summary>
+    private const float DebrisMass = 0.25f;
+
     private readonly List<StandIn> all = [];
     private readonly Dictionary<Piece, StandIn> byPiece = [];
     private readonly List<Piece> nearby = [];
@@ -54,7 +57,7 @@ internal sealed class StandIns(World world, ColliderIndex index)
         index.Gather(motion.Reach.Grown(Margin), new QueryFilter(Layers.All, Ignore.Triggers), nearby, withScenery);
         foreach (var piece in nearby)
         {
-            if (!IsObstacle(piece)) continue;
+            if (!IsObstacle(piece) || (piece.Entry.IsMobile && motion.Body.Mass < DebrisMass)) continue;
             var standIn = byPiece.GetValueOrDefault(piece) ?? Add(piece);
             standIn.NeededAt = step;
             if (standIn.MovedAt == step && piece.Entry.IsMobile) motion.Wake();

@@ -47,6 +47,11 @@ public abstract class Collider : Component
     /// <summary>One convex piece of the collider, where it is in the world.</summary>
     internal abstract Convex ShapeOf(int piece);
 
+    internal void NoteNewLayer()
+    {
+        foreach (var piece in Entry.Pieces) piece.Cluster?.ReadLayers();
+    }
+
     private protected override void Register()
     {
         Transform.Moved += noteMove ??= () => Runtime.Physics.Index.NoteMove(Entry);

@@ -14,6 +14,8 @@ internal ref struct Cast(Ray ray, float radius, float length, QueryFilter filter
 
     public int Count { get; private set; }
 
+    public readonly int LayerMask => filter.Mask;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly float DistanceTo(Vector3 min, Vector3 max)
     {

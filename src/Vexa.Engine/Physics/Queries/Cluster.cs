@@ -13,6 +13,9 @@ internal sealed class Cluster : IDynamicTreeProxy
     /// <summary>Holds all the pieces, with room for them to move before the tree has to know.</summary>
     public Bounds Room { get; set; }
 
+    /// <summary>The layers that its pieces are on, by which a search can pass a whole skeleton by.</summary>
+    public int LayerMask { get; private set; }
+
     public bool IsOutgrown { get; set; }
 
     public int SetIndex { get; set; } = -1;
@@ -22,4 +25,10 @@ internal sealed class Cluster : IDynamicTreeProxy
     public JVector Velocity => JVector.Zero;
 
     public JBoundingBox WorldBoundingBox => new(Room.Min, Room.Max);
+
+    public void ReadLayers()
+    {
+        LayerMask = 0;
+        foreach (var piece in Pieces) LayerMask |= Layers.Mask(piece.Entry.SceneObject.Layer);
+    }
 }

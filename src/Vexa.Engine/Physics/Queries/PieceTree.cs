@@ -14,6 +14,7 @@ internal sealed class PieceTree(float leeway)
     {
         piece.Cluster = cluster;
         cluster.Pieces.Add(piece);
+        cluster.ReadLayers();
         if (cluster.Tree is null)
         {
             (cluster.Tree, cluster.Room) = (this, piece.Bounds.Grown(leeway));
@@ -90,6 +91,7 @@ internal sealed class PieceTree(float leeway)
         ref readonly var node = ref nodes[index];
         if (node.Proxy is Cluster cluster)
         {
+            if ((cluster.LayerMask & cast.LayerMask) == 0) return;
             foreach (var piece in cluster.Pieces)
                 cast.Try(piece);
             return;
