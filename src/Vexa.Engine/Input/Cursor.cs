@@ -21,6 +21,9 @@ public static class Cursor
 
     private static CursorState State => Runtime.Current.Devices.Cursor;
 
+    /// <summary>Gives the cursor back to the player: visible, and free to move.</summary>
+    public static void Release() => (Visible, Locked) = (true, false);
+
     public static void Confine() => (State.Locked, State.Confined) = (false, true);
 
     /// <summary>Shows a picture in place of the system's arrow; none brings the arrow back.</summary>

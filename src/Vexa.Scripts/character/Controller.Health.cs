@@ -92,9 +92,7 @@ public sealed partial class Controller
         if (CharacterSync.Exists) CharacterSync.Destroy();
         else if (HasCamera) CameraController.Enabled = false;
 
-        if (UsesTouch) return;
-        Cursor.Visible = true;
-        Cursor.Locked = false;
+        if (!UsesTouch) Cursor.Release();
     }
 
     private void CloseUserInterface(UIManager root)

@@ -39,6 +39,15 @@ public sealed partial class UIManager : Component
         room.MatchStats.KillStatsContent.SetShown(false);
     }
 
+    /// <summary>Hides the menus of the lobby, of a match and of single play, and the head-up display.</summary>
+    public void HideAllScreens()
+    {
+        HideAllSinglePlayerMenus();
+        HideAllMultiplayerLobbyUI();
+        HideAllMultiplayerRoomUI();
+        CharacterUI.DisableAll();
+    }
+
     public void HideAllSinglePlayerMenus()
     {
         SinglePlayerGame.SinglePlayerGamePause.DisableAll();

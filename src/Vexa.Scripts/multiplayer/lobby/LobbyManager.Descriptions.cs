@@ -20,8 +20,8 @@ public sealed partial class LobbyManager
     private string Describe(GameMode mode)
     {
         var text = new StringBuilder();
-        var teams = mode.Teams ? 2 : 1;
-        if (showModePlayers) text.Append($"Players - [min: {teams * mode.minPlayerCount}  max: {mode.RoomCapacity}]");
+        var fewest = MatchRoom.PlayersInAll(mode.minPlayerCount, mode.Teams);
+        if (showModePlayers) text.Append($"Players - [min: {fewest}  max: {mode.RoomCapacity}]");
         if (showModeScoreLimit) text.Append(Divider + DescribeTarget(mode));
         if (showModeRoundsCount && mode.matchTarget != GameMode.WithoutPurpose) text.Append($"{Divider}Rounds - {mode.Rounds}");
         if (showModeTimeLimit) text.Append($"{Divider}Time Limit - {(mode.TimeLimit ? $"{mode.targetTime}" : "∞")} min.");

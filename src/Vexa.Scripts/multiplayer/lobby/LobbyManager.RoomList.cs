@@ -64,7 +64,7 @@ public sealed partial class LobbyManager
     private void FillRoomRow(UIPlaceholder row, RoomListing room)
     {
         var (mode, map) = MatchOf(room.Properties)!.Value;
-        var name = PlayerName.Shown(room.Properties.Get(RoomKey.DisplayName, ""));
+        var name = MatchRoom.NameOf(room.Properties);
         row.Name?.Text = name == "" ? "Auto Generated Room" : name;
         row.Mode?.Text = mode.Name;
         row.Map?.Text = map.Name;

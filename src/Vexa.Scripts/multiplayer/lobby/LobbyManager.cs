@@ -18,15 +18,8 @@ public sealed partial class LobbyManager : NetworkComponent
     protected override void OnCreate()
     {
         currentUIManager = UIManager.FindOrCreate();
-        if (currentUIManager is { } ui)
-        {
-            menus = ui.MultiplayerGameLobby;
-            ui.HideAllSinglePlayerMenus();
-            ui.HideAllMultiplayerLobbyUI();
-            ui.HideAllMultiplayerRoomUI();
-            ui.CharacterUI.DisableAll();
-        }
-
+        currentUIManager?.HideAllScreens();
+        menus = currentUIManager?.MultiplayerGameLobby ?? menus;
         menus.MainMenu.ActivateAll(activateRegionsDropdown: true);
         projectSettings = Assets.Load<ProjectSettings>(AssetName.Input);
     }
@@ -35,7 +28,7 @@ public sealed partial class LobbyManager : NetworkComponent
     {
         Characters.RemoveAll(character => !character.Exists);
         RestoreName();
-        (Cursor.Visible, Cursor.Locked) = (true, false);
+        Cursor.Release();
         MainMenu.SetShown(true);
         Elements.Hide(CreateRooms, FindRooms, GameModesMain);
 

@@ -41,11 +41,7 @@ public static partial class MultiplayerHelper
     /// <summary>Takes the owners and the master's progress from the room, without rewarding anybody.</summary>
     public static void ManagePointUI(List<PointContest> contests)
     {
-        foreach (var contest in contests)
-        {
-            contest.SetPointColor();
-            contest.Progress = contest.SharedProgress;
-        }
+        foreach (var contest in contests) contest.CatchUp();
     }
 
     public static void CalculateCapturedScores(PointContest contest, int addScore)
@@ -70,7 +66,11 @@ public static partial class MultiplayerHelper
 
     private static void CapturePoint(PointContest contest, Teams team, int advantage, bool immediately)
     {
-        if (contest.Owner == team) return;
+        if (contest.Owner == team)
+        {
+            contest.HideProgress();
+            return;
+        }
 
         contest.Challenge(team);
         contest.Progress += immediately ? 1 : advantage * CaptureRate * Time.Delta;

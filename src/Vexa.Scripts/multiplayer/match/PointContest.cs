@@ -8,6 +8,9 @@ public sealed class PointContest(
 {
     private Func<RoomPlayer, bool>? isStanding;
 
+    /// <summary>The team whose progress is held.</summary>
+    private Teams lastCapturedTeam = Teams.Null;
+
     public CapturePoint? Point { get; set; }
 
     public Picture? Marker { get; set; }
@@ -23,9 +26,6 @@ public sealed class PointContest(
     /// <summary>The owner that the widgets show.</summary>
     public Teams SeenOwner { get; private set; } = Teams.Null;
 
-    /// <summary>The team whose progress is held.</summary>
-    public Teams LastCapturedTeam { get; private set; } = Teams.Null;
-
     /// <summary>From 0 to 1. Every client works it out for itself.</summary>
     public float Progress
     {
@@ -36,8 +36,6 @@ public sealed class PointContest(
             currentFill?.Fill = field;
         }
     }
-
-    public float SharedProgress => Network.Room.Properties.Get<float>(progressKey);
 
     public TeamTally Standing => TeamTally.Count(isStanding ??= IsStanding);
 
@@ -51,15 +49,27 @@ public sealed class PointContest(
     /// <summary>Starts the team's capture from nothing, unless the progress is its own.</summary>
     public void Challenge(Teams team)
     {
-        if (team != LastCapturedTeam) (LastCapturedTeam, Progress) = (team, 0);
+        if (team != lastCapturedTeam) (lastCapturedTeam, Progress) = (team, 0);
         currentFill?.Color = ColorOf(team, Color.Clear);
     }
 
-    /// <summary>Takes the owner from the room and shows him, with no capture under way.</summary>
+    public void HideProgress() => currentFill?.Color = Color.Clear;
+
+    /// <summary>Takes the owner and the master's progress from the room.</summary>
+    public void CatchUp()
+    {
+        Progress = Network.Room.Properties.Get<float>(progressKey);
+
+        // Full progress is the owner's: a challenger who inherited it would take the point at once.
+        if (Progress >= 1) lastCapturedTeam = Owner;
+        SetPointColor();
+    }
+
+    /// <summary>Takes the owner from the room and shows him. A new owner ends any capture that was under way.</summary>
     public void SetPointColor()
     {
-        SeenOwner = LastCapturedTeam = Owner;
-        currentFill?.Color = Color.Clear;
+        if (SeenOwner != Owner) SeenOwner = lastCapturedTeam = Owner;
+        HideProgress();
         capturedFill?.Color = ColorOf(SeenOwner, Color.Clear);
         Marker?.Color = ColorOf(SeenOwner, Color.White);
         Point?.image?.Color = ColorOf(SeenOwner, Color.White);

@@ -1,5 +1,3 @@
-using static Brontel.Vexa.Scripts.MultiplayerHelper;
-
 namespace Brontel.Vexa.Scripts;
 
 // After the local player's death: the wait for a respawn, or watching the rest of a survival round.
@@ -38,8 +36,9 @@ public sealed partial class RoomManager
     /// <summary>Ends the wait for a respawn.</summary>
     public void LaunchGameAfterDeath()
     {
-        StopRoutines(nameof(RestartTimeout));
-        if (RoundGoesOn) LaunchGame();
+        if (!RoundGoesOn) return;
+        StopRoutines();
+        LaunchGame();
     }
 
     public void ChooseSpectateCamera()
@@ -55,11 +54,11 @@ public sealed partial class RoomManager
         ShowTouchControls(false);
         for (var restartTime = RespawnTime - Time.Delta; restartTime >= 0; restartTime -= Time.Delta)
         {
-            Screens.TimerAfterDeath.RestartTimer?.Text = restartTime < 1 ? "Go!" : $"Start in {TwoDigits(restartTime)} sec...";
+            Screens.TimerAfterDeath.RestartTimer?.Text = restartTime < 1 ? Go : $"Start in {TwoDigits(restartTime)} sec...";
             yield return Wait.Frame;
         }
 
-        LaunchGameAfterDeath();
+        if (RoundGoesOn) LaunchGame();
     }
 
     private void BecomeSpectator()

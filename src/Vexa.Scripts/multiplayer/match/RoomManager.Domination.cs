@@ -12,6 +12,9 @@ public sealed partial class RoomManager
     private float addScoresTimer, changeHardPointTimer, hardPointAge;
     private int hardPointIndex;
 
+    /// <summary>The index of the hard point that the master has put in play.</summary>
+    private static int RoomHardPoint => Shared.Get<int>(RoomKey.CurrentHardPoint);
+
     private bool HasThreePoints => pointsCount == MatchRoom.ThreePoints;
 
     private void SetUpCapturePoints()
@@ -54,7 +57,7 @@ public sealed partial class RoomManager
     private void TakeUpHardPoint()
     {
         changeHardPointTimer = changeHardPointTimeout;
-        hardPointIndex = Shared.Get<int>(RoomKey.CurrentHardPoint);
+        hardPointIndex = RoomHardPoint;
         CurrentHardPoint = HardPoints.ElementAtOrDefault(hardPointIndex);
         if (!CurrentHardPoint.Exists) Log.Warning("You have not set all Hard Points for this scene.", this);
         foreach (var contest in contests) contest.Point = CurrentHardPoint;
@@ -69,7 +72,7 @@ public sealed partial class RoomManager
         else
         {
             // A player who has been waiting to get in may have missed a move.
-            if (hardPointIndex != Shared.Get<int>(RoomKey.CurrentHardPoint)) SwapHardPoint();
+            if (hardPointIndex != RoomHardPoint) SwapHardPoint();
             CurrentHardPoint.SetShown(true);
             Stats.ActivateHardPointScreen();
         }
@@ -83,7 +86,7 @@ public sealed partial class RoomManager
     {
         if (!HasThreePoints) RotateHardPoint(contests[0]);
         foreach (var contest in contests) WatchOwner(contest, this);
-        if (!Player.Exists) return;
+        if (!Player.Exists || !(HasThreePoints || CurrentHardPoint.Exists)) return;
 
         if (HasThreePoints || hardPointAge >= HardPointSettlingTime)
             foreach (var contest in contests) CheckPoint(contest, captureImmediately);
@@ -96,7 +99,7 @@ public sealed partial class RoomManager
         changeHardPointTimer = MathF.Max(changeHardPointTimer - Time.Delta, 0);
         var isDue = Network.IsMaster && changeHardPointTimer == 0;
         if (isDue) Shared.Set(RoomKey.CurrentHardPoint, (hardPointIndex + 1) % HardPoints.Count);
-        if (isDue || hardPointIndex != Shared.Get<int>(RoomKey.CurrentHardPoint))
+        if (isDue || hardPointIndex != RoomHardPoint)
         {
             SwapHardPoint();
             hardPointAge = 0;

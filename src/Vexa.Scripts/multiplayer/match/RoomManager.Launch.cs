@@ -1,5 +1,3 @@
-using static Brontel.Vexa.Scripts.MultiplayerHelper;
-
 namespace Brontel.Vexa.Scripts;
 
 // The way into a round: gathering players, the warm-up and the countdown.
@@ -13,19 +11,24 @@ public sealed partial class RoomManager
     /// <summary>The countdown's backdrop stays black for this long before it fades.</summary>
     private const int BlackSeconds = 5;
 
+    /// <summary>The last word of a countdown.</summary>
+    private const string Go = "Go!";
+
     private float findPlayersTimer, startMatchTimer;
     private Routine? countdown;
 
+    private static int SecondsToStart => Shared.Get<int>(RoomKey.Countdown);
+
     /// <summary>A round has been played, and the room has not been made ready for another.</summary>
     private bool RoomIsBetweenRounds =>
-        !RoundIsRunning && Shared.Has(RoomKey.RoundStartTime) && (!HasTarget || Shared.Get<int>(RoomKey.Countdown) < 0);
+        !RoundIsRunning && Shared.Has(RoomKey.RoundStartTime) && (!HasTarget || SecondsToStart < 0);
 
     /// <summary>Takes this client into whatever the room is at: the warm-up, a countdown or a running round.</summary>
     public void LaunchGame()
     {
         currentUIManager.HideAllMultiplayerRoomUI();
         ClearPause();
-        currentRound = Shared.Get<int>(RoomKey.CurrentRound);
+        currentRound = RoomRound;
 
         if (RoundIsRunning || (IsWarmedUp && !HasTarget)) StartGame();
         else if (IsWarmedUp) BeginCountdown();
@@ -41,7 +44,7 @@ public sealed partial class RoomManager
 
     private IEnumerable<Wait> FindPlayersTimeout()
     {
-        var minimum = Shared.Get<int>(RoomKey.MinPlayers) * (useTeams ? 2 : 1);
+        var minimum = MatchRoom.PlayersInAll(Shared.Get<int>(RoomKey.MinPlayers), useTeams);
         Screens.StartMenu.ActivateScreen();
 
         for (var settled = 0f; settled <= SettlingTime;)
@@ -65,8 +68,8 @@ public sealed partial class RoomManager
         // A player can get in just as a round ends.
         while (RoomIsBetweenRounds)
         {
-            if (Shared.Get<int>(RoomKey.CurrentRound) >= roundsCount) LeaveMatch();
-            else if (Network.IsMaster) Shared.SetAll(MatchRoom.FreshRound(Shared.Get<int>(RoomKey.CurrentRound) + 1));
+            if (RoomRound >= roundsCount) LeaveMatch();
+            else if (Network.IsMaster) Shared.SetAll(MatchRoom.FreshRound(RoomRound + 1));
             yield return Wait.Frame;
         }
 
@@ -121,15 +124,15 @@ public sealed partial class RoomManager
     // Everybody keeps a timer, so that a new master can carry on counting.
     private IEnumerable<Wait> StartMatchTimeout()
     {
-        startMatchTimer = Shared.Get<int>(RoomKey.Countdown);
+        startMatchTimer = SecondsToStart;
         var fadeTime = MathF.Max(startMatchTimer - BlackSeconds, 1);
         while (true)
         {
             startMatchTimer -= Time.Delta;
             if (Network.IsMaster) Shared.Set(RoomKey.Countdown, (int)startMatchTimer);
 
-            var seconds = Math.Min(Shared.Get<int>(RoomKey.Countdown), MatchRoom.CountdownSeconds - 1);
-            Screens.TimerBeforeMatch.StartMatchTimer?.Text = seconds > 0 ? TwoDigits(seconds) : "Go!";
+            var seconds = Math.Min(SecondsToStart, MatchRoom.CountdownSeconds - 1);
+            Screens.TimerBeforeMatch.StartMatchTimer?.Text = seconds > 0 ? TwoDigits(seconds) : Go;
             Screens.TimerBeforeMatch.Background?.Color = Color.Black with { A = Maths.Clamp01(startMatchTimer / fadeTime) };
             if (seconds < 0) break;
             yield return Wait.Frame;
@@ -157,12 +160,5 @@ public sealed partial class RoomManager
     {
         Shared.SetAll((RoomKey.RoundRunning, true), (RoomKey.RoundStartTime, Network.Clock));
         SetRoomOpen(!IsSurvival);
-    }
-
-    // Characters that were made before the round have been told to hurt nobody.
-    private static void ApplyKillRule()
-    {
-        var rule = Shared.Get<CanKillOthers>(RoomKey.KillRule);
-        foreach (var character in Scene.All<Controller>()) character.CanKillOthers = rule;
     }
 }

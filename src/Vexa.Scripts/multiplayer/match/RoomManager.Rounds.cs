@@ -24,12 +24,15 @@ public sealed partial class RoomManager
     /// <summary>The team that the master has booked this round for. Scores can still change in the slow-down.</summary>
     private Teams RoundWinner => (RoundsWon - winsBeforeRound).Leader;
 
+    /// <summary>The team that has reached the target score; red, if both have.</summary>
+    private Teams TeamAtTarget => Scores.Red >= TargetScore ? Teams.Red : Scores.Blue >= TargetScore ? Teams.Blue : Teams.Null;
+
     private bool GoalIsReached() => (MatchTarget, useTeams) switch
     {
         (MatchTarget.WithoutTarget, _) => false,
         (MatchTarget.Survive, true) => Survivors is { Red: 0 } or { Blue: 0 },
         (MatchTarget.Survive, false) => LivePlayerCount(Network.Players) <= 1,
-        (_, true) => Scores.Red >= TargetScore || Scores.Blue >= TargetScore,
+        (_, true) => TeamAtTarget != Teams.Null,
         (_, false) => RankedValueOf(PlayerAt(place: 1)) >= TargetScore,
     };
 
@@ -44,7 +47,8 @@ public sealed partial class RoomManager
         if (RoundIsRunning) startTime ??= Shared.Get<double>(RoomKey.RoundStartTime);
         if (startTime is not { } start) return;
 
-        var leftMatchTime = TimeForMatch - (Network.Clock - start);
+        var pastMatchTime = Network.Clock - start;
+        var leftMatchTime = TimeForMatch - pastMatchTime;
         if (shownTimeLeft.Becomes((int)leftMatchTime)) Stats.MatchTimer?.Text = $"Time left: {FormatTime(leftMatchTime)}";
         if (leftMatchTime < 0) GameOver();
     }
@@ -63,10 +67,7 @@ public sealed partial class RoomManager
     {
         if (!Network.IsMaster || !RoundIsRunning) return;
 
-        var atTarget = IsSurvival || !HasTarget ? Teams.Null
-            : Scores.Red >= TargetScore ? Teams.Red
-            : Scores.Blue >= TargetScore ? Teams.Blue
-            : Teams.Null;
+        var atTarget = IsSurvival || !HasTarget ? Teams.Null : TeamAtTarget;
         var winner = atTarget != Teams.Null ? atTarget : (IsSurvival ? Survivors : Scores).Leader;
 
         List<(string, object?)> result = [(RoomKey.RoundRunning, false)];
@@ -100,7 +101,7 @@ public sealed partial class RoomManager
         for (BookRound(); RoundIsRunning; BookRound()) yield return Wait.Frame;
 
         StopRoutines();
-        ReleaseCursor();
+        Cursor.Release();
         if (IsLastRound) EndMatch();
         else StartRoutine(StartNewRound());
 
@@ -120,7 +121,7 @@ public sealed partial class RoomManager
         if (!HasLivingCharacter) ReplaceCharacter();
         yield return Wait.Seconds(ResultTime);
 
-        while (Shared.Get<int>(RoomKey.CurrentRound) <= currentRound)
+        while (RoomRound <= currentRound)
         {
             if (Network.IsMaster) Shared.SetAll(MatchRoom.FreshRound(currentRound + 1));
             yield return Wait.Frame;

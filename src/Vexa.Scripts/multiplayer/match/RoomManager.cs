@@ -15,11 +15,16 @@ public sealed partial class RoomManager : NetworkComponent
 
     private static bool RoundIsRunning => Shared.Get<bool>(RoomKey.RoundRunning);
 
+    /// <summary>The round that the room is at, which is ahead of <see cref="currentRound"/> between two rounds.</summary>
+    private static int RoomRound => Shared.Get<int>(RoomKey.CurrentRound);
+
     private static bool IsWarmedUp => Shared.Get<bool>(RoomKey.WarmedUp);
 
     private UIManager.multiplayerGameRoom Screens => currentUIManager.MultiplayerGameRoom;
 
     private MatchStats Stats => Screens.MatchStats;
+
+    private List<AIArea> EnemyZones => Get<EventsManager>()?.allAreasInScene ?? [];
 
     private bool IsSurvival => MatchTarget == MatchTarget.Survive;
 
@@ -102,7 +107,7 @@ public sealed partial class RoomManager : NetworkComponent
     protected override void OnRemoved()
     {
         Time.Scale = 1;
-        ReleaseCursor();
+        Cursor.Release();
     }
 
     protected override void OnMasterChanged(RoomPlayer master)
@@ -111,13 +116,13 @@ public sealed partial class RoomManager : NetworkComponent
 
         // A round without a countdown starts here even if the last master was gone before he could open it.
         if (GameStarted && !Shared.Has(RoomKey.RoundStartTime)) OpenRound();
-        foreach (var enemy in Scene.All<AIArea>().SelectMany(zone => zone.allEnemiesInZone))
+        foreach (var enemy in EnemyZones.SelectMany(zone => zone.allEnemiesInZone))
             if (enemy.Exists) enemy.RestartEnemy();
     }
 
     protected override void OnPlayerArrived(RoomPlayer player)
     {
-        foreach (var zone in Scene.All<AIArea>()) zone.SyncAllEnemies(player.Actor);
+        foreach (var zone in EnemyZones) zone.SyncAllEnemies(player.Actor);
         StartRoutine(UpdatePlayerList());
     }
 
@@ -137,7 +142,12 @@ public sealed partial class RoomManager : NetworkComponent
         if (leaver.Team != Teams.Null) Shared.Increase(RoomKey.CountOf(leaver.Team), -1);
     }
 
-    private static void ReleaseCursor() => (Cursor.Visible, Cursor.Locked) = (true, false);
+    // A character that appears before a round has begun is told to hurt nobody, and one can appear at any time.
+    private static void ApplyKillRule()
+    {
+        var rule = Shared.Get<CanKillOthers>(RoomKey.KillRule);
+        foreach (var character in Scene.All<Controller>()) character.CanKillOthers = rule;
+    }
 
     private void ReadRules()
     {
@@ -145,8 +155,8 @@ public sealed partial class RoomManager : NetworkComponent
         TargetScore = Shared.Get<int>(RoomKey.GoalValue);
         useTeams = Shared.Get<bool>(RoomKey.UseTeams);
         roundsCount = Shared.Get<int>(RoomKey.Rounds);
-        currentRound = Shared.Get<int>(RoomKey.CurrentRound);
-        TimeForMatch = Shared.Get<int>(RoomKey.TimeLimit) * 60f;
+        currentRound = RoomRound;
+        TimeForMatch = Shared.Get<int>(RoomKey.TimeLimit) * TimeSpan.SecondsPerMinute;
         useMatchTime = TimeForMatch > 0;
 
         pointsCount = Shared.Get<int>(RoomKey.PointsCount);

@@ -73,6 +73,12 @@ public static class MatchRoom
         };
     }
 
+    /// <summary>A mode counts its players for each team, if it has teams.</summary>
+    public static int PlayersInAll(int count, bool teams) => teams ? 2 * count : count;
+
+    /// <summary>What the room's creator has called it, made fit for a screen; empty for a room made by quick play.</summary>
+    public static string NameOf(PropertyMap room) => PlayerName.Shown(room.Get(RoomKey.DisplayName, ""));
+
     /// <summary>The room properties that every round starts with.</summary>
     public static (string Key, object? Value)[] FreshRound(int round) =>
     [
@@ -87,11 +93,11 @@ public static class MatchRoom
     {
         var (room, own) = (Network.Room.Properties, Network.Self.Properties);
         var team = room.Get<bool>(RoomKey.UseTeams) ? SmallerTeam() : Teams.Null;
+        own.Set(PlayerKey.Team, team);
         if (team != Teams.Null) room.Increase(RoomKey.CountOf(team));
         else if (room.Get<CanKillOthers>(RoomKey.KillRule) == CanKillOthers.OnlyOpponents)
             room.Set(RoomKey.KillRule, CanKillOthers.Everyone);
 
-        own.Set(PlayerKey.Team, team);
         own.SetAll(
             (PlayerKey.Kills, 0), (PlayerKey.Deaths, 0), (PlayerKey.Place, 0), (PlayerKey.Score, 0), (PlayerKey.Spare, 0),
             (PlayerKey.OnPointA, false), (PlayerKey.OnPointB, false), (PlayerKey.OnPointC, false), (PlayerKey.OnHardPoint, false),

@@ -73,6 +73,6 @@ public static partial class MultiplayerHelper
             _ => CanKillOthers.Everyone,
         };
 
-        public int RoomCapacity => Teams ? 2 * maxPlayersCount : maxPlayersCount;
+        public int RoomCapacity => MatchRoom.PlayersInAll(maxPlayersCount, Teams);
     }
 }

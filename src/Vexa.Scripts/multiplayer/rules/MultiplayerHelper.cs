@@ -44,7 +44,7 @@ public static partial class MultiplayerHelper
     /// <summary>Whole minutes and seconds, two digits each.</summary>
     public static string FormatTime(double seconds)
     {
-        var (minutes, rest) = Math.DivRem((int)seconds, 60);
+        var (minutes, rest) = Math.DivRem((int)seconds, (int)TimeSpan.SecondsPerMinute);
         return string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{rest:00}");
     }
 

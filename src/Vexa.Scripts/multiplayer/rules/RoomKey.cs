@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Scripts.MultiplayerHelper;
+
 namespace Brontel.Vexa.Scripts;
 
 /// <summary>The keys of a room's properties. Values are whole numbers unless said otherwise.</summary>
@@ -40,10 +42,9 @@ public static class RoomKey
     public const string OwnerA = "act", OwnerB = "bct", OwnerC = "cct", HardPointOwner = "hpct"; // Teams.
 
     /// <summary>Red's score, or blue's, which also takes what players without a team score.</summary>
-    public static string ScoreOf(MultiplayerHelper.Teams team) => team == MultiplayerHelper.Teams.Red ? RedScore : BlueScore;
+    public static string ScoreOf(Teams team) => team == Teams.Red ? RedScore : BlueScore;
 
-    public static string CountOf(MultiplayerHelper.Teams team) => team == MultiplayerHelper.Teams.Red ? RedCount : BlueCount;
+    public static string CountOf(Teams team) => team == Teams.Red ? RedCount : BlueCount;
 
-    public static string RoundsWonBy(MultiplayerHelper.Teams team) =>
-        team == MultiplayerHelper.Teams.Red ? RedRoundsWon : BlueRoundsWon;
+    public static string RoundsWonBy(Teams team) => team == Teams.Red ? RedRoundsWon : BlueRoundsWon;
 }

@@ -8,6 +8,7 @@ public sealed partial class RoomManager
     /// <summary>Gives a newcomer's properties the time to arrive.</summary>
     private const float ListDelay = 1;
     private const float AvatarDelay = 2;
+    private const float AvatarSize = 100, LeastAvatarSize = 10, PreferredAvatarSize = 50, AvatarGrowth = 2;
 
     private Picture? playerAvatarPlaceholder;
 
@@ -119,11 +120,11 @@ public sealed partial class RoomManager
 
     private void ClearPlayersIcons() => Empty([.. Sides().Select(side => side.Icons)]);
 
-    private void AddPlayersIcons(IEnumerable<RoomPlayer> players)
+    private void AddPlayersIcons(IEnumerable<RoomPlayer> playersList)
     {
         if (playerAvatarPlaceholder is not { Exists: true } template) return;
         foreach (var (team, _, strip) in Sides().Where(side => side.Icons.Exists))
-            InstantiateIcons(players.InTeam(team), leftPlayers.InTeam(team), deadPlayers.InTeam(team), strip!, template);
+            InstantiateIcons(playersList.InTeam(team), leftPlayers.InTeam(team), deadPlayers.InTeam(team), strip!, template);
     }
 
     private IEnumerable<Wait> GetPlayerPropertiesAndSetParameters()
@@ -141,8 +142,13 @@ public sealed partial class RoomManager
     {
         var template = new SceneObject("Avatar Placeholder") { Active = false };
         var picture = template.Add(new Picture { Texture = Network.Self.Avatar });
-        picture.Widget.Size = new Vector2(100);
-        template.Add(new LayoutHint { Least = new(10), Preferred = new(50), Growth = new(0, 2) });
+        picture.Widget.Size = new Vector2(AvatarSize);
+        template.Add(new LayoutHint
+        {
+            Least = new(LeastAvatarSize),
+            Preferred = new(PreferredAvatarSize),
+            Growth = new(0, AvatarGrowth),
+        });
         template.Add<AspectLock>();
         template.Add(new Outline { Color = Color.Black });
         return picture;

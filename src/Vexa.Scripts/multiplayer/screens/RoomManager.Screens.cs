@@ -11,7 +11,7 @@ public sealed partial class RoomManager
     private const float KillFeedTime = 5, ScorePopupTime = 4;
     private const string Blank = " ";
 
-    private static string RoomName => Shared.Get(RoomKey.DisplayName, "");
+    private static string RoomName => MatchRoom.NameOf(Shared);
 
     public void ShowKillFeed()
     {
@@ -64,11 +64,8 @@ public sealed partial class RoomManager
     {
         currentUIManager = UIManager.FindOrCreate() ?? new SceneObject(AssetName.UIManager).Add<UIManager>();
         currentUIManager.useMinimap = Minimap.useMinimap;
-        currentUIManager.HideAllMultiplayerRoomUI();
-        currentUIManager.HideAllMultiplayerLobbyUI();
-        currentUIManager.HideAllSinglePlayerMenus();
         currentUIManager.CharacterUI.Inventory.ActivateAll();
-        currentUIManager.CharacterUI.DisableAll();
+        currentUIManager.HideAllScreens();
 
         WriteFixedTexts(Screens.PauseMenu, Screens.GameOverMenu);
         BindButtons(Screens.PauseMenu, Screens.GameOverMenu, Screens.SpectateMenu);

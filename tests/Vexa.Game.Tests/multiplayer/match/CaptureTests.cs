@@ -11,7 +11,7 @@ public sealed class CaptureTests
         pointsCount = hardPoint ? 1 : 0,
         captureImmediately = atOnce,
         hardPointTimeout = 6,
-        spawnMethod = 1,
+        spawnMethod = (int)SpawnMethod.OnBases,
     };
 
     [Fact]
@@ -42,6 +42,31 @@ public sealed class CaptureTests
         Assert.Equal(capturer.Self.Team, play.Shared<Teams>(RoomKey.OwnerB));
         Assert.InRange(newcomer.Screens.MatchStats.B_CurrentFill!.Fill, 0.2f, 0.35f);
         Assert.InRange(Network.Room.Properties.Get<int>(RoomKey.ScoreOf(capturer.Self.Team)), 2, 6);
+    }
+
+    [Fact]
+    public void A_challenge_outlasts_an_onlookers_respawn_and_is_hidden_once_the_owner_is_back()
+    {
+        using var play = new MatchPlay(Mode(hardPoint: false, atOnce: false), players: 2).IntoRound();
+        var (challenger, owner) = (play[0], play[1]);
+        var fill = owner.Screens.MatchStats.B_CurrentFill!;
+        Network.Room.Properties.Set(RoomKey.OwnerB, owner.Self.Team);
+        play.Run(0.5f);
+        Stand(challenger, challenger.Match.B_Point);
+        play.Run(1);
+
+        owner.Character.PlayerHealth = 0;
+        play.Until(() => owner.Screens.TimerAfterDeath.LaunchButton.IsShown());
+        owner.Game.Click(owner.Screens.TimerAfterDeath.LaunchButton!);
+        play.Run(1);
+        Assert.InRange(fill.Fill, 0.4f, 0.6f);
+        Assert.NotEqual(Color.Clear, fill.Color);
+
+        Stand(owner, owner.Match.B_Point, aside: 2);
+        play.Run(0.5f);
+        Stand(challenger, challenger.Match.A_Point);
+        play.Run(0.5f);
+        Assert.Equal(Color.Clear, play.Agreed(seat => seat.Screens.MatchStats.B_CurrentFill!.Color));
     }
 
     [Fact]

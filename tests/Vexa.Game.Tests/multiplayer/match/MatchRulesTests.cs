@@ -25,8 +25,8 @@ public sealed class MatchRulesTests
     public void A_modes_options_become_rules_that_can_be_played(
         bool teams, bool respawn, int target, MatchTarget goal, int value, int rounds, CanKillOthers killRule)
     {
-        var mode =
-            new GameMode { Teams = teams, CanRespawn = respawn, matchTarget = target, Rounds = 3, KillMethod = GameMode.KillOpponents };
+        var mode = new GameMode { Rounds = 3, KillMethod = GameMode.KillOpponents };
+        (mode.Teams, mode.CanRespawn, mode.matchTarget) = (teams, respawn, target);
         var room = MatchRoom.Setup("Room", mode, 0, 0).Properties;
 
         Assert.Equal([goal, value, rounds, killRule], new[] { "tar", "tv", "r", "km" }.Select(key => room[key]));

@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class RoundTests
 {
     private static GameMode TwoRounds =>
-        new() { Teams = true, Rounds = 2, matchTarget = GameMode.Kills, targetKills = 5, spawnMethod = 1 };
+        new() { Teams = true, Rounds = 2, matchTarget = GameMode.Kills, targetKills = 5, spawnMethod = (int)SpawnMethod.OnBases };
 
     [Fact]
     public void A_lone_player_is_told_so_and_sent_back_to_the_lobby()
