@@ -50,7 +50,7 @@ public sealed class NetworkTests : IDisposable
         AddPlayer();
         var copy = Named(Hero);
         Assert.Equal(["started", "event 7"], Named("Director").Heard[1..]);
-        Assert.Equal([$"created {hero.NetworkId} of Player 1", "event 7", "started"], copy.Heard);
+        Assert.Equal([$"created {hero.NetworkId} of Player 1", "started", "event 7"], copy.Heard);
         Assert.Equal((hero.Number, hero.Day, hero.Transform.Position), (copy.Number, copy.Day, copy.Transform.Position));
         Assert.Equal(123_456_789, Named("Guard").Number);
         Assert.DoesNotContain(Scene.Roots, root => root.Name == "Crate");
