@@ -14,12 +14,13 @@ public static class Enemies
     });
 
     /// <summary>Stands to fire slow rockets, which a player on the move gets away from.</summary>
-    public static EnemyKind Rocketeer { get; } = new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, Launcher), enemy =>
-    {
-        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 25, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
-        (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (Rocket, Effects.Explosion, 0.18f);
-    });
+    public static EnemyKind Rocketeer { get; } =
+        new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, Launcher), enemy =>
+        {
+            (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
+            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 25, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
+            (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (Rocket, Effects.Explosion, 0.18f);
+        });
 
     /// <summary>Well padded, and deadly within a few steps.</summary>
     public static EnemyKind Flamer { get; } = new(nameof(Flamer), new SoldierBody(RaiderModels.Flamer, Torch), enemy =>

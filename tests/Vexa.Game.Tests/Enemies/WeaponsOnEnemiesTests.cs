@@ -38,6 +38,24 @@ public sealed class WeaponsOnEnemiesTests
     }
 
     [Fact]
+    public void Bare_fists_kill_a_guard()
+    {
+        using var range = RangeWith(Armoury.Knife, Enemies.Lookout, distance: 0.9f, out var guard);
+        guard.Enabled = false;
+        range.Game.Tap(Key.Q);
+        range.Game.Run(1.5f);
+        Assert.Null(range.Player.HeldWeapon);
+
+        for (var punches = 0; punches < 10; punches++)
+        {
+            range.Game.Tap(Key.MouseLeft);
+            range.Game.Run(1);
+        }
+
+        Assert.True(guard.EnemyHealth <= 0, $"{guard.EnemyHealth} health is left.");
+    }
+
+    [Fact]
     public void A_grenade_draws_a_guard_who_has_his_back_to_it()
     {
         using var range = RangeWith(Armoury.FragGrenade, Enemies.Rifleman, distance: -14, out var guard);
