@@ -1,5 +1,3 @@
-using Brontel.Vexa.Game.Tests;
-
 namespace Brontel.Vexa.Bench;
 
 /// <summary>Counts the bytes that reach each of eight whole games whose players run, turn and fire without a break.</summary>

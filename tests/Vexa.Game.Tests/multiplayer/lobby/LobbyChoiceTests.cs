@@ -1,4 +1,4 @@
-using static Brontel.Vexa.Game.Tests.LobbyVisit;
+using static Brontel.Vexa.Game.Testing.LobbyVisit;
 
 namespace Brontel.Vexa.Game.Tests;
 

@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using static Brontel.Vexa.Game.Tests.LobbyVisit;
+using static Brontel.Vexa.Game.Testing.LobbyVisit;
 
 namespace Brontel.Vexa.Game.Tests;
 

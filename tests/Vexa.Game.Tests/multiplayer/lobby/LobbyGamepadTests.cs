@@ -1,4 +1,4 @@
-using static Brontel.Vexa.Game.Tests.LobbyVisit;
+using static Brontel.Vexa.Game.Testing.LobbyVisit;
 using static Brontel.Vexa.Scripts.UIManager;
 
 namespace Brontel.Vexa.Game.Tests;

@@ -1,9 +1,9 @@
 using static Brontel.Vexa.Scripts.MultiplayerHelper;
 
-namespace Brontel.Vexa.Game.Tests;
+namespace Brontel.Vexa.Game.Testing;
 
 /// <summary>One game of a match, and a player at its mouse and keyboard.</summary>
-internal sealed class Seat(TestGame game)
+public sealed class Seat(TestGame game)
 {
     /// <summary>Pixels of mouse movement for each degree that the view is off.</summary>
     private const float AimGain = 2;

@@ -1,10 +1,10 @@
 using System.Runtime.CompilerServices;
 using static Brontel.Vexa.Scripts.MultiplayerHelper;
 
-namespace Brontel.Vexa.Game.Tests;
+namespace Brontel.Vexa.Game.Testing;
 
 /// <summary>Several whole games in one room, on a small bare arena, with 100 ms between each of them and the server.</summary>
-internal sealed class MatchPlay : IDisposable
+public sealed class MatchPlay : IDisposable
 {
     public const string Lobby = "Lobby";
     public const int KillScore = 100, CaptureScore = 50, CaptureAssistScore = 20;

@@ -1,7 +1,7 @@
-namespace Brontel.Vexa.Game.Tests;
+namespace Brontel.Vexa.Game.Testing;
 
 /// <summary>The real game in the Outpost, past the first-run boards and ready for any key.</summary>
-internal sealed class OutpostPlay : IDisposable
+public sealed class OutpostPlay : IDisposable
 {
     /// <summary>The camera key is refused for a second after the start and after each change.</summary>
     private const float CameraKeyRest = 1.1f;

@@ -1,7 +1,7 @@
-namespace Brontel.Vexa.Game.Tests;
+namespace Brontel.Vexa.Game.Testing;
 
 /// <summary>One player's game, started in the real lobby. The maps are empty scenes unless the options say otherwise.</summary>
-internal sealed class LobbyVisit
+public sealed class LobbyVisit
 {
     /// <param name="prepare">Runs before the lobby is loaded: the place to store settings.</param>
     public LobbyVisit(TestNetwork network, Action? prepare = null, RuntimeOptions? options = null)
