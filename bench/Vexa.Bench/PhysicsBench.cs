@@ -99,7 +99,8 @@ internal static class PhysicsBench
         {
             var bone = new SceneObject("Bone", parent);
             bone.Transform.LocalPosition = offset;
-            bone.Add(new CapsuleCollider { Axis = axis, Center = axis * 0.2f, Height = 0.4f, Radius = 0.08f });
+            new SceneObject("Flesh", bone.Transform).Add(new CapsuleCollider { Height = 0.4f, Radius = 0.08f })
+                .Transform.SetLocalPose(axis * 0.2f, Quaternion.Between(Vector3.Up, axis));
             bones.Add(bone.Add(Kinematic()));
             bone.Add(new RagdollJoint { Axis = axis });
             bone.Add<Listener>();

@@ -24,9 +24,6 @@ public sealed record RuntimeOptions
     /// <summary>Starts a connection to a region's room server, or gives null; see <see cref="ServerFinder"/>.</summary>
     public Func<string, ITransport?> Dial { get; init; } = _ => null;
 
-    /// <summary>The region that a game connects to until the player has chosen one.</summary>
-    public string DefaultRegion { get; init; } = "eu";
-
     /// <inheritdoc cref="Host.IsMobile"/>
     public bool IsMobile { get; init; }
 

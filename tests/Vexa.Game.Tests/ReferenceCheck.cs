@@ -14,7 +14,7 @@ internal sealed class ReferenceCheck
     public void Check(SceneObject root)
     {
         if (!seen.Add(root)) return;
-        foreach (var component in root.AllInChildren<Component>(includeInactive: true))
+        foreach (var component in root.AllInChildren<Component>(evenInactive: true))
         {
             CheckFields(component, root, $"{component}");
             if (component is MeshView { Mesh: null } or SkinnedMeshView { Mesh: null }) Faults.Add($"{component} has no mesh.");

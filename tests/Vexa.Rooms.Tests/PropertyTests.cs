@@ -85,7 +85,7 @@ public sealed class PropertyTests : RoomTest
         record.Properties.Set("kills", 1);
         Run();
 
-        Assert.Equal((true, "Robert", 3), (record.HasLeft, record.Nick, record.Properties["kills"]));
+        Assert.Equal(("Robert", 3), (record.Nick, record.Properties["kills"]));
         Assert.Equal([1, 3], Join("Cy").Room.Players.Select(player => player.Actor));
     }
 }

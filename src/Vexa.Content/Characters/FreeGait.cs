@@ -71,7 +71,7 @@ internal sealed record FreeGait(Gait Gait, Pose Stance, string Cycle, string Sta
         (side * QuarterTurnFrom / 2, turn));
 
     private bool IsHalting(Animator animator, int stop) =>
-        (int)(animator.Phase() * StopCount) == stop && BodyStates.Wanted(animator) == AnimState.MainIdle;
+        (int)(animator.Phase * StopCount) == stop && BodyStates.Wanted(animator) == AnimState.MainIdle;
 
     private bool IsWanted(Animator animator) => BodyStates.Wanted(animator) == Cycle;
 

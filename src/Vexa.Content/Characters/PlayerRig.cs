@@ -64,7 +64,7 @@ internal static class PlayerRig
         player.DirectionObject = new SceneObject("Direction", chest).Transform;
         player.handDirectionObject = new SceneObject("Hand Direction", chest).Transform;
         player.FeetAudioSource = new SceneObject("Feet", player.Transform)
-            .Add(new SoundSource { PitchSpread = 0.06f, MaxDistance = 35 });
+            .Add(new SoundSource { PitchSpread = 0.06f, SilentBeyond = 35 });
     }
 
     private static void AddHealthBar(Controller player)

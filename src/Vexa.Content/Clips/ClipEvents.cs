@@ -27,10 +27,6 @@ public static class ClipEvents
     public static ClipEvent Magazine(float time, string change) => ClipEvent.For<InventoryManager>(
         time, AnimEvent.ChangeMagazineVisibility, inventory => inventory.ChangeMagazineVisibility(change));
 
-    /// <summary>Takes <see cref="Words.Left"/>, <see cref="Words.Right"/> or <see cref="Words.RightAndPlace"/>.</summary>
-    public static ClipEvent PassWeapon(float time, string hand) =>
-        ClipEvent.For<InventoryManager>(time, AnimEvent.ChangeParent, inventory => inventory.ChangeParent(hand));
-
     public static ClipEvent LaunchGrenade(float time) =>
         ClipEvent.For<InventoryManager>(time, AnimEvent.LaunchGrenade, inventory => inventory.LaunchGrenade());
 

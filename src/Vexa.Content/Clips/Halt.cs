@@ -29,7 +29,7 @@ internal static class Halt
         var trailLeaves = (rightLeads ? start.LeftFoot : start.RightFoot) is { IsDown: true, Pitch: < 10 } ? TrailWaits : 0;
         return body.With((pose, time) => pose with
         {
-            Travel = end.Travel * Easing.Brake.At(Maths.Clamp01(time / BrakingSeconds)),
+            Travel = end.Travel * Easing.Brake.At(Maths.ClampToUnit(time / BrakingSeconds)),
             LeftFoot = Stepping(start.LeftFoot, end.LeftFoot, leads: !rightLeads, time),
             RightFoot = Stepping(start.RightFoot, end.RightFoot, leads: rightLeads, time),
         }) with
@@ -37,7 +37,7 @@ internal static class Halt
 
         Foot Stepping(Foot from, Foot to, bool leads, float time)
         {
-            var progress = leads ? Maths.Clamp01(time / LeadLands) : Maths.Progress(trailLeaves, TrailLands, time);
+            var progress = leads ? Maths.ClampToUnit(time / LeadLands) : Maths.Progress(trailLeaves, TrailLands, time);
             var hurry = leads ? 1 : trailLeaves > 0 ? 0 : 0.6f;
             var way = Maths.Lerp(Maths.Ease(progress), Easing.Brake.At(progress), hurry);
             return Foot.Lerp(from, to, way).Raised(StepHeight * Maths.Sin(180 * progress) * (leads ? 0.4f : 1));

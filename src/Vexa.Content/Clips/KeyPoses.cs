@@ -17,8 +17,7 @@ public sealed class KeyPoses(Pose start)
     }
 
     /// <summary>Arrives at a change of the key before.</summary>
-    public KeyPoses To(float time, Func<Pose, Pose> change, Easing easing = Easing.Smooth) =>
-        To(time, change(keys[^1].Pose), easing);
+    public KeyPoses To(float time, Func<Pose, Pose> change) => To(time, change(keys[^1].Pose));
 
     public KeyPoses HoldUntil(float time) => To(time, keys[^1].Pose);
 
@@ -26,7 +25,7 @@ public sealed class KeyPoses(Pose start)
     public Movement Done() => new(keys[^1].Time, PoseAt);
 
     /// <summary>Ends the movement on the pose that it began with.</summary>
-    public Movement BackAt(float time, Easing easing = Easing.Smooth) => To(time, keys[0].Pose, easing).Done();
+    public Movement BackAt(float time) => To(time, keys[0].Pose).Done();
 
     private static float StepHeight(Foot from, Foot to) =>
         from.IsDown && to.IsDown ? MathF.Min(Vector3.Distance(from.At, to.At) * StepHeightPerMetre, HighestStep) : 0;
@@ -39,7 +38,7 @@ public sealed class KeyPoses(Pose start)
         var (from, to) = (keys[next - 1], keys[next]);
         var way = to.Easing.At(Maths.Progress(from.Time, to.Time, time));
         var pose = Pose.Lerp(from.Pose, to.Pose, way);
-        var arc = Maths.Sin(180 * Maths.Clamp01(way));
+        var arc = Maths.Sin(180 * Maths.ClampToUnit(way));
         return pose with
         {
             LeftFoot = pose.LeftFoot.Raised(arc * StepHeight(from.Pose.LeftFoot, to.Pose.LeftFoot)),

@@ -55,8 +55,8 @@ public sealed record Pose
         Hips = Vector3.Lerp(from.Hips, to.Hips, factor),
         Chest = Vector3.Lerp(from.Chest, to.Chest, factor),
         Head = Vector3.Lerp(from.Head, to.Head, factor),
-        LeftFoot = Foot.Lerp(from.LeftFoot, to.LeftFoot, Maths.Clamp01(factor)),
-        RightFoot = Foot.Lerp(from.RightFoot, to.RightFoot, Maths.Clamp01(factor)),
+        LeftFoot = Foot.Lerp(from.LeftFoot, to.LeftFoot, Maths.ClampToUnit(factor)),
+        RightFoot = Foot.Lerp(from.RightFoot, to.RightFoot, Maths.ClampToUnit(factor)),
         LeftHand = Hand.Lerp(from.LeftHand, to.LeftHand, factor),
         RightHand = Hand.Lerp(from.RightHand, to.RightHand, factor),
     };

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Brontel.Vexa.Scripts;
 
 namespace Brontel.Vexa.Content;
 

@@ -51,7 +51,7 @@ public static partial class Effects
         painter.Fill(splash, Brush.Radial(center, 15, Crimson.Shaded(0.3f), Crimson), softness: 2);
         for (var drop = 0; drop < 12; drop++)
         {
-            var offset = random.InUnitCircle().Normalized * random.Range(16f, 28f);
+            var offset = random.InDisc().Normalized * random.Range(16f, 28f);
             painter.Fill(Shape.Circle(center + offset, random.Range(0.8f, 2.6f)), Crimson);
         }
     });

@@ -121,5 +121,5 @@ public static partial class Effects
     }
 
     private static SoundSource Bang(Sound sound) =>
-        new() { Sound = sound, PlaysWhenEnabled = true, MinDistance = 18, MaxDistance = 250 };
+        new() { Sound = sound, PlaysWhenEnabled = true, FullWithin = 18, SilentBeyond = 250 };
 }

@@ -34,15 +34,16 @@ public sealed class EnemyKind
         body.Fit(root, enemy);
         EnemyBars.AddTo(root, enemy);
         if (enemy.allSidesMovement) root.Add<Footwork>();
-        root.Add(new SoundSource { Loops = true, PitchSpread = 0.04f, MinDistance = 8, Volume = 0.8f });
+        root.Add(new SoundSource { Loops = true, PitchSpread = 0.04f, FullWithin = 8, Volume = 0.8f });
         enemy.FeetAudioSource =
-            new SceneObject("Feet", root.Transform).Add(new SoundSource { PitchSpread = 0.08f, MaxDistance = 40 });
+            new SceneObject("Feet", root.Transform).Add(new SoundSource { PitchSpread = 0.08f, SilentBeyond = 40 });
         return root.Add(enemy);
     }
 
     private static AIController UsualEnemy() => new()
     {
         AnimatorController = EnemyGraph.Graph,
+        EnemyTag = Surfaces.BootSteps,
         DistanceToSee = 26,
         HeightToSee = 34,
         peripheralHorizontalAngle = 110,
@@ -60,7 +61,7 @@ public sealed class EnemyKind
     private static void Share(SceneObject root, AIController enemy)
     {
         var animation = new AnimatorSync();
-        foreach (var parameter in EnemyGraph.Steering) animation.Share(parameter, SyncMode.Continuous);
+        foreach (var parameter in EnemyGraph.Steering) animation.Share(parameter, SyncMode.Blended);
         root.Add(new NetworkObject { Observed = [enemy, root.Add<TransformSync>(), root.Add(animation)] });
     }
 }

@@ -5,18 +5,20 @@ namespace Brontel.Vexa.Content;
 /// <summary>Makes a zone of a level and mans it: <c>new GuardZone("Yard", 1, ground).Patrol(..).Post(..)</c>.</summary>
 public sealed class GuardZone
 {
+    /// <summary>A height above every floor that enemies walk on.</summary>
+    private const float Top = 10;
+
     private readonly AIArea zone;
 
     /// <param name="area">From 0 to 31, and different for each zone of a level.</param>
     /// <param name="ground">In x and z. Zones may touch but not overlap.</param>
-    /// <param name="top">A height above the highest floor that enemies walk on.</param>
-    /// <param name="bottom">A height below the lowest.</param>
-    public GuardZone(string name, int area, Rect ground, float top = 10, float bottom = -1) =>
+    /// <param name="bottom">A height below the lowest floor that enemies walk on.</param>
+    public GuardZone(string name, int area, Rect ground, float bottom = -1) =>
         zone = new SceneObject($"{name} Zone").Add(new AIArea
         {
             Area = area,
-            Center = new Vector3(ground.Center.X, (top + bottom) / 2, ground.Center.Y),
-            Size = new Vector3(ground.Size.X, top - bottom, ground.Size.Y),
+            Center = new Vector3(ground.Center.X, (Top + bottom) / 2, ground.Center.Y),
+            Size = new Vector3(ground.Size.X, Top - bottom, ground.Size.Y),
         });
 
     /// <summary>Places an enemy who walks a round, starting at one of its waypoints.</summary>

@@ -10,8 +10,6 @@ public static class HumanSkeleton
     /// <summary>The bone that aiming turns, and in whose space hands are posed.</summary>
     public const Bone UpperBody = Bone.Chest;
 
-    public const float Height = 1.8f;
-
     private static readonly float[] FingerJointLengths = [0.04f, 0.027f];
 
     private static readonly Dictionary<Bone, (Bone? Parent, BonePose Pose)> Joints = Describe();

@@ -97,9 +97,9 @@ public static partial class WeaponSounds
     /// <summary>Gives a weapon the source of its own sounds, and one that is heard whenever it is drawn.</summary>
     public static void AddTo(SceneObject weapon)
     {
-        weapon.Add(new SoundSource { PitchSpread = 0.05f, MinDistance = 8 });
+        weapon.Add(new SoundSource { PitchSpread = 0.05f, FullWithin = 8 });
         new SceneObject("Draw Sound", weapon.Transform)
-            .Add(new SoundSource { Sound = Draw, PlaysWhenEnabled = true, MaxDistance = 10 });
+            .Add(new SoundSource { Sound = Draw, PlaysWhenEnabled = true, SilentBeyond = 10 });
     }
 
     private static Recipe<Sound> MagazineChange(

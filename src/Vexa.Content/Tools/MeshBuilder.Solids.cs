@@ -10,7 +10,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 center, Vector3 size, float bevel = 0, Vector2? taper = null, Vector2 lean = default)
     {
         var half = size / 2;
-        bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        bevel = MathF.Min(bevel, half.Smallest);
         return bevel > 0
             ? Loft([Ring(-half.Y, bevel, 0), Ring(bevel - half.Y, 0, bevel), Ring(half.Y - bevel, 0, bevel),
                 Ring(half.Y, bevel, 0)])
@@ -32,10 +32,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box from one point to another, its thickness as upright as can be.</summary>
-    public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float? thickness = null, float bevel = 0)
+    public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float? thickness = null)
     {
         using (At((from + to) / 2, Quaternion.Facing(to - from)))
-            return Box(Vector3.Zero, new Vector3(width, thickness ?? width, Vector3.Distance(from, to)), bevel);
+            return Box(Vector3.Zero, new Vector3(width, thickness ?? width, Vector3.Distance(from, to)));
     }
 
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = RoundSides, float bevel = 0)
@@ -106,8 +106,8 @@ public sealed partial class MeshBuilder
         Extrude(outline, width, bevel, (point, depth) => new Vector3(x + depth, point.Y, point.X));
 
     /// <summary>A slab whose outline is drawn from above: each point is (x, z).</summary>
-    public MeshBuilder ExtrudeY(ReadOnlySpan<Vector2> outline, float height, float bevel = 0, float y = 0) =>
-        Extrude(outline, height, bevel, (point, depth) => new Vector3(point.X, y + depth, point.Y));
+    public MeshBuilder ExtrudeY(ReadOnlySpan<Vector2> outline, float height, float y = 0) =>
+        Extrude(outline, height, bevel: 0, (point, depth) => new Vector3(point.X, y + depth, point.Y));
 
     /// <summary>A slab whose outline is drawn from behind: each point is (x, y).</summary>
     public MeshBuilder ExtrudeZ(ReadOnlySpan<Vector2> outline, float length, float bevel = 0, float z = 0) =>

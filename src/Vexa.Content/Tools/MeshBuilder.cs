@@ -50,14 +50,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Lets what follows pass from one bone to another between two points of the finished mesh.</summary>
-    public MeshBuilder OnBones(int bone, Vector3 from, int secondBone, Vector3 to)
-    {
-        var slope = (to - from) / Vector3.DistanceSquared(from, to);
-        Skin = point => new SkinWeight((byte)bone, (byte)secondBone, Maths.Ease(Vector3.Dot(point - from, slope)));
-        return this;
-    }
-
     /// <summary>Moves and turns what is added until the result is disposed. Placements nest.</summary>
     public Placement At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0) =>
         At(position, Quaternion.FromEuler(pitch, yaw, roll));

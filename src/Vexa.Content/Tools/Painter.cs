@@ -20,9 +20,8 @@ public sealed class Painter(int width, int height)
         { Repeats = repeats, Border = border };
 
     /// <inheritdoc cref="Picture"/>
-    public static Recipe<Texture> Recipe(
-        string name, int width, int height, Action<Painter> paint, bool repeats = false, int border = 0) =>
-        new(name, () => Picture(width, height, paint, repeats, border));
+    public static Recipe<Texture> Recipe(string name, int width, int height, Action<Painter> paint, int border = 0) =>
+        new(name, () => Picture(width, height, paint, border: border));
 
     public Painter Fill(Brush brush) => Fill(Shape.Everything, brush);
 
@@ -30,21 +29,14 @@ public sealed class Painter(int width, int height)
     public Painter Fill(Shape shape, Brush brush, float softness = 1) => Cover(shape, softness, (below, point, coverage) =>
     {
         var color = brush.ColorAt(point).ToVector();
-        var above = Maths.Clamp01(color.W) * coverage;
+        var above = Maths.ClampToUnit(color.W) * coverage;
         var alpha = above + below.W * (1 - above);
         return Vector4.Lerp(below, color, alpha > 0 ? above / alpha : 1) with { W = alpha };
     });
 
-    public Painter Erase(Shape shape, float softness = 1) =>
-        Cover(shape, softness, (below, _, coverage) => below with { W = below.W * (1 - coverage) });
-
     /// <summary>Replaces every pixel by a function of its position and present colour.</summary>
     public Painter Change(Func<Vector2, Color, Color> change) =>
         Cover(Shape.Everything, 1, (below, point, _) => change(point, Color.FromVector(below)).ToVector());
-
-    /// <summary>Clouds between two colours that tile with the picture, so many blotches across.</summary>
-    public Brush Clouds(Color low, Color high, int cells, int octaves = 3, int seed = 0) =>
-        new(point => Color.Lerp(low, high, TilingNoise.At(point / Size, cells, octaves, seed)));
 
     public Pixel[] ToPixels()
     {
@@ -61,7 +53,7 @@ public sealed class Painter(int width, int height)
             for (var x = (int)min.X; x < max.X; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                var coverage = Maths.Clamp01(0.5f - shape.Distance(point) / softness);
+                var coverage = Maths.ClampToUnit(0.5f - shape.Distance(point) / softness);
                 if (coverage > 0)
                     colors[y * width + x] = blend(colors[y * width + x], point, softness > 1 ? Maths.Ease(coverage) : coverage);
             }

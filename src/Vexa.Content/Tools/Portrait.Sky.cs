@@ -34,7 +34,7 @@ public sealed partial record Portrait
     /// <summary>What lies behind the models at each pixel. Only a sky shows the meshes that are mere light.</summary>
     private Func<int, int, Color> Backdrop(Viewpoint view, int width, int height)
     {
-        if (Air is not { } air) return (_, _) => Background;
+        if (Air is not { } air) return (_, _) => Color.Clear;
         var lights = new Rasteriser(view, width, height);
         foreach (var triangle in sitters.Where(sitter => sitter.IsLight).SelectMany(sitter => sitter.Triangles()))
             lights.Draw(triangle);

@@ -8,10 +8,6 @@ public sealed partial record Portrait
 {
     private readonly Sitter[] sitters;
 
-    public Portrait(Template template) : this(template.Root)
-    {
-    }
-
     /// <summary>Takes the visible meshes of the objects and their active descendants, skinned ones as they stand now.</summary>
     public Portrait(params IEnumerable<SceneObject> objects) =>
         sitters = [.. objects.SelectMany(root => root.AllInChildren<Renderer>()).Select(Sitter.Of).OfType<Sitter>()];
@@ -30,8 +26,6 @@ public sealed partial record Portrait
 
     public Color SkyLight { get; init; } = new(0.7f, 0.74f, 0.82f);
 
-    public Color Background { get; init; } = Color.Clear;
-
     /// <summary>The region in which shadows fall; by default none do.</summary>
     public Bounds? ShadowsWithin { get; init; }
 
@@ -39,11 +33,11 @@ public sealed partial record Portrait
         new(width, height, () => Draw(Triangles(), view, width, height));
 
     /// <summary>Looks along a direction, without perspective, so that the models fill the picture but for a margin.</summary>
-    public Texture Fitted(Vector3 direction, int width, int height, float margin = 0.04f) => new(width, height, () =>
+    public Texture Fitted(Vector3 direction, int width, int height) => new(width, height, () =>
     {
         var triangles = Triangles();
         var corners = triangles.SelectMany(triangle => new[] { triangle.A.Position, triangle.B.Position, triangle.C.Position });
-        return Draw(triangles, Viewpoint.Holding(corners, direction, (float)width / height, margin), width, height);
+        return Draw(triangles, Viewpoint.Holding(corners, direction, (float)width / height), width, height);
     });
 
     private PortraitTriangle[] Triangles() =>

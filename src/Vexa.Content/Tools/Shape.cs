@@ -76,9 +76,6 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
     /// <summary>A line along the shape's edge.</summary>
     public Shape Outline(float width) => new(Widened(width / 2), point => MathF.Abs(Distance(point)) - width / 2);
 
-    public Shape Moved(Vector2 offset) =>
-        new(new Rect(Bounds.Min + offset, Bounds.Max + offset), point => Distance(point - offset));
-
     /// <summary>The shape turned clockwise.</summary>
     public Shape Turned(Vector2 pivot, float degrees)
     {

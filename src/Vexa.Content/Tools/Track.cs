@@ -5,6 +5,9 @@ public sealed class Track(float[] samples)
 {
     private const int SamplesPerRetuning = 16;
 
+    /// <summary>The resonance at which a filter neither rings nor sags at its cut-off.</summary>
+    private const float Flat = 0.7f;
+
     private int start;
 
     private enum Band
@@ -46,11 +49,11 @@ public sealed class Track(float[] samples)
         return this;
     }
 
-    public Track LowPass(float from, float? to = null, float resonance = 0.7f) => Filter(Band.Low, from, to, resonance);
+    public Track LowPass(float from, float? to = null, float resonance = Flat) => Filter(Band.Low, from, to, resonance);
 
     public Track BandPass(float from, float? to = null, float resonance = 2) => Filter(Band.Middle, from, to, resonance);
 
-    public Track HighPass(float from, float? to = null, float resonance = 0.7f) => Filter(Band.High, from, to, resonance);
+    public Track HighPass(float from) => Filter(Band.High, from, to: null, Flat);
 
     /// <summary>The pitch part of the way through a glide that is even to the ear.</summary>
     internal static float Glide(float from, float? to, float progress) => to is { } end ? from * MathF.Pow(end / from, progress) : from;

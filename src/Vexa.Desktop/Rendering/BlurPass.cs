@@ -21,7 +21,7 @@ internal sealed class BlurPass(GraphicsCard card, int width, int height) : IDisp
         var moved = continues && formerCenter.Z > 0 ? formerCenter.XY / camera.PixelSize - new Vector2(0.5f) : Vector2.Zero;
         last = (blur, Time.Frame, camera.Transform.Forward);
 
-        var lingering = continues ? Maths.Clamp01(blur.FrameBlending) * MostLingering : 0;
+        var lingering = continues ? Maths.ClampToUnit(blur.FrameBlending) * MostLingering : 0;
         Apply(picture, moved.LimitedTo(0.2f) * blur.ShutterAngle / 360, blur.Samples, lingering);
     }
 

@@ -48,7 +48,7 @@ internal sealed class SceneRenderer : IDisposable
         shadows.Update(atmosphere, quality, views);
         var buffers = FitScreen(quality);
 
-        if (!views.Exists(static view => view.FillsScreen)) Clear(buffers.Scene, Color.Black);
+        if (!views.Exists(static view => view.FillsScreen)) Blacken(buffers.Scene);
         foreach (var view in views)
             DrawPass(view, view.Camera.Target is { } target ? Textures.BufferOf(target) : buffers.Scene, atmosphere, quality);
         buffers.Finish(views);
@@ -69,11 +69,10 @@ internal sealed class SceneRenderer : IDisposable
         card.Dispose();
     }
 
-    private static void Clear(FrameBuffer buffer, Color color)
+    private static void Blacken(FrameBuffer buffer)
     {
-        var (red, green, blue, alpha) = Pixel.From(color);
         buffer.Bind();
-        Rlgl.ClearColor(red, green, blue, alpha);
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         GraphicsCard.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
@@ -129,8 +128,7 @@ internal sealed class SceneRenderer : IDisposable
 
         buffer.Bind();
         Rlgl.EnableDepthTest();
-        if (view.Camera.Backdrop == Backdrop.Color) Clear(buffer, view.Camera.BackdropColor);
-        else GraphicsCard.Clear(Gl.DepthBit);
+        GraphicsCard.Clear(Gl.DepthBit);
 
         surfaces.DrawLarge(view);
         if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view, atmosphere, quality);

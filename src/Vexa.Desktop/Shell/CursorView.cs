@@ -21,7 +21,7 @@ internal sealed class CursorView(CursorState wanted) : IDisposable
         if (wanted.Confined && Raylib.IsWindowFocused()) HoldInsideWindow();
         SetArrowHidden(!wanted.Visible || wanted.Picture is not null);
         if (wanted is { Visible: true, Picture: { } picture })
-            Raylib.DrawTextureV(Upload(picture), Raylib.GetMousePosition() - wanted.HotSpot, Raylib_cs.Color.White);
+            Raylib.DrawTextureV(Upload(picture), Raylib.GetMousePosition(), Raylib_cs.Color.White);
     }
 
     public void Dispose() => Raylib.UnloadTexture(onGpu);

@@ -16,7 +16,7 @@ public sealed partial class Animator
     public Vector3 GazePoint { get; set; }
 
     /// <summary>From 0 to 1, and 0 again in each frame.</summary>
-    public float GazeWeight { get; set => field = Maths.Clamp01(value); }
+    public float GazeWeight { get; set => field = Maths.ClampToUnit(value); }
 
     /// <summary>The goal to read and set in <see cref="Component.OnPose"/>.</summary>
     public LimbGoal GoalOf(Limb limb) => goals[(int)limb];

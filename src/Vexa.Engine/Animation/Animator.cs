@@ -49,8 +49,6 @@ public sealed partial class Animator : Component
 
     public IReadOnlyList<GraphParameter> Parameters => Graph?.Parameters ?? [];
 
-    public int LayerCount => Graph?.Layers.Count ?? 0;
-
     private float[] Values => values ??= [.. Parameters.Select(parameter => parameter.Initial)];
 
     private LayerPlayer[] Players => layers ?? StartLayers();
@@ -81,7 +79,7 @@ public sealed partial class Animator : Component
 
     public void SetWeight(int layer, float weight)
     {
-        if (float.IsFinite(weight)) PlayerOf(layer)?.Weight = Maths.Clamp01(weight);
+        if (float.IsFinite(weight)) PlayerOf(layer)?.Weight = Maths.ClampToUnit(weight);
     }
 
     /// <summary>The name of the layer's state; during a fade, of the one that it is leaving.</summary>
@@ -89,8 +87,8 @@ public sealed partial class Animator : Component
 
     public bool IsIn(string state, int layer = 0) => StateOf(layer) == state;
 
-    /// <summary>How far through its lap, from 0 to 1, the motion is that the layer entered last.</summary>
-    public float Phase(int layer = 0) => PlayerOf(layer)?.Visits[^1] is { } visit ? visit.Lead.Within(visit.Phase) : 0;
+    /// <summary>How far through its lap, from 0 to 1, the motion is that the first layer entered last.</summary>
+    public float Phase => PlayerOf(0)?.Visits[^1] is { } visit ? visit.Lead.Within(visit.Phase) : 0;
 
     /// <summary>Plays a state from its beginning, also when the layer is in it already.</summary>
     /// <param name="state">The state's name.</param>

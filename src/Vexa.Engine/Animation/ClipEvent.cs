@@ -18,9 +18,6 @@ public sealed class ClipEvent
         if (component is T receiver) call(receiver);
     });
 
-    /// <summary>The same call at another moment.</summary>
-    public ClipEvent At(float time) => new(time, Name, call);
-
     internal void DeliverTo(Component component)
     {
         try

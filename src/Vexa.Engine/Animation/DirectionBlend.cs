@@ -15,7 +15,7 @@ public sealed class DirectionBlend(string xParameter, string yParameter, Motion?
     internal override void Gather(Animator animator, float weight, List<(MotionClip Clip, float Weight)> mix)
     {
         var direction = new Vector3(animator.Number(xParameter), 0, animator.Number(yParameter));
-        var outward = center is null ? 1 : Maths.Clamp01(direction.Length());
+        var outward = center is null ? 1 : Maths.ClampToUnit(direction.Length());
         center?.Gather(animator, weight * (1 - outward), mix);
 
         var place = Maths.Wrap360(direction.Yaw) / 360 * around.Length;

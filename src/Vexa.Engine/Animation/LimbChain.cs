@@ -18,7 +18,7 @@ public readonly record struct LimbChain(Vector3 Top, Vector3 Middle, Vector3 End
         var bend = ((Middle - Top).OnPlane(axis) is var sag && sag.Length() > Slack ? sag : NaturalBend.OnPlane(axis)).Normalized;
 
         var newBend = Quaternion.Between(axis, newAxis) * bend;
-        var toHint = Maths.SignedAngle(newBend, (hint - Top).OnPlane(newAxis), newAxis);
+        var toHint = Maths.AngleAbout(newBend, (hint - Top).OnPlane(newAxis), newAxis);
         newBend = Quaternion.About(newAxis, hintWeight * toHint) * newBend;
 
         var span = Maths.Clamp(Vector3.Distance(Top, goal), MathF.Abs(upperLength - lowerLength) + Slack, Length - Slack);

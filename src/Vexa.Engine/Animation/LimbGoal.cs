@@ -13,11 +13,11 @@ public sealed class LimbGoal
     /// <summary>A point for the elbow or knee to bend toward.</summary>
     public Vector3 Hint { get; set; }
 
-    public float PositionWeight { get; set => field = Maths.Clamp01(value); }
+    public float PositionWeight { get; set => field = Maths.ClampToUnit(value); }
 
-    public float RotationWeight { get; set => field = Maths.Clamp01(value); }
+    public float RotationWeight { get; set => field = Maths.ClampToUnit(value); }
 
-    public float HintWeight { get; set => field = Maths.Clamp01(value); }
+    public float HintWeight { get; set => field = Maths.ClampToUnit(value); }
 
     internal bool HasWeight => PositionWeight > 0 || RotationWeight > 0 || HintWeight > 0;
 }

@@ -32,8 +32,6 @@ public sealed class MotionClip(string name, Skeleton? skeleton, float length, pa
     /// </summary>
     public (string Parameter, Curve Curve)[] Curves { get; init; } = [];
 
-    public IReadOnlyList<ClipFrame> Frames => frames;
-
     internal override IEnumerable<MotionClip> Clips => [this];
 
     public bool HasEvent(string eventName)
@@ -42,10 +40,6 @@ public sealed class MotionClip(string name, Skeleton? skeleton, float length, pa
             if (clipEvent.Name == eventName) return true;
         return false;
     }
-
-    /// <summary>The same movement as another clip, such as the base clip of a slot that overrides fill.</summary>
-    public MotionClip Named(string newName) =>
-        new(newName, skeleton, Length, frames) { Loops = Loops, Events = Events, Curves = Curves };
 
     /// <summary>Poses the bones below an object without an animator, as for a picture.</summary>
     public void Show(Transform root, float seconds)
@@ -64,7 +58,7 @@ public sealed class MotionClip(string name, Skeleton? skeleton, float length, pa
     }
 
     /// <summary>Where a phase, which counts the clip's length as 1 and grows without end, falls in the clip.</summary>
-    internal float Within(float phase) => Loops ? Maths.Wrap(phase, 1) : Maths.Clamp01(phase);
+    internal float Within(float phase) => Loops ? Maths.Wrap(phase, 1) : Maths.ClampToUnit(phase);
 
     internal void BlendInto(Span<BonePose> pose, ReadOnlySpan<int> bones, float phase, float weight)
     {

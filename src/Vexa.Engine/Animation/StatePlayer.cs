@@ -54,7 +54,7 @@ internal sealed class StatePlayer
         // Whole laps are shed so that the phase keeps its precision; one stays, to show that the motion has played through.
         EarlierPhase = Phase >= 3 ? Phase - MathF.Floor(Phase) + 2 : Phase;
         Phase = EarlierPhase + MathF.Max(speed, 0) * Rate * delta;
-        if (FadedIn < 1) FadedIn = Maths.Clamp01(FadedIn + delta / fadeSeconds);
+        if (FadedIn < 1) FadedIn = Maths.ClampToUnit(FadedIn + delta / fadeSeconds);
     }
 
     private void Remix(Animator animator)

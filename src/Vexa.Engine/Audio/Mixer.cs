@@ -33,10 +33,10 @@ public sealed class Mixer
             frame = new Vector2(MathF.Tanh(frame.X * Headroom), MathF.Tanh(frame.Y * Headroom));
     }
 
-    internal Voice Start(SoundSource source, Sound sound, float volume, bool isOneShot)
+    internal Voice Start(SoundSource source, Sound sound, bool isOneShot)
     {
         var pitch = isOneShot ? 1 + detuning.Range(-source.PitchSpread, source.PitchSpread) : 1;
-        var voice = new Voice(source, sound, volume, pitch, isOneShot);
+        var voice = new Voice(source, sound, pitch, isOneShot);
         if (isOneShot && voices.Count >= MostVoices) return voice;
         lock (gate) voices.Add(voice);
         return voice;

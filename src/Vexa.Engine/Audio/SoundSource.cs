@@ -21,25 +21,22 @@ public sealed class SoundSource : Component
     public float Spatial { get; set; } = 1;
 
     /// <summary>The distance within which the sound is at full volume.</summary>
-    public float MinDistance { get; set; } = 4;
+    public float FullWithin { get; set; } = 4;
 
     /// <summary>The distance at which the sound has faded out.</summary>
-    public float MaxDistance { get; set; } = 120;
-
-    /// <summary>Whether the source's own <see cref="Sound"/> is playing.</summary>
-    public bool IsPlaying => own is { IsOver: false };
+    public float SilentBeyond { get; set; } = 120;
 
     /// <summary>Plays <see cref="Sound"/> from its start.</summary>
     public void Play()
     {
         own?.Stop();
-        if (IsRunning && Sound is not null) own = Runtime.Mixer.Start(this, Sound, volume: 1, isOneShot: false);
+        if (IsRunning && Sound is not null) own = Runtime.Mixer.Start(this, Sound, isOneShot: false);
     }
 
     /// <summary>Plays a sound to its end, over whatever else is playing. No sound is no error.</summary>
-    public void PlayOnce(Sound? sound, float volume = 1)
+    public void PlayOnce(Sound? sound)
     {
-        if (IsRunning && sound is not null) Runtime.Mixer.Start(this, sound, volume, isOneShot: true);
+        if (IsRunning && sound is not null) Runtime.Mixer.Start(this, sound, isOneShot: true);
     }
 
     /// <summary>Silences the source, one-shots included.</summary>
@@ -51,7 +48,7 @@ public sealed class SoundSource : Component
         if (ears is null) return new Vector2(Volume);
         var offset = ears.DirectionToLocal(Transform.Position - ears.Position);
         var distance = offset.Length();
-        var nearness = MinDistance / MathF.Max(distance, MinDistance) * Maths.Progress(MaxDistance, 0.75f * MaxDistance, distance);
+        var nearness = FullWithin / MathF.Max(distance, FullWithin) * Maths.Progress(SilentBeyond, 0.75f * SilentBeyond, distance);
 
         // What is right at the head, such as the player's own weapon, stays in the middle.
         var side = 0.8f * offset.X / MathF.Max(distance, 3);

@@ -1,7 +1,7 @@
 namespace Brontel.Vexa.Engine;
 
 /// <summary>One sound as it plays. The game's clock decides when it is over; the speakers read it at their own pace.</summary>
-internal sealed class Voice(SoundSource source, Sound sound, float volume, float pitch, bool isOneShot)
+internal sealed class Voice(SoundSource source, Sound sound, float pitch, bool isOneShot)
 {
     // Long enough for the speakers to fade a stopped voice out rather than click.
     private const float Linger = 0.1f;
@@ -29,7 +29,7 @@ internal sealed class Voice(SoundSource source, Sound sound, float volume, float
         if (IsOver) timeSinceEnd += seconds;
         else loops = !isOneShot && source.Loops;
         timeLeft -= seconds;
-        wantedGain = stopped ? Vector2.Zero : volume * source.GainAt(ears);
+        wantedGain = stopped ? Vector2.Zero : source.GainAt(ears);
     }
 
     public void AddTo(Span<Vector2> frames)

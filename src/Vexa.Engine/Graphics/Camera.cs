@@ -5,9 +5,6 @@ public enum Backdrop
 {
     Sky,
 
-    /// <summary>The camera's <see cref="Camera.BackdropColor"/>.</summary>
-    Color,
-
     /// <summary>The picture of the cameras before it: only depth is cleared, so all that it draws lies in front.</summary>
     EarlierCameras,
 }
@@ -18,12 +15,12 @@ public enum Backdrop
 /// </summary>
 public sealed class Camera : Component
 {
+    private const float Far = 1000;
+
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 0.3f;
-
-    public float Far { get; set; } = 1000;
 
     /// <summary>Cameras draw from the lowest depth to the highest, and in the order of their creation at equal depth.</summary>
     public float Depth { get; set; }
@@ -32,8 +29,6 @@ public sealed class Camera : Component
     public int VisibleLayers { get; set; } = Layers.All;
 
     public Backdrop Backdrop { get; set; }
-
-    public Color BackdropColor { get; set; } = Color.Black;
 
     /// <summary>Where the picture goes; none is the screen.</summary>
     public RenderTarget? Target { get; set; }

@@ -87,7 +87,7 @@ public sealed class ParticleEmitter : Renderer
         var velocity = DirectionWithin(Style.Spread, random) * Style.Speed.Draw(random);
 
         // Births are spread over the frame, or a fast jet would come out in beads.
-        var position = random.InUnitSphere() * Style.Radius + velocity * random.Range(0, frameTime);
+        var position = random.InBall() * Style.Radius + velocity * random.Range(0, frameTime);
         if (!Style.FollowsEmitter)
             (position, velocity) = (Transform.Position + Transform.Rotation * position, Transform.Rotation * velocity);
         var (size, spin, life) = (Style.Size.Draw(random), Style.Spin.Draw(random), Style.Life.Draw(random));
@@ -97,7 +97,7 @@ public sealed class ParticleEmitter : Renderer
     private static Vector3 DirectionWithin(float degreesFromForward, Random random)
     {
         var forward = random.Range(Maths.Cos(degreesFromForward), 1);
-        return new Vector3(random.InUnitCircle().Normalized * MathF.Sqrt(MathF.Max(0, 1 - forward * forward)), forward);
+        return new Vector3(random.InDisc().Normalized * MathF.Sqrt(MathF.Max(0, 1 - forward * forward)), forward);
     }
 
     private bool HasFamilyFinished()

@@ -62,7 +62,7 @@ public sealed record ParticleStyle
 
     public Color ColorAt(float progress)
     {
-        var place = Maths.Clamp01(progress) * (Colors.Count - 1);
+        var place = Maths.ClampToUnit(progress) * (Colors.Count - 1);
         var before = (int)place;
         return Color.Lerp(Colors[before], Colors[Math.Min(before + 1, Colors.Count - 1)], place - before);
     }

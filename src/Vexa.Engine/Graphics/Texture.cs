@@ -7,7 +7,7 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A)
 
     public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
 
-    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Maths.ClampToUnit(channel) * 255 + 0.5f);
 }
 
 /// <summary>

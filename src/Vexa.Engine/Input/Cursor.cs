@@ -16,20 +16,16 @@ public static class Cursor
         set => (State.Locked, State.Confined) = (value, false);
     }
 
-    /// <summary>A confined cursor is held back at the window's edge. Setting <see cref="Locked"/> ends that.</summary>
-    public static bool Confined => State.Confined;
-
     private static CursorState State => Runtime.Current.Devices.Cursor;
 
     /// <summary>Gives the cursor back to the player: visible, and free to move.</summary>
     public static void Release() => (Visible, Locked) = (true, false);
 
+    /// <summary>Holds the cursor back at the window's edge, until <see cref="Locked"/> is next set.</summary>
     public static void Confine() => (State.Locked, State.Confined) = (false, true);
 
-    /// <summary>Shows a picture in place of the system's arrow; none brings the arrow back.</summary>
-    /// <param name="picture">Shown pixel for pixel.</param>
-    /// <param name="hotSpot">The pixel that points, from the picture's top left.</param>
-    public static void SetPicture(Texture? picture, Vector2 hotSpot = default) => (State.Picture, State.HotSpot) = (picture, hotSpot);
+    /// <summary>Shows a picture, which points with its top left, in place of the arrow; none brings that back.</summary>
+    public static void SetPicture(Texture? picture) => State.Picture = picture;
 }
 
 /// <summary>What the game has asked of the <see cref="Cursor"/>, for the host to carry out.</summary>
@@ -42,6 +38,4 @@ public sealed class CursorState
     public bool Confined { get; internal set; }
 
     public Texture? Picture { get; internal set; }
-
-    public Vector2 HotSpot { get; internal set; }
 }

@@ -1,17 +1,17 @@
 namespace Brontel.Vexa.Engine;
 
 /// <summary>What a finger did in this frame.</summary>
-public enum TouchPhase
+public enum FingerState
 {
-    Began,
+    Landed,
     Held,
-    Ended,
+    Lifted,
     Cancelled,
 }
 
 /// <summary>One finger in one frame, in pixels from the bottom left.</summary>
-public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, TouchPhase Phase)
+public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta, FingerState State)
 {
     /// <summary>Whether this is the finger's last frame.</summary>
-    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+    public bool IsOver => State is FingerState.Lifted or FingerState.Cancelled;
 }

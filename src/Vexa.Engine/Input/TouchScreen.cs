@@ -17,9 +17,9 @@ public sealed class TouchScreen
         else contacts.Add(new Contact(finger) { Position = position });
     }
 
-    public void Lift(int finger) => Held(finger)?.Ending = TouchPhase.Ended;
+    public void Lift(int finger) => Held(finger)?.Ending = FingerState.Lifted;
 
-    public void Cancel(int finger) => Held(finger)?.Ending = TouchPhase.Cancelled;
+    public void Cancel(int finger) => Held(finger)?.Ending = FingerState.Cancelled;
 
     internal void BeginFrame()
     {
@@ -28,8 +28,8 @@ public sealed class TouchScreen
         foreach (var contact in contacts)
         {
             contact.Reported = contact.Reported is { } last
-                ? new Touch(contact.Finger, contact.Position, contact.Position - last.Position, contact.Ending ?? TouchPhase.Held)
-                : new Touch(contact.Finger, contact.Position, Vector2.Zero, TouchPhase.Began);
+                ? new Touch(contact.Finger, contact.Position, contact.Position - last.Position, contact.Ending ?? FingerState.Held)
+                : new Touch(contact.Finger, contact.Position, Vector2.Zero, FingerState.Landed);
             touches.Add(contact.Reported.Value);
         }
     }
@@ -47,7 +47,7 @@ public sealed class TouchScreen
 
         public Vector2 Position { get; set; }
 
-        public TouchPhase? Ending { get; set; }
+        public FingerState? Ending { get; set; }
 
         public Touch? Reported { get; set; }
     }

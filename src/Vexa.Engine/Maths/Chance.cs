@@ -12,8 +12,4 @@ public static class Chance
 
     /// <summary>Any entry of a list that is not empty, each with equal chance.</summary>
     public static T Pick<T>(IReadOnlyList<T> entries) => Source.Pick(entries);
-
-    public static Vector2 InUnitCircle() => Source.InUnitCircle();
-
-    public static Vector3 InUnitSphere() => Source.InUnitSphere();
 }

@@ -26,7 +26,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     public static Color Lerp(Color from, Color to, float factor) =>
-        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(factor)));
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.ClampToUnit(factor)));
 
     public Vector4 ToVector() => new(R, G, B, A);
 

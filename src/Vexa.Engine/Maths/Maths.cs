@@ -8,20 +8,20 @@ public static partial class Maths
     public const float RadiansPerDegree = MathF.PI / 180;
     public const float DegreesPerRadian = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => Clamp(value, 0, 1);
+    public static float ClampToUnit(float value) => Clamp(value, 0, 1);
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> this bears bounds the wrong way round.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
+    public static float Lerp(float from, float to, float factor) => from + (to - from) * ClampToUnit(factor);
 
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
-    public static float Progress(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Progress(float from, float to, float value) => from == to ? 0 : ClampToUnit((value - from) / (to - from));
 
     /// <summary>Maps 0..1 onto itself with a gentle start and end.</summary>
     public static float Ease(float factor)
     {
-        factor = Clamp01(factor);
+        factor = ClampToUnit(factor);
         return factor * factor * (3 - 2 * factor);
     }
 
@@ -63,7 +63,7 @@ public static partial class Maths
 
     public static float Atan2(float y, float x) => MathF.Atan2(y, x) * DegreesPerRadian;
 
-    /// <summary>Writes a number for the player: invariant culture, halves away from zero, never "-0".</summary>
-    public static string Format(double value, int decimals = 0) =>
-        (Math.Round(value, decimals, MidpointRounding.AwayFromZero) + 0.0).ToString($"F{decimals}", CultureInfo.InvariantCulture);
+    /// <summary>Writes a whole number for the player: invariant culture, halves away from zero, never "-0".</summary>
+    public static string Format(double value) =>
+        (Math.Round(value, MidpointRounding.AwayFromZero) + 0.0).ToString("F0", CultureInfo.InvariantCulture);
 }

@@ -12,13 +12,15 @@ public static class RandomExtensions
 
         public T Pick<T>(IReadOnlyList<T> entries) => entries[random.Next(entries.Count)];
 
-        public Vector2 InUnitCircle()
+        /// <summary>A point at most 1 from the origin.</summary>
+        public Vector2 InDisc()
         {
             var angle = random.Range(0f, 360f);
             return new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * MathF.Sqrt(random.NextSingle());
         }
 
-        public Vector3 InUnitSphere()
+        /// <inheritdoc cref="InDisc"/>
+        public Vector3 InBall()
         {
             while (true)
             {

@@ -56,6 +56,10 @@ public static class VectorExtensions
         /// <summary>The same direction at length 1; zero stays zero.</summary>
         public Vector2 Normalized => vector.Length() is var length and > TooShortToNormalize ? vector / length : Vector2.Zero;
 
+        public float Smallest => Math.Min(vector.X, vector.Y);
+
+        public float Largest => Math.Max(vector.X, vector.Y);
+
         public Vector2 LimitedTo(float maxLength) => vector.Length() > maxLength ? vector.Normalized * maxLength : vector;
     }
 }

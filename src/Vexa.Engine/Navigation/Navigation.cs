@@ -6,10 +6,10 @@ public readonly record struct NavigationPoint(Vector3 Position, float Distance, 
 /// <summary>Asks the running scene's navigation meshes.</summary>
 public static class Navigation
 {
-    public const int AllAreas = ~0;
+    public const int AnyArea = ~0;
 
     /// <summary>The nearest walkable point of the given areas, if there is one within the radius.</summary>
-    public static NavigationPoint? Nearest(Vector3 position, float radius, int areaMask = AllAreas) =>
+    public static NavigationPoint? Nearest(Vector3 position, float radius, int areaMask = AnyArea) =>
         Runtime.Current.Navigation.Nearest(position, radius, areaMask) is var (surface, spot)
             ? new NavigationPoint(spot.Position, Vector3.Distance(position, spot.Position), surface.AreaMask)
             : null;

@@ -3,6 +3,7 @@ namespace Brontel.Vexa.Engine;
 public sealed partial class NavigationAgent
 {
     private const float Acceleration = 14;
+    private const float TurnSpeed = 360;
     private const float ArrivalDistance = 0.05f;
 
     /// <summary>A destination that has moved by less than <see cref="FarMove"/> waits this long for its new path.</summary>

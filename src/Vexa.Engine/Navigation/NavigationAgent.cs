@@ -21,9 +21,6 @@ public sealed partial class NavigationAgent : Component
 
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>Degrees a second at which the body turns to its direction of travel.</summary>
-    public float TurnSpeed { get; set; } = 360;
-
     /// <summary>A halted agent stands, and keeps its path for later.</summary>
     public bool Halted { get; set; }
 
@@ -80,7 +77,7 @@ public sealed partial class NavigationAgent : Component
 
     private bool TryAttach(Vector3 position)
     {
-        if (!IsRunning || Runtime.Navigation.Nearest(position, AttachRadius, Navigation.AllAreas) is not { } found) return false;
+        if (!IsRunning || Runtime.Navigation.Nearest(position, AttachRadius, Navigation.AnyArea) is not { } found) return false;
         (surface, spot) = found;
         (plannedFor, bodyPosition) = (null, Transform.Position);
         corners.Clear();

@@ -21,9 +21,6 @@ public sealed class NavigationMesh
 
     internal FloorGrid Floor { get; }
 
-    /// <summary>The point of the mesh that is nearest to a position, if there is one within the radius.</summary>
-    public Vector3? Nearest(Vector3 position, float radius) => NearestSpot(position, radius)?.Position;
-
     /// <summary>
     /// The corners of the shortest path between the mesh's nearest points to two positions, both ends included. Where there is
     /// no way through, the path ends as near to the destination as one can get. An empty mesh gives no corners.
@@ -43,6 +40,7 @@ public sealed class NavigationMesh
         pathFinder.Find(start, startPatch, goal, patchOfCell[goal.Cell], corners);
     }
 
+    /// <summary>The spot of the mesh that is nearest to a position, if there is one within the radius.</summary>
     internal Spot? NearestSpot(Vector3 position, float radius, Patch? island = null)
     {
         var underfoot = Floor.CellAt(position);

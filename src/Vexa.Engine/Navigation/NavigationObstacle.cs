@@ -1,16 +1,15 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>An upright capsule, standing on its object's position, that agents walk round wherever it goes.</summary>
+/// <summary>Someone of a person's size, standing on its object's position, that agents walk round wherever it goes.</summary>
 public sealed class NavigationObstacle : Component
 {
+    private const float Radius = 0.5f;
+    private const float Height = 2;
+
     // Anything faster is a jump to another place, which says nothing of where it goes next.
     private const float GreatestSpeed = 10;
 
     private Vector3? lastPosition;
-
-    public float Radius { get; set; } = 0.5f;
-
-    public float Height { get; set; } = 2;
 
     internal Occupant Observe(float seconds)
     {

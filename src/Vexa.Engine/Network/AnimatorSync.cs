@@ -1,7 +1,7 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>How an animator parameter reaches the copies: not at all, tick by tick, or blended between the ticks.</summary>
-public enum SyncMode { Off, Discrete, Continuous }
+/// <summary>How an animator parameter reaches the copies: tick by tick, or blended between the ticks.</summary>
+public enum SyncMode { Stepped, Blended }
 
 /// <summary>Makes the animator of an object's copies follow the owner's, in step with a <see cref="TransformSync"/>.</summary>
 public sealed class AnimatorSync : NetworkComponent
@@ -14,18 +14,16 @@ public sealed class AnimatorSync : NetworkComponent
     /// <summary>The layers whose weights are shared, blended between the ticks.</summary>
     public List<int> Layers { get; set; } = [];
 
-    public SyncMode ModeOf(string parameter) => parameters.Find(shared => shared.Name == parameter)?.Mode ?? SyncMode.Off;
-
     /// <summary>Every machine must make the same calls, by the end of the object's start. A flag is never blended.</summary>
     public void Share(string parameter, SyncMode mode)
     {
         parameters.RemoveAll(shared => shared.Name == parameter);
-        if (mode != SyncMode.Off) parameters.Add(new SharedParameter(parameter, mode));
+        parameters.Add(new SharedParameter(parameter, mode));
     }
 
-    protected internal override void OnSyncState(StateStream stream, StateInfo info)
+    protected internal override void OnSyncState(StateStream stream)
     {
-        if (stream.Reading) playback.Add(info.SentAt, stream.Numbers);
+        if (stream.Reading) playback.Add(stream.SentAt, stream.Numbers);
         else if (Get<Animator>() is { } animator) Write(animator, stream);
     }
 
@@ -66,13 +64,11 @@ public sealed class AnimatorSync : NetworkComponent
 
         public string Name => name;
 
-        public SyncMode Mode => mode;
-
         public bool WasRaised { get; set; }
 
         public bool IsFlagIn(Animator animator) => animator.Graph is not null && (isFlag ??= LookUp(animator));
 
-        public bool IsBlendedIn(Animator animator) => mode == SyncMode.Continuous && !IsFlagIn(animator);
+        public bool IsBlendedIn(Animator animator) => mode == SyncMode.Blended && !IsFlagIn(animator);
 
         private bool LookUp(Animator animator) => animator.Parameters.Any(known => known.IsFlag && known.Name == name);
     }

@@ -3,6 +3,8 @@ namespace Brontel.Vexa.Engine;
 /// <summary>The running game's way to other players. The answers come to every running <see cref="NetworkComponent"/>.</summary>
 public static class Network
 {
+    private const string DefaultRegion = "eu";
+
     /// <inheritdoc cref="RoomClient.Connected"/>
     public static bool Connected => Client.Connected;
 
@@ -46,7 +48,7 @@ public static class Network
 
     /// <summary>Connects to a region; with none named, to the last one or the default. Does nothing while connected.</summary>
     public static void Connect(string region = "") =>
-        Client.Connect(region.Length > 0 ? region : Region.Length > 0 ? Region : Runtime.Current.Options.DefaultRegion);
+        Client.Connect(region.Length > 0 ? region : Region.Length > 0 ? Region : DefaultRegion);
 
     public static void Disconnect() => Client.Disconnect();
 

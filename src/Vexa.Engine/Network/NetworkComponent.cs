@@ -44,5 +44,5 @@ public abstract class NetworkComponent : Component
     /// Lists the values to keep alike, for a component that its object observes. The owner's side is called at every
     /// tick to write them, and a copy to read them whenever the object's state has changed.
     /// </summary>
-    protected internal virtual void OnSyncState(StateStream stream, StateInfo info) { }
+    protected internal virtual void OnSyncState(StateStream stream) { }
 }

@@ -14,7 +14,7 @@ internal sealed partial class NetworkLayer
     {
         if (!Client.IsInRoom) return;
         List<NetworkObject> placed = [];
-        foreach (var root in stage.Roots.Items) root.AllInChildren(includeInactive: true, placed);
+        foreach (var root in stage.Roots.Items) root.AllInChildren(evenInactive: true, placed);
         for (var i = 0; i < placed.Count; i++)
         {
             if (Client.Placed(i + 1) is { } shared) Bind(placed[i], shared);

@@ -40,7 +40,7 @@ public sealed class NetworkObject : Component
     {
         for (var frame = 0; frame < Observed.Count; frame++)
         {
-            stream.BeginReading(Shared!.State.Read(frame));
+            stream.BeginReading(Shared!.State.Read(frame), sentAt: Shared.State.Stamp / 1000.0);
             if (!stream.Numbers.IsEmpty) Sync(Observed[frame], stream);
         }
     }
@@ -57,7 +57,7 @@ public sealed class NetworkObject : Component
         if (component is not { IsRunning: true }) return false;
         try
         {
-            component.OnSyncState(stream, new StateInfo(Owner, Shared!.State.Stamp / 1000.0));
+            component.OnSyncState(stream);
             return true;
         }
         catch (Exception exception)

@@ -49,7 +49,7 @@ internal sealed class Playback
 
     public void Advance(float seconds)
     {
-        var correction = drift * Maths.Clamp01(DriftRate * seconds);
+        var correction = drift * Maths.ClampToUnit(DriftRate * seconds);
         playhead += seconds + correction;
         drift -= correction;
         while (samples.Count > 1 && samples[1].Time <= playhead) DropOldest();

@@ -2,9 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Who has sent a state, and when by his own clock, in seconds.</summary>
-public readonly record struct StateInfo(RoomPlayer Sender, double SentAt);
-
 /// <summary>
 /// One component's state on its way out or in, so that one list of calls serves both sides: <c>stream.Sync(ref speed)</c>
 /// for a field, <c>Speed = stream.Sync(Speed)</c> for a property. A value that the owner did not write stays as it is.
@@ -19,6 +16,9 @@ public sealed class StateStream
     public bool Writing { get; private set; }
 
     public bool Reading => !Writing;
+
+    /// <summary>When the state being read was sent, in seconds on its owner's clock.</summary>
+    internal double SentAt { get; private set; }
 
     internal ReadOnlySpan<float> Numbers => numbers.AsSpan(0, length);
 
@@ -59,9 +59,9 @@ public sealed class StateStream
 
     internal void BeginWriting() => (Writing, length) = (true, 0);
 
-    internal void BeginReading(ReadOnlySpan<float> received)
+    internal void BeginReading(ReadOnlySpan<float> received, double sentAt)
     {
         received.CopyTo(numbers);
-        (Writing, length, position) = (false, received.Length, 0);
+        (Writing, length, position, SentAt) = (false, received.Length, 0, sentAt);
     }
 }

@@ -10,11 +10,11 @@ public sealed class TransformSync : NetworkComponent
 
     private readonly Playback playback = new();
 
-    protected internal override void OnSyncState(StateStream stream, StateInfo info)
+    protected internal override void OnSyncState(StateStream stream)
     {
         if (stream.Reading)
         {
-            playback.Add(info.SentAt, stream.Numbers);
+            playback.Add(stream.SentAt, stream.Numbers);
             return;
         }
 

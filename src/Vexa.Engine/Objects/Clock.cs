@@ -24,7 +24,7 @@ internal sealed class Clock
     public int Frame { get; private set; }
 
     /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public float PhysicsStepFraction => Maths.Clamp01((float)unsimulated / Time.PhysicsStep);
+    public float PhysicsStepFraction => Maths.ClampToUnit((float)unsimulated / Time.PhysicsStep);
 
     public bool HasReached(double time) => Now + Slack >= time;
 

@@ -10,22 +10,20 @@ internal sealed class ComponentKind
 
     private static readonly ConcurrentDictionary<Type, ComponentKind> Known = [];
 
-    private readonly HashSet<string> overridden = [];
     private readonly bool[] callbacks;
 
     private ComponentKind(Type type)
     {
+        HashSet<string> overridden = [];
         for (var level = type; level != typeof(Component); level = level.BaseType!)
             overridden.UnionWith(level.GetMethods(OwnMethods).Where(method => method.IsVirtual).Select(method => method.Name));
-        callbacks = [.. Enum.GetValues<Callback>().Select(callback => Overrides($"On{callback}"))];
+        callbacks = [.. Enum.GetValues<Callback>().Select(callback => overridden.Contains($"On{callback}"))];
         TakesContacts = overridden.Overlaps(["OnContactBegin", "OnContactStay", "OnContactEnd", "OnCollision"]);
     }
 
     public bool TakesContacts { get; }
 
     public static ComponentKind Of(Component component) => Known.GetOrAdd(component.GetType(), type => new ComponentKind(type));
-
-    public bool Overrides(string methodName) => overridden.Contains(methodName);
 
     public bool Takes(Callback callback) => callbacks[(int)callback];
 }

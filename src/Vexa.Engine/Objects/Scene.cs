@@ -29,7 +29,7 @@ public static class Scene
     public static void Load(string name) => Load(Catalogue.Scenes.FirstOrDefault(scene => scene.Name == name), name);
 
     /// <summary>Replaces the scene after this frame by the one at that place in the catalogue.</summary>
-    public static void Load(int buildIndex) => Load(Catalogue.Scenes.ElementAtOrDefault(buildIndex), $"#{buildIndex}");
+    public static void Load(int place) => Load(Catalogue.Scenes.ElementAtOrDefault(place), $"#{place}");
 
     /// <summary>Replaces the scene after this frame by one that need not be in the catalogue.</summary>
     public static void Load(SceneDefinition scene) => Stage.Request(scene);

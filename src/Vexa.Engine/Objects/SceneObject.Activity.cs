@@ -48,7 +48,7 @@ public sealed partial class SceneObject
         if (dismantling) return;
         dismantling = true;
         RefreshActivity();
-        foreach (var component in AllInChildren<Component>(includeInactive: true))
+        foreach (var component in AllInChildren<Component>(evenInactive: true))
             component.DeliverRemoved();
         Transform.LeaveHierarchy();
         MarkRemoved();

@@ -37,23 +37,23 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
 
     /// <summary>The first such component on this object or below it, depth first.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetInChildren<T>(bool evenInactive = false) where T : class
     {
         if (Get<T>() is { } own) return own;
         foreach (var child in Transform.ChildSpan)
-            if ((includeInactive || child.SceneObject.Active) && child.SceneObject.GetInChildren<T>(includeInactive) is { } match)
+            if ((evenInactive || child.SceneObject.Active) && child.SceneObject.GetInChildren<T>(evenInactive) is { } match)
                 return match;
         return null;
     }
 
     /// <summary>Every such component on this object and below it, depth first, appended to a given list or a new one.</summary>
-    public List<T> AllInChildren<T>(bool includeInactive = false, List<T>? results = null) where T : class
+    public List<T> AllInChildren<T>(bool evenInactive = false, List<T>? results = null) where T : class
     {
         results ??= [];
         foreach (var component in components)
             if (component is T match) results.Add(match);
         foreach (var child in Transform.ChildSpan)
-            if (includeInactive || child.SceneObject.Active) child.SceneObject.AllInChildren(includeInactive, results);
+            if (evenInactive || child.SceneObject.Active) child.SceneObject.AllInChildren(evenInactive, results);
         return results;
     }
 

@@ -26,8 +26,8 @@ public sealed class Template : Asset
 
     public T? Get<T>() where T : class => Root.Get<T>();
 
-    /// <inheritdoc cref="SceneObject.Clone(Transform?, bool?)"/>
-    public SceneObject Clone(Transform? parent = null, bool? active = null) => Root.Clone(parent, active);
+    /// <summary>Brings a copy to life, with the same local pose under the given parent.</summary>
+    public SceneObject Clone(Transform? parent = null) => Root.Clone(parent);
 
     /// <inheritdoc cref="SceneObject.Clone(Vector3, Quaternion, Transform?, bool?)"/>
     public SceneObject Clone(Vector3 position, Quaternion rotation, Transform? parent = null, bool? active = null) =>

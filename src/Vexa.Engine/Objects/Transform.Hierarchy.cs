@@ -33,7 +33,7 @@ public sealed partial class Transform
     public IReadOnlyList<Transform> Children => children;
 
     /// <summary>The place among the parent's children, which for widgets is the order of drawing. Values are clamped.</summary>
-    public int SiblingIndex
+    public int PlaceInParent
     {
         get => parent?.children.IndexOf(this) ?? 0;
         set
@@ -45,14 +45,6 @@ public sealed partial class Transform
     }
 
     internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(children);
-
-    /// <summary>Changes the parent but keeps the local position, rotation and scale.</summary>
-    public void HangUnder(Transform? newParent)
-    {
-        if (newParent == parent) return;
-        Rehang(newParent);
-        SceneObject.RefreshActivity();
-    }
 
     /// <summary>Becomes a child at the parent's own position and rotation, keeping its size in the world.</summary>
     public void PlaceUnder(Transform? newParent)

@@ -93,7 +93,7 @@ public sealed partial class Transform : Component
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
     /// <summary>Differs from an earlier reading whenever the world pose may have changed since.</summary>
-    public int Version => Fresh().version;
+    internal int Version => Fresh().version;
 
     public void SetPose(Vector3 worldPosition, Quaternion worldRotation) => (Position, Rotation) = (worldPosition, worldRotation);
 
@@ -122,8 +122,6 @@ public sealed partial class Transform : Component
 
     /// <summary>Turns by Euler angles about the transform's own axes.</summary>
     public void Turn(Vector3 eulerAngles) => LocalRotation *= Quaternion.FromEuler(eulerAngles);
-
-    public void TurnAbout(Vector3 worldAxis, float degrees) => Rotation = Quaternion.About(worldAxis, degrees) * Rotation;
 
     internal void CopyLocalPoseFrom(Transform other)
     {

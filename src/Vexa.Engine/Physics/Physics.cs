@@ -17,11 +17,11 @@ public static class Physics
         float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
         CastSphere(origin, radius: 0, direction, out hit, length, mask, ignore);
 
-    public static bool CastRay(Ray ray, out Hit hit, float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
-        CastRay(ray.Origin, ray.Direction, out hit, length, mask, ignore);
+    public static bool CastRay(Ray ray, out Hit hit, float length = Unlimited, int mask = Layers.All) =>
+        CastRay(ray.Origin, ray.Direction, out hit, length, mask);
 
-    public static bool CastLine(Vector3 from, Vector3 to, out Hit hit, int mask = Layers.All, Ignore ignore = default) =>
-        CastRay(from, to - from, out hit, Vector3.Distance(from, to), mask, ignore);
+    public static bool CastLine(Vector3 from, Vector3 to, out Hit hit, int mask = Layers.All) =>
+        CastRay(from, to - from, out hit, Vector3.Distance(from, to), mask);
 
     public static bool CastSphere(
         Vector3 origin, float radius, Vector3 direction, out Hit hit,
@@ -47,27 +47,25 @@ public static class Physics
         float length = Unlimited, int mask = Layers.All, Ignore ignore = default) =>
         Index.Cast(new Ray(origin, direction), radius, length, new QueryFilter(mask, ignore), hits);
 
-    public static bool AnyInSphere(Vector3 center, float radius, int mask = Layers.All, Ignore ignore = default) =>
-        !Index.Overlapping(Convex.Sphere(center, radius), new QueryFilter(mask, ignore)).IsEmpty;
+    public static bool AnyInSphere(Vector3 center, float radius, int mask = Layers.All) =>
+        !Index.Overlapping(Convex.Sphere(center, radius), new QueryFilter(mask)).IsEmpty;
 
     /// <summary>Every overlapping collider in a new array, for rare moments such as an explosion.</summary>
-    public static Collider[] AllInSphere(Vector3 center, float radius, int mask = Layers.All, Ignore ignore = default) =>
-        [.. Index.Overlapping(Convex.Sphere(center, radius), new QueryFilter(mask, ignore))];
+    public static Collider[] AllInSphere(Vector3 center, float radius) =>
+        [.. Index.Overlapping(Convex.Sphere(center, radius), new QueryFilter(Layers.All))];
 
     /// <summary>Fills the span with the overlapping colliders that fit, and returns how many.</summary>
-    public static int FindInSphere(
-        Vector3 center, float radius, Span<Collider> found, int mask = Layers.All, Ignore ignore = default) =>
-        Find(Convex.Sphere(center, radius), found, new QueryFilter(mask, ignore));
+    public static int FindInSphere(Vector3 center, float radius, Span<Collider> found, int mask = Layers.All) =>
+        Find(Convex.Sphere(center, radius), found, mask);
 
     /// <inheritdoc cref="FindInSphere"/>
     public static int FindInBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found,
-        int mask = Layers.All, Ignore ignore = default) =>
-        Find(new Convex(center, rotation.Normalized, halfSize), found, new QueryFilter(mask, ignore));
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found, int mask = Layers.All) =>
+        Find(new Convex(center, rotation.Normalized, halfSize), found, mask);
 
-    private static int Find(in Convex shape, Span<Collider> found, QueryFilter filter)
+    private static int Find(in Convex shape, Span<Collider> found, int mask)
     {
-        var all = Index.Overlapping(shape, filter);
+        var all = Index.Overlapping(shape, new QueryFilter(mask));
         var count = Math.Min(all.Length, found.Length);
         all[..count].CopyTo(found);
         return count;

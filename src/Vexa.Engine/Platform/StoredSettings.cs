@@ -9,7 +9,7 @@ public static class StoredSettings
 
     public static int Number(string key, int fallback = 0) => File[key] as int? ?? fallback;
 
-    public static string Text(string key, string fallback = "") => File[key] as string ?? fallback;
+    public static string Text(string key) => File[key] as string ?? "";
 
     public static void Set(string key, int value) => File[key] = value;
 

@@ -16,8 +16,7 @@ public sealed partial class Picture
             case PictureMode.Fitted when ShownTexture is { } texture: DrawFitted(drawing, rect, SizeOf(texture)); break;
             case PictureMode.Cropped when ShownTexture is { } texture: DrawCropped(drawing, rect, SizeOf(texture)); break;
             case PictureMode.Sliced when Border.X > 0: DrawSliced(drawing, rect); break;
-            case PictureMode.FilledRightward: DrawPart(drawing, rect, new Vector2(Fill, 1)); break;
-            case PictureMode.FilledUpward: DrawPart(drawing, rect, new Vector2(1, Fill)); break;
+            case PictureMode.FilledRightward: DrawLeftPart(drawing, rect); break;
             case PictureMode.FilledClockwise: DrawSector(drawing, rect); break;
             default: drawing.AddRect(rect, Whole, crisp: ShownTexture is null); break;
         }
@@ -35,10 +34,11 @@ public sealed partial class Picture
         drawing.AddRect(rect, Rect.Around(Whole.Center, scale / MathF.Max(scale.X, scale.Y)), crisp: true);
     }
 
-    private static void DrawPart(CanvasDrawing drawing, Rect rect, Vector2 share)
+    private void DrawLeftPart(CanvasDrawing drawing, Rect rect)
     {
-        if (share.X > 0 && share.Y > 0)
-            drawing.AddRect(new Rect(rect.Min, rect.Min + rect.Size * share), new Rect(Vector2.Zero, share), crisp: true);
+        if (Fill == 0) return;
+        var share = new Vector2(Fill, 1);
+        drawing.AddRect(new Rect(rect.Min, rect.Min + rect.Size * share), new Rect(Vector2.Zero, share), crisp: true);
     }
 
     private void DrawSliced(CanvasDrawing drawing, Rect rect)

@@ -17,8 +17,6 @@ public enum PictureMode
     /// <summary>Shown from the left edge as far as <see cref="Picture.Fill"/> says.</summary>
     FilledRightward,
 
-    FilledUpward,
-
     /// <summary>Shown from twelve o'clock as far as <see cref="Picture.Fill"/> says.</summary>
     FilledClockwise,
 }
@@ -36,7 +34,7 @@ public sealed partial class Picture : Visual
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+        set => field = float.IsNaN(value) ? 0 : Maths.ClampToUnit(value);
     } = 1;
 
     /// <summary>The units that one pixel of a sliced texture's border takes up.</summary>

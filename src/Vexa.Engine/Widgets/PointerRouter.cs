@@ -23,9 +23,9 @@ public sealed class PointerRouter : Component
         lastTouch = Input.MousePosition;
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began) Begin(touch.Finger, touch.Position);
+            if (touch.State == FingerState.Landed) Begin(touch.Finger, touch.Position);
             if (presses.TryGetValue(touch.Finger, out var press)) press.MoveTo(touch.Position);
-            if (touch.IsOver) End(touch.Finger, mayClick: touch.Phase == TouchPhase.Ended);
+            if (touch.IsOver) End(touch.Finger, mayClick: touch.State == FingerState.Lifted);
         }
     }
 

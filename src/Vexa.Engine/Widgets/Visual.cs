@@ -26,12 +26,10 @@ public abstract class Visual : WidgetComponent
     internal abstract void Draw(CanvasDrawing drawing);
 }
 
-/// <summary>Draws a rim round the picture or text of its object.</summary>
+/// <summary>Draws a rim, one unit wide, round the picture or text of its object.</summary>
 public sealed class Outline : Component
 {
     public Color Color { get; set; } = new(0, 0, 0, 0.5f);
-
-    public float Width { get; set; } = 1;
 }
 
 /// <summary>Narrows down where the widget of its object, and those below it, catch the pointer.</summary>

@@ -81,10 +81,10 @@ public sealed partial class RoomClient
 
     private void Described(ref MessageReader message)
     {
-        var (name, capacity, open, properties) = (message.Name(), message.Int(), message.Bool(), message.Map());
+        var (name, open, properties) = (message.Name(), message.Bool(), message.Map());
         var (passwordKey, typed) = (message.Name(), PendingEntry().Password);
         if (properties.GetValueOrDefault(passwordKey) is RoomSetup.PasswordMark) properties[passwordKey] = typed;
-        describedRoom = new Room(name, capacity, open, new PropertyMap(Protocol.RoomActor, properties, SendWrite));
+        describedRoom = new Room(name, open, new PropertyMap(Protocol.RoomActor, properties, SendWrite));
     }
 
     private void Entered(int actor)

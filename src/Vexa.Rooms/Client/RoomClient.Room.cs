@@ -83,7 +83,6 @@ public sealed partial class RoomClient
     {
         var wasMaster = player == Room.Master;
         Room.Members.Remove(player);
-        player.HasLeft = true;
         foreach (var shared in objects.Values.ToArray())
         {
             if (shared.OwnerActor == player.Actor) Despawned(shared.Id);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Brontel.Vexa.Rooms;
@@ -50,7 +51,8 @@ public sealed class PropertyMap
         foreach (var (key, value) in entries)
         {
             var normal = WireValues.Normalise(value);
-            if (!Has(key) || !Equals(this[key], normal)) changes[key] = normal;
+            var isAsItWas = Has(key) && StructuralComparisons.StructuralEqualityComparer.Equals(this[key], normal);
+            if (!isAsItWas) changes[key] = normal;
         }
 
         if (changes.Count == 0) return;

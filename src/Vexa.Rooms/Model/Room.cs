@@ -3,12 +3,10 @@ namespace Brontel.Vexa.Rooms;
 /// <summary>A client's copy of the room that it is in.</summary>
 public sealed class Room
 {
-    internal Room(string name, int capacity, bool open, PropertyMap properties) =>
-        (Name, Capacity, Open, Properties) = (name, capacity, open, properties);
+    internal Room(string name, bool open, PropertyMap properties) =>
+        (Name, Open, Properties) = (name, open, properties);
 
     public string Name { get; }
-
-    public int Capacity { get; }
 
     public bool Open { get; internal set; }
 
@@ -34,7 +32,7 @@ public sealed class Room
     /// <summary>The empty room of a client that has not joined one yet.</summary>
     internal static Room Vacant()
     {
-        var room = new Room("", 1, false, new PropertyMap([])) { Self = new RoomPlayer(1, "", true, new PropertyMap([])) };
+        var room = new Room("", false, new PropertyMap([])) { Self = new RoomPlayer(1, "", true, new PropertyMap([])) };
         room.Members.Add(room.Self);
         return room;
     }

@@ -14,8 +14,6 @@ public sealed class RoomPlayer
     /// <summary>Whether this is the player at this machine.</summary>
     public bool IsSelf { get; }
 
-    public bool HasLeft { get; internal set; }
-
     public PropertyMap Properties { get; }
 
     public override string ToString() => $"{Nick} (#{Actor})";

@@ -51,7 +51,7 @@ internal sealed partial class HostedRoom
     public void Admit(Peer peer)
     {
         var joiner = new Member(peer, this, ++lastActor);
-        peer.Send(writer.Begin(Notice.RoomDescribed).Name(Name).Int(capacity).Bool(open).Map(properties).Name(passwordKey));
+        peer.Send(writer.Begin(Notice.RoomDescribed).Name(Name).Bool(open).Map(properties).Name(passwordKey));
         foreach (var member in members) peer.Send(Arrival(member));
         peer.Send(writer.Begin(Notice.Entered).Int(joiner.Actor));
         history.Replay(peer.Outbox);

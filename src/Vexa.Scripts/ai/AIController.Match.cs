@@ -32,7 +32,7 @@ public sealed partial class AIController
         else ReturnToRoute();
     }
 
-    protected override void OnSyncState(StateStream stream, StateInfo info)
+    protected override void OnSyncState(StateStream stream)
     {
         var targetId = stream.Sync(IdOf(closestTarget));
         if (stream.Reading) TakeClosestTarget(targetId);

@@ -11,7 +11,7 @@ public static partial class AIHelper
     {
         var (target, eye) = (targetPoint.Position, currentPoint.Position);
         var (pitch, yaw) = AnglesOff(currentPoint, target);
-        var pitchLimit = MathF.Asin(Maths.Clamp01(heightToSee / 2 / distanceToSee)) * Maths.DegreesPerRadian;
+        var pitchLimit = MathF.Asin(Maths.ClampToUnit(heightToSee / 2 / distanceToSee)) * Maths.DegreesPerRadian;
 
         inSight = MathF.Abs(yaw) <= peripheralAngleToSee / 2 && MathF.Abs(pitch) <= pitchLimit;
         if (!inSight || IsObstacle(target, eye, considerGrass: !attack, ref isObstacle, hits)) return false;

@@ -65,7 +65,7 @@ public sealed partial class Controller
         display.Health?.Text = healthText.Text;
 
         display.bloodSplatter.SetShown(true);
-        display.bloodSplatter?.Color = Color.White with { A = Maths.Clamp01(1 - PlayerHealth / BleedingHealth) };
+        display.bloodSplatter?.Color = Color.White with { A = Maths.ClampToUnit(1 - PlayerHealth / BleedingHealth) };
 
         display.HealthBar?.Fill = PlayerHealth / healthPercent;
         display.HealthBar?.Color = PlayerHealth switch

@@ -44,7 +44,7 @@ public static class InputHelper
         foreach (var touch in Input.Touches)
         {
             var onRight = touch.Position.X > HalfWidth;
-            if (touchId == NoTouch && touch.Phase == TouchPhase.Began && onRight) touchId = touch.Finger;
+            if (touchId == NoTouch && touch.State == FingerState.Landed && onRight) touchId = touch.Finger;
             if (touch.Finger == touchId && onRight && !touch.IsOver) delta = touch.Delta / DragPixelsPerUnit;
         }
 
@@ -102,7 +102,7 @@ public static class InputHelper
     }
 
     private static bool Claims(Touch touch, bool onLeft) =>
-        touch.Phase == TouchPhase.Began
+        touch.State == FingerState.Landed
         && (onLeft ? touch.Position.X < HalfWidth : touch.Position.X > HalfWidth)
         && touch.Position.Y < Display.Height / 2
         && !Pointers.IsOverWidget(touch.Position);
@@ -111,7 +111,7 @@ public static class InputHelper
     private static bool IsStillDown(int finger)
     {
         foreach (var touch in Input.Touches)
-            if (touch.Finger == finger) return !touch.IsOver && touch.Phase != TouchPhase.Began;
+            if (touch.Finger == finger) return !touch.IsOver && touch.State != FingerState.Landed;
         return false;
     }
 

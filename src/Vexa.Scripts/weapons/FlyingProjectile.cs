@@ -61,9 +61,9 @@ public sealed partial class FlyingProjectile : Component
         else if (isGrenade) FlyAsGrenade();
     }
 
-    protected override void OnCollision(Collision collision)
+    protected override void OnCollision(Collider other)
     {
-        if (!isTracer && !isRocket && ExplodeWhenTouchGround && collision.Other.Has<Surface>()) Explosion();
+        if (!isTracer && !isRocket && ExplodeWhenTouchGround && other.Has<Surface>()) Explosion();
     }
 
     protected override void OnRemoved() => OriginalCameraPosition?.SceneObject.Remove();

@@ -20,7 +20,7 @@ public sealed class ShellControll : Component
     protected override void OnStart()
     {
         _rigidbody = SceneObject.GetOrAdd<RigidBody>();
-        _audio = SceneObject.Add(new SoundSource { Spatial = 1, Volume = 0.5f, MinDistance = 1, MaxDistance = 100 });
+        _audio = SceneObject.Add(new SoundSource { Spatial = 1, Volume = 0.5f, FullWithin = 1, SilentBeyond = 100 });
         sensor = SceneObject.Add(new BoxCollider { Trigger = true });
         sensor.Size *= SensorSize;
 

@@ -18,7 +18,7 @@ public static partial class WeaponsHelper
 
         // The sound comes from the sparks, since the middle of a floor or a long wall can be far from where it was struck.
         if (surface.HitAudio is { } sound)
-            sparks.Add(new SoundSource { MinDistance = HitSoundNear, MaxDistance = HitSoundFar }).PlayOnce(sound);
+            sparks.Add(new SoundSource { FullWithin = HitSoundNear, SilentBeyond = HitSoundFar }).PlayOnce(sound);
         return sparks.Transform;
     }
 

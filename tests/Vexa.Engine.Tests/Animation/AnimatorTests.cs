@@ -110,11 +110,11 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(true, 0, 0)]
     public void AnEventFiresOnceALapHoweverManyLayersPlayIt(bool loops, float weight, int expected)
     {
-        var count = ClipEvent.For<Listener>(0, "Count", listener => listener.Heard++);
+        static ClipEvent Count(float time) => ClipEvent.For<Listener>(time, "Count", listener => listener.Heard++);
         var clip = new MotionClip("Ticking", Puppet.Skeleton, 1, Pitched(0))
         {
             Loops = loops,
-            Events = [count, count.At(0.5f), count.At(1)],
+            Events = [Count(0), Count(0.5f), Count(1)],
         };
         var layer = new GraphLayer([new("Tick", clip)]) { Weight = weight };
         var animator = Playing(new GraphLayer([new("Rest", Pitch(0))]), layer, layer);

@@ -41,7 +41,7 @@ public sealed class MixerTests : IDisposable
         game.Run(2);
         Assert.Single(game.Runtime.Mixer.Playing);
         source.SceneObject.Active = false;
-        Assert.False(source.IsPlaying);
+        Assert.Empty(game.Runtime.Mixer.Playing);
     }
 
     private Vector2 HeardAt(float x, float z)

@@ -8,7 +8,7 @@ public sealed class CameraTests : IDisposable
     // It looks along x, so its right is -z; at a distance of 10 it sees 20 to either side and 10 up and down.
     public CameraTests()
     {
-        camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90, Far = 100, Target = new RenderTarget(200, 100) });
+        camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90, Target = new RenderTarget(200, 100) });
         camera.Transform.SetPose(new Vector3(0, 2, 0), Quaternion.FromYaw(90));
         camera.Transform.LocalScale = new Vector3(3);
     }
@@ -22,7 +22,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(10, 13, 0, 100, 105, false)]
     [InlineData(-10, 2, 0, 100, 50, false)]
     [InlineData(0.2f, 2, 0, 100, 50, false)]
-    [InlineData(101, 2, 0, 100, 50, false)]
+    [InlineData(1010, 2, 0, 100, 50, false)]
     public void PointsGoToTheScreenAndBack(float x, float y, float z, float pixelX, float pixelY, bool seen)
     {
         var point = new Vector3(x, y, z);

@@ -14,14 +14,14 @@ public sealed class InputTests : IDisposable
         game.Devices.TouchScreen.Press(3, Vector2.One);
         game.Devices.TouchScreen.Lift(3);
 
-        Assert.Equal((true, true, false, TouchPhase.Began), NextFrame());
-        Assert.Equal((false, false, true, TouchPhase.Ended), NextFrame());
+        Assert.Equal((true, true, false, FingerState.Landed), NextFrame());
+        Assert.Equal((false, false, true, FingerState.Lifted), NextFrame());
         Assert.Equal((false, false, false, null), NextFrame());
 
-        (bool, bool, bool, TouchPhase?) NextFrame()
+        (bool, bool, bool, FingerState?) NextFrame()
         {
             game.Step();
-            return (Input.WentDown(Key.E), Input.IsDown(Key.E), Input.WentUp(Key.E), Input.Touches is [var touch] ? touch.Phase : null);
+            return (Input.WentDown(Key.E), Input.IsDown(Key.E), Input.WentUp(Key.E), Input.Touches is [var touch] ? touch.State : null);
         }
     }
 

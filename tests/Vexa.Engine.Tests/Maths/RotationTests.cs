@@ -44,11 +44,11 @@ public sealed class RotationTests
     }
 
     [Theory]
-    [InlineData(2.5, 0, "3")]
-    [InlineData(-0.3, 0, "0")]
-    [InlineData(-1.25, 1, "-1.3")]
-    public void Numbers_round_away_from_zero_and_are_never_minus_zero(double value, int decimals, string text) =>
-        Assert.Equal(text, Maths.Format(value, decimals));
+    [InlineData(2.5, "3")]
+    [InlineData(-0.3, "0")]
+    [InlineData(-1.5, "-2")]
+    public void Numbers_round_away_from_zero_and_are_never_minus_zero(double value, string text) =>
+        Assert.Equal(text, Maths.Format(value));
 
     private static Vector3 TurnByHand(Vector3 v, Vector3 angles)
     {

@@ -107,10 +107,10 @@ public sealed class NavigationMeshTests
     {
         var mesh = Block.MeshOf([Deck, new Block(new(-15, 3, 0), new(6, 6, 6))]);
 
-        Assert.Equal(new Vector3(1, 0, 10), mesh.Nearest(new(1, 1, 10), 4));
-        Assert.Equal(new Vector3(1, 3, 10), mesh.Nearest(new(1, 2, 10), 4));
-        Assert.Equal(new Vector3(-11.5f, 0, 0), mesh.Nearest(new(-14, 0, 0), 4));
-        Assert.Null(mesh.Nearest(new(-14, 0, 0), 2));
+        Assert.Equal(new Vector3(1, 0, 10), mesh.NearestSpot(new(1, 1, 10), 4)?.Position);
+        Assert.Equal(new Vector3(1, 3, 10), mesh.NearestSpot(new(1, 2, 10), 4)?.Position);
+        Assert.Equal(new Vector3(-11.5f, 0, 0), mesh.NearestSpot(new(-14, 0, 0), 4)?.Position);
+        Assert.Null(mesh.NearestSpot(new(-14, 0, 0), 2)?.Position);
     }
 
     private static float Length(Vector3[] path) => path.Zip(path.Skip(1), Vector3.Distance).Sum();

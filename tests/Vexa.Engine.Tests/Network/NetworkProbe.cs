@@ -22,7 +22,7 @@ internal sealed class NetworkProbe : NetworkComponent
 
     protected internal override void OnConnectionClosed(ClosingCause cause) => Heard.Add($"closed {cause}");
 
-    protected internal override void OnSyncState(StateStream stream, StateInfo info)
+    protected internal override void OnSyncState(StateStream stream)
     {
         stream.Sync(ref Number);
         stream.Sync(ref Day);

@@ -123,6 +123,22 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Fact]
+    public void Root_motion_moves_the_owners_object_and_never_a_copy()
+    {
+        var (host, guest) = (AddPlayer(), AddPlayer());
+        var (hero, copy) = SpawnOn(host, guest);
+        var stride = new MotionClip("Stride", null, 1, new([]), new([], Travel: Vector3.Forward)) { Loops = true };
+        var (own, follower) = (hero.Get<Animator>()!, copy.Get<Animator>()!);
+        own.Graph = follower.Graph = new AnimationGraph(own.Parameters, new GraphLayer([new("Walk", stride)]));
+
+        guest.Run(1);
+
+        Assert.Equal(1, hero.Transform.Position.Z, tolerance: 0.05f);
+        Assert.InRange(copy.Transform.Position.Z, 0.5f, 0.95f);
+        Assert.Equal(Vector3.Zero, follower.RootTravel);
+    }
+
+    [Fact]
     public void When_the_master_vanishes_his_objects_go_and_the_next_one_streams_the_rooms()
     {
         var (host, heir, third) = (AddPlayer(), AddPlayer(), AddPlayer());
@@ -210,8 +226,8 @@ public sealed class NetworkTests : IDisposable
             [GraphParameter.Number("Speed"), GraphParameter.Flag("Jump"), GraphParameter.Flag("Secret")];
         target.Add<Animator>().Graph = new AnimationGraph(parameters, Layer(), Layer());
         var animation = target.Add(new AnimatorSync { Layers = [1] });
-        animation.Share("Speed", SyncMode.Continuous);
-        animation.Share("Jump", SyncMode.Continuous);
+        animation.Share("Speed", SyncMode.Blended);
+        animation.Share("Jump", SyncMode.Blended);
         target.Add<NetworkObject>().Observed =
             [target.Add<NetworkProbe>(), target.Add<Fidget>(), animation, target.Add<TransformSync>()];
 
@@ -248,7 +264,7 @@ public sealed class NetworkTests : IDisposable
             Get<Animator>()!.Set("Speed", phase);
         }
 
-        protected internal override void OnSyncState(StateStream stream, StateInfo info)
+        protected internal override void OnSyncState(StateStream stream)
         {
             for (var i = 0; i < Numbers; i++) stream.Sync(i < Numbers - Changing ? i : phase);
         }

@@ -10,13 +10,11 @@ public sealed class BodyTests : PhysicsTest
         var crate = Carry(Place(new BoxCollider { Center = new(0, 0.5f, 0) }, new(0, 4, 0)));
         var witness = crate.SceneObject.Add<Witness>();
 
-        Game.RunUntil(() => !crate.IsAwake);
+        Game.RunUntil(() => IsAtRest(crate));
         AssertNear(new(0, 2, 0), crate.Transform.Position, within: 0.03f);
-        crate.Push(Vector3.Right);
+        Push(crate, Vector3.Right);
         Game.Run(3);
-        var landing = Assert.Single(witness.Collisions);
-        Assert.Same(shelf, landing.Other);
-        AssertNear(Vector3.Up, landing.Normal, within: 0.01f);
+        Assert.Same(shelf, Assert.Single(witness.Collisions));
 
         shelf.SceneObject.Remove();
         Game.Run(2);
@@ -47,13 +45,13 @@ public sealed class BodyTests : PhysicsTest
     {
         var body = Carry(Box(Vector3.Zero, Vector3.One), kinematic: true);
         (body.HasGravity, body.Mass) = (false, 2);
-        body.Push(1000 * Vector3.Up);
+        Push(body, 1000 * Vector3.Up);
         body.Velocity = Vector3.Forward;
         Game.Run(0.1f);
         Assert.Equal(Vector3.Zero, body.Transform.Position);
 
         body.Kinematic = false;
-        body.Push(100 * Vector3.Right);
+        Push(body, 100 * Vector3.Right);
         body.PushFromBlast(400, center: 3 * Vector3.Up, radius: 4);
         Game.Run(0.1f);
 
@@ -85,7 +83,7 @@ public sealed class BodyTests : PhysicsTest
         Ground();
         Wall(0.6f, thickness: 0.1f);
         var gun = Carry(Box(new(0, 0.1f, 0), new(0.6f, 0.2f, 0.1f)));
-        Game.RunUntil(() => !gun.IsAwake);
+        Game.RunUntil(() => IsAtRest(gun));
 
         gun.PushFromBlast(5000, center: new(0, 0.2f, -1), radius: 5);
         Game.Run(1);
@@ -110,7 +108,7 @@ public sealed class BodyTests : PhysicsTest
         Game.Run(2);
 
         AssertNear(new(0, 0.05f, 1.95f), grenade.Transform.Position, within: 0.1f);
-        Assert.Same(wall, witness.Collisions[0].Other);
+        Assert.Same(wall, witness.Collisions[0]);
     }
 
     [Fact]
@@ -119,7 +117,7 @@ public sealed class BodyTests : PhysicsTest
         Ground();
         var crate = Carry(Box(new(0, 0.5f, 2), Vector3.One));
         var plough = Carry(Box(new(0, 0.5f, 0), Vector3.One), kinematic: true);
-        Game.RunUntil(() => !crate.IsAwake);
+        Game.RunUntil(() => IsAtRest(crate));
 
         for (var frame = 0; frame < 120; frame++)
         {

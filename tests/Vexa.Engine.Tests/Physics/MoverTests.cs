@@ -30,7 +30,6 @@ public sealed class MoverTests : PhysicsTest
         Walk(speed * Vector3.Forward, seconds: 8 / speed, byRootMotion);
 
         AssertNear(new(0, 8 * rise, 8), Position, within: 0.2f);
-        Assert.True(mover.OnGround);
     }
 
     [Theory]
@@ -98,7 +97,6 @@ public sealed class MoverTests : PhysicsTest
 
         mover.Move(50 * Vector3.Up);
         AssertNear(new(0, 2 - 2 * Skin, 0), Position);
-        Assert.False(mover.OnGround);
 
         mover.Move(50 * Vector3.Down);
         AssertNear(Vector3.Zero, Position);

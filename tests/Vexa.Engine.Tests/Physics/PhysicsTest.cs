@@ -29,6 +29,12 @@ public abstract class PhysicsTest : IDisposable
     protected static RigidBody Carry(Collider collider, bool kinematic = false) =>
         collider.SceneObject.Add(new RigidBody { Kinematic = kinematic });
 
+    protected static bool IsAtRest(RigidBody body) => body.Motion is { IsAwake: false };
+
+    /// <summary>Pushes at the middle of the body's collider, so that it does not turn.</summary>
+    protected static void Push(RigidBody body, Vector3 force) =>
+        body.Push(force, body.SceneObject.GetInChildren<Collider>()!.Bounds.Center);
+
     protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.002f) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
 
@@ -37,7 +43,7 @@ public abstract class PhysicsTest : IDisposable
     {
         public List<string> Heard { get; } = [];
 
-        public List<Collision> Collisions { get; } = [];
+        public List<Collider> Collisions { get; } = [];
 
         public float SecondsInContact { get; private set; }
 
@@ -47,6 +53,6 @@ public abstract class PhysicsTest : IDisposable
 
         protected override void OnContactEnd(Collider other) => Heard.Add("end");
 
-        protected override void OnCollision(Collision collision) => Collisions.Add(collision);
+        protected override void OnCollision(Collider other) => Collisions.Add(other);
     }
 }

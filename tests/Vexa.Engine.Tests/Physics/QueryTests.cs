@@ -18,7 +18,7 @@ public sealed class QueryTests : PhysicsTest
     {
         "box" => new BoxCollider(),
         "sphere" => new SphereCollider(),
-        "capsule" => new CapsuleCollider { Axis = Vector3.Right },
+        "capsule" => new CapsuleCollider(),
         _ => new MeshCollider { Mesh = UnitCube() },
     };
 

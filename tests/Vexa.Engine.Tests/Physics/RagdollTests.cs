@@ -22,8 +22,8 @@ public sealed class RagdollTests : PhysicsTest
         Assert.All(bones, (bone, i) => AssertNear(start[i].Position, bone.Transform.Position, within: 0.03f));
         Assert.Equal(60, shin.LocalEulerAngles.X, 3f);
 
-        bones[1].Push(new(x, y, z));
-        Game.RunUntil(() => !bones[0].IsAwake, within: 6);
+        Push(bones[1], new(x, y, z));
+        Game.RunUntil(() => IsAtRest(bones[0]), within: 6);
 
         Assert.All(bones, bone => Assert.InRange(bone.Transform.Position.Y, 0, 0.75f));
         Assert.All(bones[1..], (bone, i) =>
@@ -31,7 +31,7 @@ public sealed class RagdollTests : PhysicsTest
             AssertNear(start[i + 1].LocalPosition, bone.Transform.LocalPosition, within: 0.03f);
             var joint = bone.Get<RagdollJoint>()!;
             var direction = bone.Transform.LocalRotation * joint.Axis;
-            Assert.InRange(Maths.SignedAngle(joint.Axis, direction, joint.Hinge ?? Vector3.Zero), -8, joint.MaxSwing + 8);
+            Assert.InRange(Maths.AngleAbout(joint.Axis, direction, joint.Hinge ?? Vector3.Zero), -8, joint.MaxSwing + 8);
         });
     }
 
@@ -74,8 +74,10 @@ public sealed class RagdollTests : PhysicsTest
             Transform parent, Vector3 offset, Vector3 axis, float length, float radius, float mass, float swing,
             Vector3? hinge = null)
         {
-            var capsule = new CapsuleCollider { Axis = axis, Center = axis * length / 2, Height = length, Radius = radius };
-            var bone = Place(capsule, parent.Position + offset, parent).SceneObject;
+            var bone = new SceneObject("Bone", parent) { Transform = { LocalPosition = offset } };
+            var capsule = new CapsuleCollider { Height = length, Radius = radius };
+            Place(capsule, bone.Transform.ToWorld(axis * length / 2), bone.Transform)
+                .Transform.Rotation = Quaternion.Between(Vector3.Up, axis);
             bones.Add(bone.Add(new RigidBody { Kinematic = true, Mass = mass }));
             if (parent != root) bone.Add(new RagdollJoint { Axis = axis, MaxSwing = swing, Hinge = hinge });
             return bone.Transform;

@@ -6,7 +6,7 @@ public sealed class CanvasDrawingTests : WidgetTest
 
     [Theory]
     [InlineData(PictureMode.FilledRightward, 0.25f, 0.25f)]
-    [InlineData(PictureMode.FilledUpward, 7, 1)]
+    [InlineData(PictureMode.FilledRightward, 7, 1)]
     [InlineData(PictureMode.FilledClockwise, 0.375f, 0.375f)]
     [InlineData(PictureMode.FilledClockwise, -1, 0)]
     [InlineData(PictureMode.Sliced, 0, 1)]

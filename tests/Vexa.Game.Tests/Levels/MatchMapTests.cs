@@ -27,8 +27,7 @@ public sealed class MatchMapTests : IDisposable
     public void NobodyCanLeaveOrFallThrough(string map)
     {
         var edge = Load(map).HalfSize;
-        for (var yaw = 0; yaw < 360; yaw += 5)
-            Assert.True(Physics.CastRay(Vector3.Up * 30, Quaternion.FromYaw(yaw) * Vector3.Forward, out _, edge * 1.5f));
+        LevelChecks.AssertWalledIn(edge);
         for (var x = 0.1f - edge; x < edge; x += 0.5f)
             for (var z = 0.1f - edge; z < edge; z += 0.5f)
                 Assert.True(Physics.CastRay(new Vector3(x, 30, z), Vector3.Down, out _, 33), $"No floor at {x}, {z}.");
@@ -76,9 +75,9 @@ public sealed class MatchMapTests : IDisposable
         {
             for (var yaw = 0; yaw < 360; yaw += 45)
             {
-                var rim = (Quaternion.FromYaw(yaw) * Vector3.Forward).Flat;
-                rim *= MatchMap.SpawnZoneSize / 2 / MathF.Max(MathF.Abs(rim.X), MathF.Abs(rim.Z));
-                Assert.False(Physics.AnyInSphere(spot.Position + rim + Vector3.Up * 0.7f, 0.4f, ignore: Ignore.Triggers));
+                var rim = Quaternion.FromYaw(yaw) * Vector3.Forward;
+                rim *= MatchMap.SpawnZoneSize / 2 / Vector3.Abs(rim).Largest;
+                Assert.True(LevelChecks.HasRoom(spot.Position + rim + Vector3.Up * 0.7f, 0.4f));
             }
         });
         foreach (var zones in (Spot[][])[layout.Spawns, [.. layout.RedSpawns, .. layout.BlueSpawns]])

@@ -27,8 +27,7 @@ public sealed class OutpostTests : IDisposable
     public void NobodyCanLeaveOrFallThroughAndNoCeilingIsLow()
     {
         const float edge = Outpost.HalfSize;
-        for (var yaw = 0; yaw < 360; yaw += 5)
-            Assert.True(Physics.CastRay(Vector3.Up * 30, Quaternion.FromYaw(yaw) * Vector3.Forward, out _, edge * 1.5f));
+        LevelChecks.AssertWalledIn(edge);
 
         var hits = new Hit[16];
         for (var x = 0.6f - edge; x < edge; x++)
@@ -62,6 +61,5 @@ public sealed class OutpostTests : IDisposable
         Assert.All(placed, entry => Assert.InRange(Vector3.Distance(entry.Key.Transform.Position, entry.Value), 0, 0.08f));
     }
 
-    private static bool HasRoomToStand(Vector3 floor) =>
-        !Physics.AnyInSphere(floor + Vector3.Up * 0.6f, 0.45f, ignore: Ignore.Triggers);
+    private static bool HasRoomToStand(Vector3 floor) => LevelChecks.HasRoom(floor + Vector3.Up * 0.6f, 0.45f);
 }

@@ -43,12 +43,40 @@ public sealed class RandomPlayTests
         Assert.Empty(play.Game.Log.Warnings);
     }
 
+    [Fact]
+    public async Task The_same_seed_and_input_give_the_same_firefight_on_threads_side_by_side()
+    {
+        var outcomes = await Task.WhenAll(((int[])[5, 5, 6]).Select(seed => Task.Run(() => Firefight(seed))));
+
+        Assert.Equal(outcomes[0], outcomes[1]);
+        Assert.NotEqual(outcomes[0], outcomes[2]);
+    }
+
+    /// <summary>Plays one and the same input among the depot's guards, and describes everything in the scene.</summary>
+    private static string[] Firefight(int seed)
+    {
+        const float health = 1e4f;
+        using var play = new OutpostPlay(seed: seed);
+        var (player, hands) = (play.Player, new Random(0));
+        player.PlayerHealth = health;
+        play.Place(Outpost.DepotRound[1]);
+        for (var move = 0; move < MovesPerPlace; move++)
+        {
+            Fumble(play.Game, hands);
+            play.Game.Run(MoveSeconds);
+        }
+
+        Assert.True(player.PlayerHealth < health, "No guard has hit the player.");
+        var things = Scene.Roots.Select(root => $"{root} {root.Transform.Position} {root.Transform.Rotation}");
+        return [$"{player.PlayerHealth}", .. things];
+    }
+
     private static void Fumble(TestGame game, Random random)
     {
         game.Devices.SetKey(random.Pick(Keys), down: random.Next(5) < 2);
-        game.Devices.SetAxis(random.Pick(Sticks), random.Next(6) == 0 ? random.InUnitCircle().X : 0);
-        game.Devices.MoveMouse(random.InUnitCircle() * 100);
-        game.Devices.MousePosition = Display.Size * (Vector2.One + random.InUnitCircle()) / 2;
+        game.Devices.SetAxis(random.Pick(Sticks), random.Next(6) == 0 ? random.InDisc().X : 0);
+        game.Devices.MoveMouse(random.InDisc() * 100);
+        game.Devices.MousePosition = Display.Size * (Vector2.One + random.InDisc()) / 2;
         if (random.Next(40) == 0) game.Hold(Key.Tab, MoveSeconds);
         if (random.Next(100) > 0) return;
 

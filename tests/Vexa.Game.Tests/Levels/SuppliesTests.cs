@@ -6,7 +6,7 @@ public sealed class SuppliesTests
     public void EveryWeaponIsInTheOutpostWithAmmunitionForIt()
     {
         using var play = new OutpostPlay();
-        var weapons = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(includeInactive: true)).ToArray();
+        var weapons = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(evenInactive: true)).ToArray();
         var attacks = weapons.SelectMany(weapon => weapon.Attacks)
             .Where(attack => attack.AttackType != WeaponsHelper.TypeOfAttack.Melee);
         var packs = Scene.All<PickupItem>().Where(item => item.type == PickupItem.TypeOfPickUp.Ammo);

@@ -83,7 +83,7 @@ public sealed class UserInterfaceTests : IDisposable
     public void The_pause_menu_leads_to_an_advert_and_to_the_bug_report_which_closes_with_it()
     {
         var pause = CreateRoot().SinglePlayerGame.SinglePlayerGamePause;
-        var report = pause.MainObject!.GetInChildren<ReportBug>(includeInactive: true)!;
+        var report = pause.MainObject!.GetInChildren<ReportBug>(evenInactive: true)!;
         pause.ActivateAll();
         game.Step();
 

@@ -96,7 +96,7 @@ public sealed class EnemyAttackTests : IDisposable
         });
         zone.RaiseAlarm();
         game.Run(1);
-        Assert.True(reach.Enabled && enemy.AudioSource!.IsPlaying);
+        Assert.True(reach.Enabled && game.Runtime.Mixer.Playing.Contains(enemy.AudioSource!.Sound));
         Assert.Equal(95, player.PlayerHealth, tolerance: 0.5f);
 
         if (cause == "reload") enemy.Attack.CurrentAmmo = 0;
@@ -104,7 +104,7 @@ public sealed class EnemyAttackTests : IDisposable
         else player.onNavMesh = false;
         game.Step(2);
 
-        Assert.False(reach.Enabled || enemy.AudioSource!.IsPlaying);
+        Assert.False(reach.Enabled || game.Runtime.Mixer.Playing.Contains(enemy.AudioSource!.Sound));
     }
 
     [Fact]

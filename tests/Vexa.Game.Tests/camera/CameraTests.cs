@@ -40,7 +40,7 @@ public sealed class CameraTests
             yard.Game.Tap(Key.O);
             var aimsAtCursor = parameters is { lockCamera: true, lookAtCursor: true };
             Assert.Equal(view, (parameters.lockCamera, aimsAtCursor, yard.Player.tdModeLikeTp));
-            Assert.Equal(view.Locked, Cursor.Visible && Cursor.Confined);
+            Assert.Equal(view.Locked, Cursor.Visible && yard.Game.Devices.Cursor.Confined);
         }
     }
 

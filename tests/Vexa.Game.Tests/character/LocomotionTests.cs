@@ -117,7 +117,7 @@ public sealed class LocomotionTests
         for (var move = 0; move < 1500; move++)
         {
             yard.Game.Devices.SetKey(random.Pick(keys), down: random.Next(2) == 0);
-            yard.Game.Devices.MoveMouse(random.InUnitCircle() * 100);
+            yard.Game.Devices.MoveMouse(random.InDisc() * 100);
             yard.Game.Run(0.2f);
 
             Assert.True(Helper.Within(yard.Position, Vector3.Up * 2, 6) && yard.Position.Y > -0.6f, $"{yard.Position}");

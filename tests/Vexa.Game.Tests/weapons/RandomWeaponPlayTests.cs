@@ -27,7 +27,7 @@ public sealed class RandomWeaponPlayTests
     {
         using var play = new OutpostPlay(CarryEverything, seed);
         var weapons = play.Level.Characters.Count * Armoury.All.Count;
-        var carried = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(includeInactive: true)).ToArray();
+        var carried = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(evenInactive: true)).ToArray();
         Assert.Equal(weapons, carried.Length);
         var objectsBefore = FireEverythingAndCountObjects(play, carried);
 
@@ -120,7 +120,7 @@ public sealed class RandomWeaponPlayTests
 
         Assert.Empty(untried);
         play.Game.Run(TidyingTime);
-        return Scene.Roots.SelectMany(root => root.AllInChildren<Component>(includeInactive: true))
+        return Scene.Roots.SelectMany(root => root.AllInChildren<Component>(evenInactive: true))
             .Select(component => component.SceneObject).Distinct().CountBy(found => found.Name).ToDictionary();
     }
 

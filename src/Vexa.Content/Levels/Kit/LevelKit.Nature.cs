@@ -98,7 +98,7 @@ public sealed partial class LevelKit
     private static Paint Foliage(Color color) => new(color, Glow: 0.2f);
 
     private static Vector3[] Roughened(Section section, int sides, Random random, float roughness) =>
-        Array.ConvertAll(section.Ring(sides), point => point + random.InUnitSphere() * roughness);
+        Array.ConvertAll(section.Ring(sides), point => point + random.InBall() * roughness);
 
     private static void Lump(MeshBuilder m, Random random, Vector3 center, Vector3 radii, int sides = 7)
     {

@@ -38,7 +38,7 @@ public sealed partial class LevelKit
 
         void Ice(Vector3 foot, float width, float height)
         {
-            var lean = random.InUnitSphere().Flat * 0.4f;
+            var lean = random.InBall().Flat * 0.4f;
             var brow = Roughened(new Section(foot + lean + Vector3.Up * height, width * 0.8f, width * 0.66f), 6, random, 0.4f);
             m.With(palette.Water with { Glow = 0.12f }).Loft(
             [

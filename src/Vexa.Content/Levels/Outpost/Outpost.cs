@@ -16,7 +16,6 @@ public sealed partial class Outpost
         AddGuards();
     });
 
-    public static readonly Rect Camp = new(new(-59, -59), new(-10, -10));
     public static readonly Rect Depot = new(new(-56, 8), new(-8, 56));
     public static readonly Rect Airfield = new(new(8, 8), new(56, 56));
     public static readonly Rect Relay = new(new(10, -56), new(56, -10));

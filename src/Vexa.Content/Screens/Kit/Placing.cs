@@ -30,10 +30,7 @@ public static class Placing
             Change(part, widget => widget.Stretch(new Rect(new Vector2(left, 0), new Vector2(right, 1)), margins));
 
         /// <summary>Lets the widget share the spare room of the row or column that it is in.</summary>
-        public T Growing(float share = 1) =>
-            Change(part, widget => widget.SceneObject.Add(new LayoutHint { Growth = new Vector2(share) }));
-
-        public T Named(string name) => Change(part, widget => widget.SceneObject.Name = name);
+        public T Growing() => Change(part, widget => widget.SceneObject.Add(new LayoutHint { Growth = Vector2.One }));
 
         public T Hidden() => Change(part, widget => widget.SceneObject.Active = false);
 

@@ -102,11 +102,11 @@ public static partial class ScreenKit
         }
 
         /// <summary>A list that scrolls down through rows of equal cells.</summary>
-        public ScrollView AddGrid(string name, float cellWidth, float cellHeight, float spacing = Theme.Gap)
+        public ScrollView AddGrid(string name, float cellWidth, float cellHeight)
         {
             var list = AddScrollView(parent, name, Axis.Vertical);
             list.Content.SceneObject.Add(
-                new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = spacing, SizesWidget = true });
+                new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = Theme.Gap, SizesWidget = true });
             return list;
         }
     }

@@ -101,12 +101,10 @@ public static partial class ScreenKit
         public Widget AddSpace(float length = Theme.Gap) => parent.AddBox("Space").Sized(length, length);
 
         /// <summary>A bar in a dark track. Returns the fill; the track, which is what to place, is its parent.</summary>
-        public Picture AddBar(string name, Color color, out Picture track, float fill = 1)
+        public Picture AddBar(string name, Color color, out Picture track)
         {
             track = parent.AddPicture(name).Colored(Theme.Well).Sized(240, 12);
-            var bar = track.AddPicture("Fill", mode: PictureMode.FilledRightward).Colored(color).Filling();
-            bar.Fill = fill;
-            return bar;
+            return track.AddPicture("Fill", mode: PictureMode.FilledRightward).Colored(color).Filling();
         }
     }
 }

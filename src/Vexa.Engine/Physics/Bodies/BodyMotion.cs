@@ -55,8 +55,7 @@ internal sealed partial class BodyMotion
         twin.AffectedByGravity = falls;
     }
 
-    public void Push(Vector3 force, Vector3? worldPoint) =>
-        twin.ApplyImpulse(force * Time.PhysicsStep, worldPoint ?? CenterOfMass);
+    public void Push(Vector3 force, Vector3 worldPoint) => twin.ApplyImpulse(force * Time.PhysicsStep, worldPoint);
 
     public void Leave() => world.RemoveAndWakeNeighbours(twin);
 

@@ -62,9 +62,6 @@ public sealed class RigidBody : Component
     /// <summary>The body does not collide with anything at or below this, such as the limbs that have just let go of it.</summary>
     public Transform? PassesThrough { get; set; }
 
-    /// <summary>Whether the body is dynamic and has not come to rest.</summary>
-    public bool IsAwake => Motion is { IsAwake: true };
-
     internal bool IsDynamic => IsRunning && !Kinematic;
 
     /// <summary>The body's part in the simulation, while it is dynamic.</summary>
@@ -76,10 +73,7 @@ public sealed class RigidBody : Component
 
     internal Cluster Cluster => field ??= new Cluster();
 
-    /// <summary>Pushes at the centre of mass for the length of one physics step. Kinematic bodies ignore it.</summary>
-    public void Push(Vector3 force) => Prepared()?.Push(force, worldPoint: null);
-
-    /// <summary>Pushes at a point for the length of one physics step, which also sets the body turning.</summary>
+    /// <summary>Pushes at a point for one physics step, which also turns the body. Kinematic bodies ignore it.</summary>
     public void Push(Vector3 force, Vector3 worldPoint) => Prepared()?.Push(force, worldPoint);
 
     /// <summary>Pushes away from a centre, with a force that fades to nothing at the radius.</summary>
@@ -88,7 +82,7 @@ public sealed class RigidBody : Component
         if (Prepared() is not { } motion) return;
         var away = motion.CenterOfMass - center;
         var direction = away.Normalized == Vector3.Zero ? Vector3.Up : away.Normalized;
-        motion.Push(direction * force * (1 - Maths.Progress(0, radius, away.Length())), worldPoint: null);
+        motion.Push(direction * force * (1 - Maths.Progress(0, radius, away.Length())), motion.CenterOfMass);
     }
 
     /// <summary>Has the simulation read the body's colliders, mass and joint again before its next step.</summary>

@@ -16,14 +16,6 @@ public sealed class CharacterMover : CapsuleCollider
     /// <summary>The gap that the capsule keeps from everything.</summary>
     public float Skin { get; set; } = 0.02f;
 
-    public float StepHeight { get; set; } = 0.4f;
-
-    /// <summary>In degrees; anything steeper is a wall.</summary>
-    public float SteepestSlope { get; set; } = 45;
-
-    /// <summary>Whether the last move ended on something to stand on.</summary>
-    public bool OnGround { get; private set; }
-
     private protected override Quaternion Lie => Quaternion.Identity;
 
     /// <summary>Gets out of whatever the capsule overlaps, then goes as far as it can. Gravity is the caller's to add.</summary>
@@ -32,14 +24,13 @@ public sealed class CharacterMover : CapsuleCollider
         if (!IsRunning) return;
         var capsule = ShapeOf(0);
         var stride = Transform.Position - lastPosition is { } shift && shift.Length() <= LongestStride ? shift : Vector3.Zero;
-        walker.Begin(this, capsule, reach: motion.Length() + stride.Length() + StepHeight + capsule.Radius);
+        walker.Begin(this, capsule, reach: motion.Length() + stride.Length() + Walker.StepHeight + capsule.Radius);
 
         // Root motion and jumps write the position. Walking such a stride again is what takes it up stairs.
         if (stride != Vector3.Zero && walker.IsStuck) walker.Retrace(stride);
         walker.PushOut();
         walker.Walk(motion);
 
-        OnGround = walker.IsSupported;
         if (walker.Center != capsule.Center) Transform.Position += walker.Center - capsule.Center;
         lastPosition = Transform.Position;
     }

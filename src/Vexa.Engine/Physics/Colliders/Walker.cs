@@ -3,30 +3,30 @@ namespace Brontel.Vexa.Engine;
 /// <summary>Works out one move of a <see cref="CharacterMover"/> among the obstacles within its reach.</summary>
 internal sealed class Walker
 {
+    public const float StepHeight = 0.4f;
+
     private const int MostSlides = 4;
     private const int MostPushes = 8;
     private const float Negligible = 1e-5f;
     private const float Tolerance = 1e-3f;
-    private const float SlopeTolerance = 0.5f;
     private const float GroundProbe = 0.02f;
+
+    // Anything steeper than 45° is a wall; the half degree lets exactly 45° pass.
+    private static readonly float LeastFloorNormalY = Maths.Cos(45.5f);
 
     private readonly List<Piece> obstacles = [];
     private CharacterMover mover = null!;
     private Convex capsule;
-    private float leastFloorNormalY;
 
     public Vector3 Center => capsule.Center;
 
     public bool IsStuck => DeepestOverlap() is not null;
-
-    public bool IsSupported => Sweep(Vector3.Down, GroundProbe, out var below) && IsFloor(below);
 
     private float FootHeight => Center.Y - capsule.Size.Y / 2 - mover.Skin;
 
     public void Begin(CharacterMover walking, Convex start, float reach)
     {
         (mover, capsule) = (walking, start);
-        leastFloorNormalY = Maths.Cos(mover.SteepestSlope + SlopeTolerance);
         mover.Runtime.Physics.Index.Gather(capsule.Bounds.Grown(reach), new QueryFilter(Layers.All, Ignore.Triggers), obstacles);
         for (var i = obstacles.Count - 1; i >= 0; i--)
             if (!mover.IsBlockedBy(obstacles[i])) obstacles.RemoveAt(i);
@@ -60,7 +60,7 @@ internal sealed class Walker
 
         var blocked = capsule;
         capsule = start;
-        if (!StepOver(motion, footHeight + mover.StepHeight) || Progress(capsule) <= Progress(blocked) + Negligible)
+        if (!StepOver(motion, footHeight + StepHeight) || Progress(capsule) <= Progress(blocked) + Negligible)
             capsule = blocked;
 
         float Progress(Convex end) => Vector3.Dot(end.Center - start.Center, motion.Normalized);
@@ -69,7 +69,7 @@ internal sealed class Walker
     /// <summary>Rises, goes forward and comes down again; false if that ends on something too steep or too high.</summary>
     private bool StepOver(Vector3 motion, float highestTread)
     {
-        var rise = Advance(Vector3.Up, mover.StepHeight, out var ceiling) ? mover.StepHeight : ceiling.Distance;
+        var rise = Advance(Vector3.Up, StepHeight, out var ceiling) ? StepHeight : ceiling.Distance;
         Slide(motion);
         return Advance(Vector3.Down, rise, out var tread) || (IsFloor(tread) && tread.Point.Y <= highestTread + Tolerance);
     }
@@ -93,7 +93,7 @@ internal sealed class Walker
         for (var i = 0; i < MostSlides && left.Y * height > 0; i++)
         {
             if (Advance(left.Normalized, left.Length(), out var hit)) return;
-            if (height < 0 ? IsFloor(hit) : -hit.Normal.Y >= leastFloorNormalY) return;
+            if (height < 0 ? IsFloor(hit) : -hit.Normal.Y >= LeastFloorNormalY) return;
             left = (left - left.Normalized * hit.Distance).OnPlane(hit.Normal);
         }
     }
@@ -123,12 +123,12 @@ internal sealed class Walker
 
     private bool IsFloor(Proximity contact)
     {
-        if (contact.Normal.Y >= leastFloorNormalY) return true;
+        if (contact.Normal.Y >= LeastFloorNormalY) return true;
 
         // On the edge of a step the contact leans, however level the tread: look at the surface just beyond it.
         var probe = new Ray(contact.Point + (2 * Vector3.Up - contact.Normal.Flat.Normalized) * GroundProbe, Vector3.Down);
         foreach (var obstacle in obstacles)
-            if (obstacle.Shape.IsHit(probe, radius: 0, 4 * GroundProbe, out var top) && top.Normal.Y >= leastFloorNormalY)
+            if (obstacle.Shape.IsHit(probe, radius: 0, 4 * GroundProbe, out var top) && top.Normal.Y >= LeastFloorNormalY)
                 return true;
         return false;
     }

@@ -21,7 +21,7 @@ internal sealed class Collisions : IBroadPhaseFilter, INarrowPhaseFilter
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = (((SolverShape)shapeA).Entry, ((SolverShape)shapeB).Entry);
-        if (penetration > -Touching && (a.Listens || b.Listens)) now.Add(new Contact(a, b, pointA, normal));
+        if (penetration > -Touching && (a.Listens || b.Listens)) now.Add(new Contact(a, b));
         return true;
     }
 

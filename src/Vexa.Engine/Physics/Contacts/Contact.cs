@@ -1,7 +1,7 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>Two colliders that touch. The point and the normal, which points at the second, are known for solids only.</summary>
-internal readonly struct Contact(ColliderEntry first, ColliderEntry second, Vector3 point = default, Vector3 normal = default)
+/// <summary>Two colliders that touch.</summary>
+internal readonly struct Contact(ColliderEntry first, ColliderEntry second)
 {
     public ColliderEntry First => first;
 
@@ -16,8 +16,8 @@ internal readonly struct Contact(ColliderEntry first, ColliderEntry second, Vect
     public void Report(ContactNews news)
     {
         if (!IsIntact) return;
-        Component.Tell(first, news, new Collision(second.Collider, point, -normal));
-        if (first.Collider.Exists) Component.Tell(second, news, new Collision(first.Collider, point, normal));
+        Component.Tell(first, news, second.Collider);
+        if (first.Collider.Exists) Component.Tell(second, news, first.Collider);
     }
 
     private static (int, int) KeyOf(ColliderEntry a, ColliderEntry b) =>

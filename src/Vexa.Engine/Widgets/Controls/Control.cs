@@ -8,8 +8,6 @@ public enum ControlFeedback
 
     /// <summary>The face shows the texture of the state, if there is one.</summary>
     Swap,
-
-    None,
 }
 
 /// <summary>A widget that the player works with a pointer. The widgets below it pass their clicks up to it.</summary>
@@ -45,8 +43,6 @@ public abstract class Control : WidgetComponent
 
     public Texture? PressedTexture { get; set; }
 
-    public Texture? UnusableTexture { get; set; }
-
     internal bool IsHovered { get; set; }
 
     internal bool IsPressed { get; set; }
@@ -69,7 +65,7 @@ public abstract class Control : WidgetComponent
     private void ShowState(float blend)
     {
         if (Face is not { } face) return;
-        var (color, texture) = !Usable ? (UnusableColor, UnusableTexture)
+        var (color, texture) = !Usable ? (UnusableColor, null)
             : LooksPressed ? (PressedColor, PressedTexture)
             : IsHovered && !LooksChosen ? (HoverColor, HoverTexture)
             : (NormalColor, null);

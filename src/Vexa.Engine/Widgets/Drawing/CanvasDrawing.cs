@@ -87,7 +87,7 @@ public sealed partial class CanvasDrawing
         BeginWidget(visual.Transform);
         if (visual.Get<Outline>() is { Enabled: true } outline)
         {
-            var width = upright ? MathF.Max(1, MathF.Round(outline.Width * matrix.M11)) / matrix.M11 : outline.Width;
+            var width = upright ? MathF.Max(1, MathF.Round(matrix.M11)) / matrix.M11 : 1;
             ReadOnlySpan<Vector2> nudges = [new(width, 0), new(-width, 0), new(0, width), new(0, -width)];
             foreach (var offset in nudges)
                 DrawOnce(visual, outline.Color with { A = outline.Color.A * shown.A }, offset);

@@ -61,11 +61,8 @@ public sealed class LayoutHint : Component
     public Vector2 Growth { get; set; }
 }
 
-/// <summary>Makes the height of its widget follow the width.</summary>
+/// <summary>Keeps its widget square: the height follows the width.</summary>
 public sealed class AspectLock : WidgetComponent
 {
-    /// <summary>Width over height.</summary>
-    public float Ratio { get; set; } = 1;
-
-    internal override void Arrange() => Widget.Resize((int)Axis.Vertical, Widget.Rect.Size.X / Ratio);
+    internal override void Arrange() => Widget.Resize((int)Axis.Vertical, Widget.Rect.Size.X);
 }

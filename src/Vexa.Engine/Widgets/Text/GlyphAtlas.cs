@@ -80,7 +80,7 @@ public sealed class GlyphAtlas
                 Scan(row, y + (sample + 0.5f) / SamplesPerRow, contours, crossings);
             for (var x = 0; x < row.Length; x++)
                 coverage[((int)corner.Y + y) * Side + (int)corner.X + x] =
-                    (byte)(MathF.Pow(Maths.Clamp01(row[x]), EdgeGamma) * 255);
+                    (byte)(MathF.Pow(Maths.ClampToUnit(row[x]), EdgeGamma) * 255);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class LobbyManager
             foreach (var (place, room) in AllRooms.Index())
             {
                 var row = roomRows[room.Name] = roomRows.GetValueOrDefault(room.Name) ?? CloneRow(template, list);
-                row.Transform.SiblingIndex = place;
+                row.Transform.PlaceInParent = place;
                 FillRoomRow(row, room);
             }
 

@@ -32,7 +32,7 @@ public sealed class PointContest(
         get;
         set
         {
-            field = Maths.Clamp01(value);
+            field = Maths.ClampToUnit(value);
             currentFill?.Fill = field;
         }
     }

@@ -133,7 +133,7 @@ public sealed partial class RoomManager
 
             var seconds = Math.Min(SecondsToStart, MatchRoom.CountdownSeconds - 1);
             Screens.TimerBeforeMatch.StartMatchTimer?.Text = seconds > 0 ? TwoDigits(seconds) : Go;
-            Screens.TimerBeforeMatch.Background?.Color = Color.Black with { A = Maths.Clamp01(startMatchTimer / fadeTime) };
+            Screens.TimerBeforeMatch.Background?.Color = Color.Black with { A = Maths.ClampToUnit(startMatchTimer / fadeTime) };
             if (seconds < 0) break;
             yield return Wait.Frame;
         }

@@ -21,9 +21,9 @@ public static partial class CharacterHelper
     public static void SetAnimatorViewComponents(AnimatorSync animatorView)
     {
         foreach (var parameter in SteppedParameters)
-            animatorView.Share(parameter, SyncMode.Discrete);
+            animatorView.Share(parameter, SyncMode.Stepped);
         foreach (var parameter in BlendedParameters)
-            animatorView.Share(parameter, SyncMode.Continuous);
+            animatorView.Share(parameter, SyncMode.Blended);
         animatorView.Layers = [AnimLayer.Body, AnimLayer.FirstPersonArms, AnimLayer.ThirdPersonArms, AnimLayer.UnarmedUpperBody];
     }
 

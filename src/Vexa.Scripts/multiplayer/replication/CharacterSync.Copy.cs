@@ -58,7 +58,7 @@ public sealed partial class CharacterSync
     {
         if (!canUseMinimap || controller.blipRawImage is not { Exists: true } icon) return;
         var rate = controller.anim.Flag(AnimParam.Attack) ? IconFadeInRate : -IconFadeOutRate;
-        icon.Alpha = opponent ? Maths.Clamp01(icon.Alpha + rate * Time.Delta) : 1;
+        icon.Alpha = opponent ? Maths.ClampToUnit(icon.Alpha + rate * Time.Delta) : 1;
     }
 
     private void PlaceCamera(Vector3 position, Quaternion rotation) => Rig.Transform.SetPose(position, rotation);

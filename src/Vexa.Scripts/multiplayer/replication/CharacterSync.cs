@@ -83,7 +83,7 @@ public sealed partial class CharacterSync : NetworkComponent
         else SendFlags();
     }
 
-    protected override void OnSyncState(StateStream stream, StateInfo info)
+    protected override void OnSyncState(StateStream stream)
     {
         stream.Sync(ref controller.onNavMesh);
         stream.Sync(ref controller.currentNavMeshArea);
