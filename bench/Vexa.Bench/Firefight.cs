@@ -64,7 +64,7 @@ internal sealed class Firefight : IDisposable
 
     // The golden angle spreads any number of enemies evenly.
     private static Vector3 RoundApron(int enemy, float bearing) =>
-        Apron + Quaternion.FromYaw(137.5f * enemy + bearing) * Vector3.Forward * (5 + enemy % 5);
+        Apron + Vector3.FromYaw(137.5f * enemy + bearing) * (5 + enemy % 5);
 
     private void BuildLevel()
     {

@@ -9,7 +9,8 @@ internal static class MatchBench
 
     public static void Run()
     {
-        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), Players, loadout: [Armoury.Rifle]).IntoRound();
+        var mode = MatchPlay.Mode(nameof(GameModes.FreeForAll));
+        using var play = new MatchPlay(mode, Players, loadout: [Armoury.Rifle]).IntoRound();
         play.UntilAll(seat => seat.Character.HeldWeapon is { canAttack: true });
         play.Seats.ForEach(OpenFire);
         RunAndFire(play, seconds: 2);

@@ -7,7 +7,7 @@ public sealed class GameContentTests
     public static TheoryData<string> Scenes => [.. GameContent.Catalogue.Scenes.Select(scene => scene.Name)];
 
     [Fact]
-    public void EveryAssetCanBeMadeUnderItsOwnNameAndNoTemplateDangles()
+    public void Every_asset_can_be_made_under_its_own_name_and_no_template_dangles()
     {
         using var game = new TestGame(Options);
         var check = new ReferenceCheck();
@@ -21,7 +21,7 @@ public sealed class GameContentTests
     // An animator warns of each name that its graph lacks.
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void EverySceneRunsWithoutAWarningOrADanglingReference(string scene)
+    public void Every_scene_runs_without_a_warning_or_a_dangling_reference(string scene)
     {
         using var network = new TestNetwork();
         var game = MatchMaps.All.FirstOrDefault(map => map.Name == scene) is { } map

@@ -60,8 +60,8 @@ internal static class Leaps
     public static Movement Fall() => Movement.Cycle(0.9f, angle => Falling with
     {
         Chest = Falling.Chest + new Vector3(0, 3 * Maths.Sin(angle), 2 * Maths.Cos(angle)),
-        LeftFoot = Falling.LeftFoot with { At = Falling.LeftFoot.At + Pedal(angle) },
-        RightFoot = Falling.RightFoot with { At = Falling.RightFoot.At + Pedal(angle + 180) },
+        LeftFoot = Falling.LeftFoot.Moved(Pedal(angle)),
+        RightFoot = Falling.RightFoot.Moved(Pedal(angle + 180)),
         LeftHand = Flail(angle + 150).Mirrored,
         RightHand = Flail(angle),
     });

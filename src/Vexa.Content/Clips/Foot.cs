@@ -36,5 +36,10 @@ public readonly record struct Foot(Vector3 At, float Yaw = 0, float Pitch = 0)
     public static Foot Lerp(Foot from, Foot to, float factor) =>
         new(Vector3.Lerp(from.At, to.At, factor), float.Lerp(from.Yaw, to.Yaw, factor), float.Lerp(from.Pitch, to.Pitch, factor));
 
-    public Foot Raised(float height) => this with { At = At + Vector3.Up * height };
+    public Foot Moved(Vector3 shift) => this with { At = At + shift };
+
+    public Foot Raised(float height) => Moved(Vector3.Up * height);
+
+    /// <summary>Swung about the origin of the clip's space.</summary>
+    public Foot Turned(float yaw) => this with { At = Quaternion.FromYaw(yaw) * At, Yaw = Yaw + yaw };
 }

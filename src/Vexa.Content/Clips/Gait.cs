@@ -45,7 +45,7 @@ public sealed record Gait(float Speed, float Period, float Contact)
     /// <summary>One period at full speed, starting as the body passes over the left foot.</summary>
     public Movement Cycle()
     {
-        var velocity = Quaternion.FromYaw(Heading) * Vector3.Forward * Speed;
+        var velocity = Vector3.FromYaw(Heading) * Speed;
         return new Stride(this, time => (velocity * time, 0)).Movement();
     }
 
@@ -69,8 +69,7 @@ public sealed record Gait(float Speed, float Period, float Contact)
             for (var slice = 0.5f; slice < slices; slice++)
             {
                 var at = time * slice / slices;
-                var heading = YawAt(at) + Heading;
-                travel += new Vector3(Maths.Sin(heading), 0, Maths.Cos(heading)) * EffortAt(at);
+                travel += Vector3.FromYaw(YawAt(at) + Heading) * EffortAt(at);
             }
 
             return travel * Speed * time / slices;
@@ -88,7 +87,6 @@ public sealed record Gait(float Speed, float Period, float Contact)
     {
         var backward = MathF.Abs(Maths.Wrap180(heading)) > 100;
         var legs = 0.75f * Maths.Wrap180(backward ? heading + 180 : heading);
-        var turn = Quaternion.FromYaw(legs);
         return this with
         {
             Heading = heading,
@@ -99,11 +97,9 @@ public sealed record Gait(float Speed, float Period, float Contact)
             Carriage = Carriage with
             {
                 Hips = Carriage.Hips + Vector3.Up * legs * 0.85f,
-                LeftFoot = Turned(Carriage.LeftFoot),
-                RightFoot = Turned(Carriage.RightFoot),
+                LeftFoot = Carriage.LeftFoot.Turned(legs),
+                RightFoot = Carriage.RightFoot.Turned(legs),
             },
         };
-
-        Foot Turned(Foot foot) => foot with { At = turn * foot.At, Yaw = foot.Yaw + legs };
     }
 }

@@ -65,8 +65,8 @@ public sealed record Pose
     public Pose Carried(Vector3 distance) => this with
     {
         Travel = Travel + distance,
-        LeftFoot = LeftFoot with { At = LeftFoot.At + distance },
-        RightFoot = RightFoot with { At = RightFoot.At + distance },
+        LeftFoot = LeftFoot.Moved(distance),
+        RightFoot = RightFoot.Moved(distance),
     };
 
     /// <summary>Gives the left hand the mirror image of the right one.</summary>

@@ -60,7 +60,7 @@ internal sealed class PoseSolver
     private void PoseArm(Limb arm, Hand hand)
     {
         var upperBody = InFigure(HumanSkeleton.UpperBody);
-        var wrist = upperBody * new BonePose(hand.At, hand.Rotation);
+        var wrist = upperBody * hand.Wrist;
         Shrug(arm, hand.At);
         Reach(arm, wrist, upperBody * hand.Elbow);
         for (var joint = 0; joint < HandJoints; joint++)

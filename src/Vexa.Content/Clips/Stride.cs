@@ -98,8 +98,8 @@ internal sealed class Stride(Gait gait, Func<float, (Vector3 Travel, float Yaw)>
 
     private Foot PrintAt(float time, Func<Pose, Foot> footOf)
     {
-        var ((travel, yaw), foot) = (course(time), footOf(gait.Carriage));
-        return new Foot(travel + Quaternion.FromYaw(yaw) * foot.At, yaw + foot.Yaw, foot.Pitch);
+        var (travel, yaw) = course(time);
+        return footOf(gait.Carriage).Turned(yaw).Moved(travel);
     }
 
     private static Foot Rolling(Foot print, float progress, float strike, float push) => print with

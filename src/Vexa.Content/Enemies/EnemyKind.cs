@@ -1,12 +1,5 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>What an enemy looks like and how it moves.</summary>
-internal interface IEnemyBody
-{
-    /// <summary>Gives the enemy's object its model, hit boxes, eye and weapon, and the enemy its clips.</summary>
-    void Fit(SceneObject root, AIController enemy);
-}
-
 /// <summary>One kind of enemy, as a template for single play and another for matches.</summary>
 public sealed class EnemyKind
 {

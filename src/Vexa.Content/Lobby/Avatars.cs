@@ -8,10 +8,12 @@ public static class Avatars
     public static IReadOnlyList<Recipe<Texture>> All { get; } =
     [
         Plated("Paladin", backdrop: 0x2F7FD6, armour: 0xD5DAE0, accent: 0xF58A1F, lamp: 0x3CC8FF),
-        Masked("Nomad", backdrop: 0x1FA596, armour: 0xC4A572, accent: 0xF2C230, lamp: 0xFFA630, kit => kit.Goggles().Respirator()),
+        Masked("Nomad", backdrop: 0x1FA596, armour: 0xC4A572, accent: 0xF2C230, lamp: 0xFFA630,
+            kit => kit.Goggles().Respirator()),
         Plated("Ember", backdrop: 0xF08A24, armour: 0xB8322A, accent: 0x2A2D33, lamp: 0xFFD23C),
         Masked("Frost", backdrop: 0x58B6E8, armour: 0xE8EEF4, accent: 0x3C78C8, lamp: 0x50E0FF, kit => kit.Goggles()),
-        Masked("Viper", backdrop: 0x86B92E, armour: 0x4C6132, accent: 0xB6E03A, lamp: 0x8CFF4A, kit => kit.Goggles().Respirator()),
+        Masked("Viper", backdrop: 0x86B92E, armour: 0x4C6132, accent: 0xB6E03A, lamp: 0x8CFF4A,
+            kit => kit.Goggles().Respirator()),
         Plated("Wraith", backdrop: 0x8654DC, armour: 0x3A3F4C, accent: 0xA070F0, lamp: 0xE060FF),
         Masked("Bandit", backdrop: 0xDC4448, armour: 0x4A4E57, accent: 0xD8382E, lamp: 0xFF5038, kit => kit.Respirator()),
         Plated("Regent", backdrop: 0xD2487E, armour: 0xE2B23C, accent: 0xF4F0E6, lamp: 0x40FFD0),

@@ -1,6 +1,6 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>What weapons sound like: their shots and blasts here, their handling in the other file.</summary>
+/// <summary>What weapons sound like: their shots, their blasts and their handling.</summary>
 public static partial class WeaponSounds
 {
     public static readonly Recipe<Sound> Pistol = Synth.Once("Pistol Shot", 0.7f, 0.75f, synth =>

@@ -57,15 +57,12 @@ public sealed partial record Portrait
         var sunlit = MathF.Max(Vector3.Dot(normal, toSun), 0);
         if (sunlit > 0 && shadows is not null && shadows.Hides(point + normal * 1.5f * shadows.MetresPerPixel)) sunlit = 0;
 
-        var sun = Linear(Sunlight) * SunStrength;
-        var light = Linear(SkyLight) * (0.7f + 0.3f * normal.Y) + sun * sunlit;
+        var sun = Sunlight.ToLight() * SunStrength;
+        var light = SkyLight.ToLight() * (0.7f + 0.3f * normal.Y) + sun * sunlit;
         var mirrored = MathF.Max(Vector3.Dot(normal, (toSun + toEye).Normalized), 0);
         var shine = triangle.A.Gloss * sunlit * MathF.Pow(mirrored, Shininess);
         var glow = triangle.Material is { Unlit: true } ? 1 : triangle.A.Glow;
-        var color = Linear(triangle.ColorAt(spot)) * Vector3.Lerp(light, Vector3.One, glow) + sun * shine / 2;
-        return Color.FromVector(new Vector4(Vector3.SquareRoot(Vector3.Min(color, Vector3.One)), 1));
+        var color = triangle.ColorAt(spot).ToLight() * Vector4.Lerp(light, Vector4.One, glow) + sun * shine / 2;
+        return Color.FromLight(Vector4.Min(color, Vector4.One));
     }
-
-    // Squaring is near enough to the sRGB curve for a picture, and much cheaper.
-    private static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();
 }

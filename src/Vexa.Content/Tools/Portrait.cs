@@ -67,7 +67,7 @@ public sealed partial record Portrait
         private Vertex Placed(Vertex vertex, int index)
         {
             var weight = Places.Length > 1 && !Mesh.Skin.IsEmpty ? Mesh.Skin[index] : default;
-            var matrix = Matrix4x4.Lerp(Places[weight.Bone], Places[weight.SecondBone], weight.Blend);
+            var matrix = weight.Mix(Places);
             return vertex with
             {
                 Position = Vector3.Transform(vertex.Position, matrix),

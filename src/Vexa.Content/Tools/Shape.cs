@@ -21,13 +21,13 @@ public sealed record Shape(Rect Bounds, Func<Vector2, float> Distance)
     {
         var scaled = (point - center) / radii;
         var (reach, slope) = (scaled.Length(), (scaled / radii).Length());
-        return slope > 0 ? reach * (reach - 1) / slope : -MathF.Min(radii.X, radii.Y);
+        return slope > 0 ? reach * (reach - 1) / slope : -radii.Smallest;
     });
 
     public static Shape Box(Vector2 center, Vector2 size, float rounding = 0) => new(Rect.Around(center, size), point =>
     {
         var beyond = Vector2.Abs(point - center) - size / 2 + new Vector2(rounding);
-        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - rounding;
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(beyond.Largest, 0) - rounding;
     });
 
     public static Shape Ring(Vector2 center, float radius, float width) => Circle(center, radius).Outline(width);

@@ -23,9 +23,10 @@ public sealed class Synth
 
     /// <summary>A sound whose end runs into its start. Its layers should last a little longer than it does.</summary>
     public static Recipe<Sound> Loop(string name, float seconds, float peak, Action<Synth> compose) =>
-        new(name, () => new Sound(seconds, () => Normalize(Looped(Render(name, seconds + LoopOverlap, compose), Count(seconds)), peak)));
+        new(name, () =>
+            new Sound(seconds, () => Normalize(Looped(Render(name, seconds + LoopOverlap, compose), Count(seconds)), peak)));
 
-    /// <summary>Several takes of one sound, which differ in their noise and in what they draw from <see cref="Random"/>.</summary>
+    /// <summary>Several takes of one sound, which differ in their noise and in their draws from <see cref="Random"/>.</summary>
     public static Recipe<Sound>[] Variants(string name, int count, float seconds, float peak, Action<Synth> compose) =>
         [.. Enumerable.Range(1, count).Select(take => Once($"{name} {take}", seconds, peak, compose))];
 
@@ -39,7 +40,8 @@ public sealed class Synth
         Add(seconds, _ => Random.NextSingle() < clicksPerSecond / Sound.SampleRate ? Random.Range(-4f, 4f) : 0);
 
     /// <summary>A pure tone that glides evenly in pitch.</summary>
-    public Track Sine(float seconds, float from, float? to = null) => Oscillate(seconds, from, to, phase => MathF.Sin(phase * MathF.Tau));
+    public Track Sine(float seconds, float from, float? to = null) =>
+        Oscillate(seconds, from, to, phase => MathF.Sin(phase * MathF.Tau));
 
     /// <summary>A buzzing tone, as of a motor or a voice before it is filtered.</summary>
     public Track Saw(float seconds, float from, float? to = null) => Oscillate(seconds, from, to, phase => 2 * phase - 1);

@@ -38,8 +38,11 @@ public sealed class Track(float[] samples)
         Envelope(progress => Maths.Ease(progress < peakAt ? progress / peakAt : (1 - progress) / (1 - peakAt)));
 
     /// <summary>Pulses the loudness so many times a second.</summary>
-    public Track Flutter(float rate, float depth) =>
-        Envelope(progress => 1 - depth * (0.5f + 0.5f * MathF.Sin(MathF.Tau * rate * progress * samples.Length / Sound.SampleRate)));
+    public Track Flutter(float rate, float depth)
+    {
+        var pulses = rate * samples.Length / Sound.SampleRate;
+        return Envelope(progress => 1 - depth * (0.5f + 0.5f * MathF.Sin(MathF.Tau * pulses * progress)));
+    }
 
     /// <summary>Overdrives the layer, which adds grit and body.</summary>
     public Track Drive(float amount)
@@ -56,7 +59,8 @@ public sealed class Track(float[] samples)
     public Track HighPass(float from) => Filter(Band.High, from, to: null, Flat);
 
     /// <summary>The pitch part of the way through a glide that is even to the ear.</summary>
-    internal static float Glide(float from, float? to, float progress) => to is { } end ? from * MathF.Pow(end / from, progress) : from;
+    internal static float Glide(float from, float? to, float progress) =>
+        to is { } end ? from * MathF.Pow(end / from, progress) : from;
 
     internal void AddTo(Span<float> mix)
     {

@@ -7,7 +7,7 @@ internal static class ItemPictures
     public static Recipe<Mesh> ScopeDisc { get; } = new("Scope Disc", () =>
     {
         const int sides = 24;
-        var rim = Enumerable.Range(0, sides).Select(side => Clockwise(360f * side / sides));
+        var rim = Enumerable.Range(0, sides).Select(side => Vector2.Clockwise(360f * side / sides));
         return new Mesh(
             [.. rim.Select(point => new Vertex(
                 new(point * WeaponModels.ScopeRadius, 0), Vector3.Back, new Vector2(1 + point.X, 1 - point.Y) / 2, Color.White))],
@@ -52,13 +52,11 @@ internal static class ItemPictures
         {
             for (var angle = 0; angle < 360; angle += 45)
             {
-                var shift = Clockwise(angle) * rim;
+                var shift = Vector2.Clockwise(angle) * rim;
                 painter.Fill(new Brush(point => Theme.Text with { A = portrait.ColorAt((point + shift) / painter.Size).A }));
             }
 
             painter.Fill(Brush.Picture(portrait, new Rect(Vector2.Zero, painter.Size)));
         });
     }
-
-    private static Vector2 Clockwise(float degrees) => new(Maths.Sin(degrees), Maths.Cos(degrees));
 }

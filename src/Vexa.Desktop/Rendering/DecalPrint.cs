@@ -82,11 +82,7 @@ internal sealed class DecalPrint
             PrintOnTriangle(view, anchor, InBox(mesh.Indices[i]), InBox(mesh.Indices[i + 1]), InBox(mesh.Indices[i + 2]));
         }
 
-        Vector3 InBox(int vertex)
-        {
-            var (position, skin) = (mesh.Vertices[vertex].Position, mesh.Skin[vertex]);
-            return Vector3.Transform(position, Matrix4x4.Lerp(toBox[skin.Bone], toBox[skin.SecondBone], skin.Blend));
-        }
+        Vector3 InBox(int vertex) => Vector3.Transform(mesh.Vertices[vertex].Position, mesh.Skin[vertex].Mix(toBox));
     }
 
     private void PrintOnTriangle(Renderer view, Transform anchor, Vector3 a, Vector3 b, Vector3 c)

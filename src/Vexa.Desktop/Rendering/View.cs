@@ -35,9 +35,3 @@ internal readonly struct View(Camera camera, QualityProfile quality)
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Eye, point);
 }
-
-/// <summary>Something to draw, in a list that sorts by rank, lowest first.</summary>
-internal readonly record struct Ranked<T>(float Rank, T Item) : IComparable<Ranked<T>>
-{
-    public int CompareTo(Ranked<T> other) => Rank.CompareTo(other.Rank);
-}

@@ -28,9 +28,9 @@ internal struct ViewBlock
     public ViewBlock(Atmosphere atmosphere)
     {
         TowardsSun = new Vector4(atmosphere.TowardsSun, 0);
-        SunLight = AsLight(atmosphere.SunColor) * SunStrength;
-        SkyLight = AsLight(atmosphere.SkyLight);
-        GroundLight = AsLight(atmosphere.GroundLight);
+        SunLight = atmosphere.SunColor.ToLight() * SunStrength;
+        SkyLight = atmosphere.SkyLight.ToLight();
+        GroundLight = atmosphere.GroundLight.ToLight();
         Zenith = atmosphere.Zenith.ToVector();
         Horizon = atmosphere.Horizon.ToVector();
         HazeDistance = atmosphere.HazeDistance;
@@ -40,7 +40,7 @@ internal struct ViewBlock
     public void Add(Light light)
     {
         Lights[2 * LightCount] = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
-        Lights[2 * LightCount++ + 1] = AsLight(light.Color) * light.CurrentIntensity * SunStrength;
+        Lights[2 * LightCount++ + 1] = light.Color.ToLight() * light.CurrentIntensity * SunStrength;
     }
 
     /// <summary>What daylight multiplies the colour of a face in the open by.</summary>
@@ -48,11 +48,8 @@ internal struct ViewBlock
     {
         var sun = SunLight * MathF.Max(0, Vector3.Dot(normal, TowardsSun.AsVector3()));
         var ambient = Vector4.Lerp(GroundLight, SkyLight, normal.Y / 2 + 0.5f);
-        return Color.FromVector(Vector4.SquareRoot(ambient + sun)) with { A = 1 };
+        return Color.FromLight(ambient + sun);
     }
-
-    // Light adds up in linear units. Squaring is close enough to the sRGB curve, and far cheaper to undo.
-    private static Vector4 AsLight(Color color) => (color * color).ToVector();
 
     /// <summary>For each of four lights, its place and then its colour.</summary>
     [InlineArray(8)]

@@ -26,7 +26,8 @@ internal static class CommandLine
         HelpName = "WxH",
         DefaultValueFactory = _ => new WindowSize(1280, 720),
         CustomParser = result => WindowSize.Parse(Text(result))
-            ?? Refuse<WindowSize>(result, $"--size takes WxH from {WindowSize.Smallest} to {WindowSize.Largest}, not \"{Text(result)}\"."),
+            ?? Refuse<WindowSize>(
+                result, $"--size takes WxH from {WindowSize.Smallest} to {WindowSize.Largest}, not \"{Text(result)}\"."),
     };
 
     private static readonly Option<string> ProfileOption = new("--profile")
@@ -34,7 +35,8 @@ internal static class CommandLine
         Description = "The folder in which the player's choices are stored.",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vexa"),
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Vexa"),
     };
 
     private static readonly Option<bool> TouchOption = new("--touch")

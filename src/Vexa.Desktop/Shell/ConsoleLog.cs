@@ -28,7 +28,8 @@ internal sealed partial class ConsoleLog : ILogger
             LogLevel.Warning => Paint("warning", "yellow"),
             _ => Paint("error", "red"),
         };
-        var message = ColorMarkUp.Replace(format(state, exception), match => Paint(match.Groups["text"].Value, match.Groups["color"].Value));
+        var message = ColorMarkUp.Replace(
+            format(state, exception), match => Paint(match.Groups["text"].Value, match.Groups["color"].Value));
         Console.Error.WriteLine(exception is null ? $"{heading}: {message}" : $"{heading}: {message}\n{exception}");
     }
 

@@ -43,7 +43,8 @@ internal sealed class DeviceReader(InputDevices devices, bool mouseIsFinger)
         return false;
     }
 
-    private static float Between(GamepadButton negative, GamepadButton positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
+    private static float Between(GamepadButton negative, GamepadButton positive) =>
+        (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
 
     private static float Stick(GamepadAxis axis)
     {

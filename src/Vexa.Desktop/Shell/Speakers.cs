@@ -40,7 +40,8 @@ internal sealed unsafe class Speakers : IDisposable
     private static bool OpenDevice()
     {
         // Left alone, the libraries fill the terminal with a line for every device that they try in vain.
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);

@@ -17,7 +17,7 @@ public sealed class Mixer
 
     internal bool Paused { get; set; }
 
-    /// <summary>Fills a block of stereo frames at <see cref="Sound.SampleRate"/>: x is left, y right, both within -1..1.</summary>
+    /// <summary>Fills a block of stereo frames at <see cref="Sound.SampleRate"/>: x left, y right, within -1..1.</summary>
     public void Mix(Span<Vector2> frames)
     {
         frames.Clear();

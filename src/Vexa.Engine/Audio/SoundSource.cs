@@ -48,7 +48,8 @@ public sealed class SoundSource : Component
         if (ears is null) return new Vector2(Volume);
         var offset = ears.DirectionToLocal(Transform.Position - ears.Position);
         var distance = offset.Length();
-        var nearness = FullWithin / MathF.Max(distance, FullWithin) * Maths.Progress(SilentBeyond, 0.75f * SilentBeyond, distance);
+        var fade = Maths.Progress(SilentBeyond, 0.75f * SilentBeyond, distance);
+        var nearness = fade * FullWithin / MathF.Max(distance, FullWithin);
 
         // What is right at the head, such as the player's own weapon, stays in the middle.
         var side = 0.8f * offset.X / MathF.Max(distance, 3);

@@ -27,15 +27,3 @@ public static class Cursor
     /// <summary>Shows a picture, which points with its top left, in place of the arrow; none brings that back.</summary>
     public static void SetPicture(Texture? picture) => State.Picture = picture;
 }
-
-/// <summary>What the game has asked of the <see cref="Cursor"/>, for the host to carry out.</summary>
-public sealed class CursorState
-{
-    public bool Visible { get; internal set; } = true;
-
-    public bool Locked { get; internal set; }
-
-    public bool Confined { get; internal set; }
-
-    public Texture? Picture { get; internal set; }
-}

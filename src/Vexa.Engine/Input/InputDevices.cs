@@ -45,7 +45,8 @@ public sealed class InputDevices
     public void RepeatKey(Key key) => keys[(int)key].PendingRepeat = true;
 
     /// <summary>Sets one of <see cref="Axes.Gamepad"/>, from -1 to 1.</summary>
-    public void SetAxis(string name, float value) => gamepadAxes[Axes.GamepadIndex[name]] = MathF.Abs(value) < DeadZone ? 0 : value;
+    public void SetAxis(string name, float value) =>
+        gamepadAxes[Axes.GamepadIndex[name]] = MathF.Abs(value) < DeadZone ? 0 : value;
 
     /// <summary>Reports motion in pixels, up positive. A locked cursor has motion without a change of position.</summary>
     public void MoveMouse(Vector2 pixels) => pendingMotion += pixels;

@@ -27,9 +27,9 @@ public sealed class TouchScreen
         contacts.RemoveAll(static contact => contact.Reported is { IsOver: true });
         foreach (var contact in contacts)
         {
-            contact.Reported = contact.Reported is { } last
-                ? new Touch(contact.Finger, contact.Position, contact.Position - last.Position, contact.Ending ?? FingerState.Held)
-                : new Touch(contact.Finger, contact.Position, Vector2.Zero, FingerState.Landed);
+            var state = contact.Reported is null ? FingerState.Landed : contact.Ending ?? FingerState.Held;
+            var moved = contact.Position - contact.Reported?.Position ?? Vector2.Zero;
+            contact.Reported = new Touch(contact.Finger, contact.Position, moved, state);
             touches.Add(contact.Reported.Value);
         }
     }

@@ -20,10 +20,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box that holds this one after the transformation.</summary>
     public Bounds Transformed(Matrix4x4 matrix) => Around(
         Vector3.Transform(Center, matrix),
-        Vector3.Abs(matrix.X.AsVector3()) * Size.X + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
+        (Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z).AsVector3());
 }

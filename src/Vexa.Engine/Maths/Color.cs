@@ -28,7 +28,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float factor) =>
         FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.ClampToUnit(factor)));
 
+    /// <summary>The opaque colour of an amount of light; see <see cref="ToLight"/>.</summary>
+    public static Color FromLight(Vector4 light) => FromVector(Vector4.SquareRoot(light)) with { A = 1 };
+
     public Vector4 ToVector() => new(R, G, B, A);
+
+    /// <summary>In the linear units in which light adds up. Squaring is near the sRGB curve, and far cheaper.</summary>
+    public Vector4 ToLight() => (this * this).ToVector();
 
     /// <summary>The colour made darker (below 1) or lighter (above 1), at the same alpha.</summary>
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);

@@ -56,14 +56,14 @@ public static class QuaternionExtensions
         /// <summary>The upright rotation whose forward axis is the direction; none for a zero direction.</summary>
         public static Quaternion Facing(Vector3 direction) => Quaternion.Facing(direction, Vector3.UnitY);
 
-        /// <summary>The rotation whose forward axis is the direction and whose up axis leans toward <paramref name="up"/>.</summary>
+        /// <summary>The rotation that faces the direction, with its up axis leaning toward <paramref name="up"/>.</summary>
         public static Quaternion Facing(Vector3 direction, Vector3 up)
         {
             var forward = direction.Normalized;
             var right = Vector3.Cross(up, forward).Normalized;
             if (right == Vector3.Zero) return Quaternion.Between(Vector3.UnitZ, forward);
 
-            var axes = Matrix4x4.Create(new Vector4(right, 0), new(Vector3.Cross(forward, right), 0), new(forward, 0), Vector4.UnitW);
+            var axes = Matrix4x4.Create(new(right, 0), new(Vector3.Cross(forward, right), 0), new(forward, 0), Vector4.UnitW);
             return Quaternion.CreateFromRotationMatrix(axes).Normalized;
         }
 
@@ -72,7 +72,8 @@ public static class QuaternionExtensions
         {
             (from, to) = (from.Normalized, to.Normalized);
             var closeness = 1 + Vector3.Dot(from, to);
-            return closeness < 1e-6f ? new Quaternion(from.Perpendicular, 0) : new Quaternion(Vector3.Cross(from, to), closeness).Normalized;
+            if (closeness < 1e-6f) return new Quaternion(from.Perpendicular, 0);
+            return new Quaternion(Vector3.Cross(from, to), closeness).Normalized;
         }
     }
 

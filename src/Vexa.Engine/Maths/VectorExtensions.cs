@@ -19,6 +19,9 @@ public static class VectorExtensions
 
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <summary>The level direction of a heading in degrees: 0 along z, 90 along x.</summary>
+        public static Vector3 FromYaw(float yaw) => new(Maths.Sin(yaw), 0, Maths.Cos(yaw));
+
         /// <summary>The same direction at length 1; zero stays zero.</summary>
         public Vector3 Normalized => vector.Length() is var length and > TooShortToNormalize ? vector / length : Vector3.Zero;
 
@@ -53,6 +56,9 @@ public static class VectorExtensions
 
     extension(Vector2 vector)
     {
+        /// <summary>The direction of a clock's hand, so many degrees from straight up.</summary>
+        public static Vector2 Clockwise(float degrees) => new(Maths.Sin(degrees), Maths.Cos(degrees));
+
         /// <summary>The same direction at length 1; zero stays zero.</summary>
         public Vector2 Normalized => vector.Length() is var length and > TooShortToNormalize ? vector / length : Vector2.Zero;
 

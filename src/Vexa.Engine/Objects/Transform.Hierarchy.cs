@@ -70,7 +70,8 @@ public sealed partial class Transform
         else parent.children.Remove(this);
     }
 
-    internal override void Dismantle() => throw new InvalidOperationException($"Remove the object {SceneObject}, not its transform.");
+    internal override void Dismantle() =>
+        throw new InvalidOperationException($"Remove the object {SceneObject}, not its transform.");
 
     private void JoinHierarchy(Transform? newParent)
     {

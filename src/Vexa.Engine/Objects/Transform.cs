@@ -88,7 +88,7 @@ public sealed partial class Transform : Component
 
     public Vector3 Up => Rotation * Vector3.Up;
 
-    /// <summary>Takes local points to the world, for row vectors as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> does.</summary>
+    /// <summary>Takes local points to the world, for row vectors.</summary>
     public Matrix4x4 Matrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
@@ -113,7 +113,7 @@ public sealed partial class Transform : Component
 
     public Vector3 DirectionToLocal(Vector3 worldDirection) => Rotation.Inverted * worldDirection;
 
-    /// <summary>Points the forward axis at a place in the world. A place at the transform's own position changes nothing.</summary>
+    /// <summary>Points the forward axis at a place in the world. Its own position changes nothing.</summary>
     public void Face(Vector3 worldPoint)
     {
         var direction = worldPoint - Position;

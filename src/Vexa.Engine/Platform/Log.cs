@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Brontel.Vexa.Engine;
 
-/// <summary>The running game's log. Messages may hold <c>&lt;color=name&gt;</c> mark-up, which the host shows as colour.</summary>
+/// <summary>The running game's log. Messages may hold <c>&lt;color=name&gt;</c> mark-up, which is shown as colour.</summary>
 public static class Log
 {
     public static void Info(string message, SceneItem? about = null) => Write(LogLevel.Information, message, about);

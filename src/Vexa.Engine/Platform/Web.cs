@@ -12,7 +12,8 @@ public static class Web
     public static Task<WebReply> PostForm(string address, IReadOnlyDictionary<string, string> fields, TimeSpan timeout) =>
         Send(HttpMethod.Post, address, new FormUrlEncodedContent(fields), timeout, maxCharacters: 0);
 
-    private static async Task<WebReply> Send(HttpMethod method, string address, HttpContent? content, TimeSpan timeout, int maxCharacters)
+    private static async Task<WebReply> Send(
+        HttpMethod method, string address, HttpContent? content, TimeSpan timeout, int maxCharacters)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https")) return WebReply.None;
         try

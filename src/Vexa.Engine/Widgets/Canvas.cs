@@ -30,7 +30,7 @@ public sealed class Canvas : WidgetComponent
     {
         if (Space != CanvasSpace.Screen || !IsRoot) return;
         var screen = Vector2.Max(Display.Size, Vector2.One);
-        var scale = DesignSize is { } design ? MathF.Min(screen.X / design.X, screen.Y / design.Y) : 1;
+        var scale = DesignSize is { } design ? (screen / design).Smallest : 1;
         Widget.Size = screen / scale;
 
         var position = new Vector3(screen * Widget.Pivot, 0);

@@ -25,13 +25,13 @@ public sealed partial class Picture
     private static void DrawFitted(CanvasDrawing drawing, Rect rect, Vector2 textureSize)
     {
         var scale = rect.Size / textureSize;
-        drawing.AddRect(Rect.Around(rect.Center, textureSize * MathF.Min(scale.X, scale.Y)), Whole);
+        drawing.AddRect(Rect.Around(rect.Center, textureSize * scale.Smallest), Whole);
     }
 
     private static void DrawCropped(CanvasDrawing drawing, Rect rect, Vector2 textureSize)
     {
         var scale = rect.Size / textureSize;
-        drawing.AddRect(rect, Rect.Around(Whole.Center, scale / MathF.Max(scale.X, scale.Y)), crisp: true);
+        drawing.AddRect(rect, Rect.Around(Whole.Center, scale / scale.Largest), crisp: true);
     }
 
     private void DrawLeftPart(CanvasDrawing drawing, Rect rect)
@@ -63,8 +63,8 @@ public sealed partial class Picture
 
         static Vector2 OnEdge(float angle)
         {
-            var direction = new Vector2(Maths.Sin(angle), Maths.Cos(angle));
-            return Whole.Center + direction / (2 * MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)));
+            var direction = Vector2.Clockwise(angle);
+            return Whole.Center + direction / (2 * Vector2.Abs(direction).Largest);
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Picture : Visual
         {
             if (Mode != PictureMode.Sliced || ShownTexture is not { } texture) return Vector2.Zero;
             var room = Vector2.Max(Widget.Rect.Size / 2, Vector2.Zero);
-            return new Vector2(MathF.Min(texture.Border * BorderScale, MathF.Min(room.X, room.Y)));
+            return new Vector2(MathF.Min(texture.Border * BorderScale, room.Smallest));
         }
     }
 

@@ -25,15 +25,3 @@ public abstract class Visual : WidgetComponent
     /// <summary>Adds the quads to the drawing, in the widget's own units.</summary>
     internal abstract void Draw(CanvasDrawing drawing);
 }
-
-/// <summary>Draws a rim, one unit wide, round the picture or text of its object.</summary>
-public sealed class Outline : Component
-{
-    public Color Color { get; set; } = new(0, 0, 0, 0.5f);
-}
-
-/// <summary>Narrows down where the widget of its object, and those below it, catch the pointer.</summary>
-public interface IHitFilter
-{
-    bool Accepts(Vector2 screenPoint);
-}

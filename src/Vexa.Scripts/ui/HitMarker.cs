@@ -98,7 +98,7 @@ public sealed class HitMarker : Component
 
     private void Place(float angle)
     {
-        var direction = new Vector2(Maths.Sin(angle), Maths.Cos(angle));
+        var direction = Vector2.Clockwise(angle);
         var distance = circleRadius != AlongEdge ? circleRadius * (Transform.Parent?.Scale.X ?? 1)
             : MathF.Abs(angle) is <= EndEdgeAngle or > 180 - EndEdgeAngle ? halfHeightScreen / MathF.Abs(direction.Y)
             : halfWeightScreen / MathF.Abs(direction.X);

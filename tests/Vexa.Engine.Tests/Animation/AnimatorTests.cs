@@ -9,7 +9,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFlagThatIsSetForOneFrameFiresEvenInMidFadeAndAtWeightZero()
+    public void A_flag_that_is_set_for_one_frame_fires_even_in_mid_fade_and_at_weight_zero()
     {
         var machine = new GraphLayer(
             [new("A", Pitch(0)), new("B", Pitch(20)), new("C", Pitch(40))],
@@ -31,7 +31,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void EnteringAStateRestartsItAndFadesOverAShareOfTheMotionBefore()
+    public void Entering_a_state_restarts_it_and_fades_over_a_share_of_the_motion_before()
     {
         var animator = Playing(new GraphLayer([new("Rise", Pitch(0, 40)), new("Down", Pitch(-40))]));
         game.Run(0.5f);
@@ -48,7 +48,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ALayerMovesOnlyItsMaskByItsWeightAndEveryPassUndoesLateTurns()
+    public void A_layer_moves_only_its_mask_by_its_weight_and_every_pass_undoes_late_turns()
     {
         var animator = Playing(
             new GraphLayer([new("Body", Pitch(10))]),
@@ -71,7 +71,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(true, 1, 0, 20)]
     [InlineData(true, 0, -0.5f, 15)]
     [InlineData(true, -1, 1, 25)]
-    public void BlendsFollowTheirNumbers(bool byDirection, float x, float y, float pitch)
+    public void Blends_follow_their_numbers(bool byDirection, float x, float y, float pitch)
     {
         var animator = Playing(byDirection
             ? new DirectionBlend("X", "Y", Pitch(0), Pitch(10), Pitch(20), Pitch(30), Pitch(40))
@@ -84,7 +84,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void OverridesKeepTimesAndParametersOfOneAnimatorWhileARestartResetsThem()
+    public void Overrides_keep_times_and_parameters_of_one_animator_while_a_restart_resets_them()
     {
         var slot = Pitch(0);
         var animator = Playing(slot);
@@ -108,7 +108,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(false, 1, 3)]
     [InlineData(true, 1, 14)]
     [InlineData(true, 0, 0)]
-    public void AnEventFiresOnceALapHoweverManyLayersPlayIt(bool loops, float weight, int expected)
+    public void An_event_fires_once_a_lap_however_many_layers_play_it(bool loops, float weight, int expected)
     {
         static ClipEvent Count(float time) => ClipEvent.For<Listener>(time, "Count", listener => listener.Heard++);
         var clip = new MotionClip("Ticking", Puppet.Skeleton, 1, Pitched(0))
@@ -125,7 +125,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ACurveWritesItsNumberUntilItsClipIsLeft()
+    public void A_curve_writes_its_number_until_its_clip_is_left()
     {
         var clip = new MotionClip("Curved", Puppet.Skeleton, 2, Pitched(0)) { Curves = [("Y", Curve.Linear((0, 0), (2, 8)))] };
         var animator = Playing(new GraphLayer([new("Curved", clip) { SpeedParameter = "X" }, new("Plain", Pitch(0))]));
@@ -141,7 +141,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void RootMotionAddsUpAcrossLapsUnlessAComponentTakesIt(bool taken)
+    public void Root_motion_adds_up_across_laps_unless_a_component_takes_it(bool taken)
     {
         var corner = Pitched(0) with { Travel = new(0, 0, 2), Yaw = 90 };
         var animator = Playing(new MotionClip("Corner", Puppet.Skeleton, 0.73f, Pitched(0), corner) { Loops = true });
@@ -155,7 +155,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ASkeletonOfAnyShapePlaysItsOwnClipsAndRestsUnderOthers()
+    public void A_skeleton_of_any_shape_plays_its_own_clips_and_rests_under_others()
     {
         var fan = new Skeleton(new SkeletonBone("Rotor", -1, BonePose.Identity));
         var raised = new MotionClip("Raised", fan, 1, new ClipFrame([BonePose.Identity with { Position = Vector3.Up }]));

@@ -18,7 +18,7 @@ public sealed class PosePassTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AHandMeetsEveryGoalInReachWithItsElbowTowardTheHintAndPointsAtTheRest()
+    public void A_hand_meets_every_goal_in_reach_with_its_elbow_toward_the_hint_and_points_at_the_rest()
     {
         var random = new Random(1);
         animator.Transform.SetPose(new(5, 1, -3), Quaternion.FromYaw(70));
@@ -46,7 +46,7 @@ public sealed class PosePassTests : IDisposable
     }
 
     [Fact]
-    public void NothingAccumulatesFromLayerToLayerOrFrameToFrame()
+    public void Nothing_accumulates_from_layer_to_layer_or_frame_to_frame()
     {
         var rest = Hand.Position;
         var target = new SceneObject("Target", Hand).Transform;
@@ -72,7 +72,7 @@ public sealed class PosePassTests : IDisposable
     [InlineData(0.3f, 0.3f, 1)]
     [InlineData(-0.18f, -0.18f, 0.82f)]
     [InlineData(-1.2f, 0, 1)]
-    public void AFootMeetsAStepAboveOrBelowButDoesNotDiveOverALedge(float ground, float footHeight, float hipHeight)
+    public void A_foot_meets_a_step_above_or_below_but_does_not_dive_over_a_ledge(float ground, float footHeight, float hipHeight)
     {
         poser.Pose = () =>
         {

@@ -23,7 +23,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(-10, 2, 0, 100, 50, false)]
     [InlineData(0.2f, 2, 0, 100, 50, false)]
     [InlineData(1010, 2, 0, 100, 50, false)]
-    public void PointsGoToTheScreenAndBack(float x, float y, float z, float pixelX, float pixelY, bool seen)
+    public void Points_go_to_the_screen_and_back(float x, float y, float z, float pixelX, float pixelY, bool seen)
     {
         var point = new Vector3(x, y, z);
         var onScreen = camera.ToScreen(point);
@@ -34,7 +34,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ARayLeavesTheNearPlaneThroughItsPixel()
+    public void A_ray_leaves_the_near_plane_through_its_pixel()
     {
         var ray = camera.RayThrough(new Vector2(150, 75));
 
@@ -43,6 +43,6 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ABoxIsSeenThoughAllItsCornersAreOutOfSight() =>
+    public void A_box_is_seen_though_all_its_corners_are_out_of_sight() =>
         Assert.True(camera.Frustum.Touches(Bounds.Around(new Vector3(10, 2, 0), new Vector3(1, 1, 500))));
 }

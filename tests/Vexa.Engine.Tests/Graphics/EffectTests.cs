@@ -7,7 +7,7 @@ public sealed class EffectTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnEffectRemovesItselfAfterItsLastParticleAndLeavesTheGamesChanceAlone()
+    public void An_effect_removes_itself_after_its_last_particle_and_leaves_the_games_chance_alone()
     {
         var blast = new SceneObject("Blast");
         blast.Add(new ParticleEmitter { Style = new() { Burst = 5, Life = 0.2f }, RemovesObject = true });
@@ -24,7 +24,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(true, true, 60)]
     [InlineData(true, false, 15)]
     [InlineData(false, true, 0)]
-    public void AJetEmitsAtItsRateWithinItsCone(bool emitting, bool loops, int expected)
+    public void A_jet_emits_at_its_rate_within_its_cone(bool emitting, bool loops, int expected)
     {
         var style = new ParticleStyle { Duration = 0.5f, Rate = 30, Life = 9, Speed = 4, Spread = 10 };
         var jet = new SceneObject("Jet").Add(new ParticleEmitter { Style = style, Emitting = emitting, Loops = loops });
@@ -37,7 +37,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void ATrailRunsBackToWhereItBeganAndRemovesItsObjectOnceRunOut()
+    public void A_trail_runs_back_to_where_it_began_and_removes_its_object_once_run_out()
     {
         var trail = new SceneObject("Tracer").Add(new Trail { Duration = 1, RemovesObject = true });
         trail.Transform.Position = new Vector3(0, 0, 6);

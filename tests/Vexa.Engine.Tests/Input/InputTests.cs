@@ -21,7 +21,8 @@ public sealed class InputTests : IDisposable
         (bool, bool, bool, FingerState?) NextFrame()
         {
             game.Step();
-            return (Input.WentDown(Key.E), Input.IsDown(Key.E), Input.WentUp(Key.E), Input.Touches is [var touch] ? touch.State : null);
+            FingerState? finger = Input.Touches is [var touch] ? touch.State : null;
+            return (Input.WentDown(Key.E), Input.IsDown(Key.E), Input.WentUp(Key.E), finger);
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class ServerFinderTests
     [InlineData("host:1:2", null)]
     [InlineData(":4000", null)]
     [InlineData("no such host", null)]
-    public void An_address_is_a_host_and_perhaps_a_port(string text, int? port) => Assert.Equal(port, ServerFinder.Parse(text)?.Port);
+    public void An_address_is_a_host_and_perhaps_a_port(string text, int? port) =>
+        Assert.Equal(port, ServerFinder.Parse(text)?.Port);
 
     [Fact]
     public void The_first_game_starts_the_server_and_others_find_it_by_default_by_name_or_by_region()

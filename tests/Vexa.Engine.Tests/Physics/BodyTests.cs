@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Engine.Tests;
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]
-    public void ACrateLandsOnceRestsAndFallsWhenItsSupportGoes()
+    public void A_crate_lands_once_rests_and_falls_when_its_support_goes()
     {
         Ground();
         var shelf = Box(new(0, 1.5f, 0), new(3, 1, 3));
@@ -22,7 +22,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ABodyMovesEvenlyFromFrameToFrameAndFollowsAPositionWrite()
+    public void A_body_moves_evenly_from_frame_to_frame_and_follows_a_position_write()
     {
         var body = Carry(Box(Vector3.Zero, Vector3.One));
         (body.HasGravity, body.Velocity) = (false, 6 * Vector3.Right);
@@ -41,7 +41,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AForceLastsOneStepAndKinematicBodiesKeepOnlyTheirVelocity()
+    public void A_force_lasts_one_step_and_kinematic_bodies_keep_only_their_velocity()
     {
         var body = Carry(Box(Vector3.Zero, Vector3.One), kinematic: true);
         (body.HasGravity, body.Mass) = (false, 2);
@@ -63,7 +63,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(true, 0.1f, 100)]
     [InlineData(false, 0.012f, 8)]
     [InlineData(false, 0.012f, 60)]
-    public void SmallFastThingsDoNotPassThroughAThinWall(bool round, float size, float speed)
+    public void Small_fast_things_do_not_pass_through_a_thin_wall(bool round, float size, float speed)
     {
         Ground();
         Wall(2.03f, thickness: 0.05f);
@@ -78,7 +78,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ABlastDoesNotThrowASleepingBodyThroughAWall()
+    public void A_blast_does_not_throw_a_sleeping_body_through_a_wall()
     {
         Ground();
         Wall(0.6f, thickness: 0.1f);
@@ -95,7 +95,7 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(true, 2.02f)]
     [InlineData(true, 2.19f)]
     [InlineData(false, 2.19f)]
-    public void ABodyThatTurnsDynamicInAWallComesOutGentlyOnTheNearSide(bool round, float z)
+    public void A_body_that_turns_dynamic_in_a_wall_comes_out_gently_on_the_near_side(bool round, float z)
     {
         Ground();
         var wall = Wall(2);
@@ -112,7 +112,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AKinematicBodyShovesASleepingOne()
+    public void A_kinematic_body_shoves_a_sleeping_one()
     {
         Ground();
         var crate = Carry(Box(new(0, 0.5f, 2), Vector3.One));

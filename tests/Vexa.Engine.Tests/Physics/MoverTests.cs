@@ -22,7 +22,7 @@ public sealed class MoverTests : PhysicsTest
     [InlineData(0.25f, 0.28f, 8, false)]
     [InlineData(0.4f, 0.6f, 1, false)]
     [InlineData(0.4f, 0.6f, 6, true)]
-    public void ClimbsStairsAtFullSpeed(float rise, float tread, float speed, bool byRootMotion)
+    public void Climbs_stairs_at_full_speed(float rise, float tread, float speed, bool byRootMotion)
     {
         for (var step = 0; step < 8; step++)
             Box(new(0, (step + 0.5f) * rise, 11 + step * tread), new(3, rise, 20));
@@ -38,7 +38,7 @@ public sealed class MoverTests : PhysicsTest
     [InlineData(35, true, true)]
     [InlineData(55, false, false)]
     [InlineData(55, true, false)]
-    public void ClimbsAndStandsOnSlopesUpToItsLimit(float degrees, bool byRootMotion, bool climbs)
+    public void Climbs_and_stands_on_slopes_up_to_its_limit(float degrees, bool byRootMotion, bool climbs)
     {
         var ramp = Place(new BoxCollider { Size = new(4, 1, 40), Center = new(0, -0.5f, 0) }, new(0, 0, 1));
         ramp.Transform.Turn(new(-degrees, 0, 0));
@@ -54,7 +54,7 @@ public sealed class MoverTests : PhysicsTest
     [InlineData(0.5f, false)]
     [InlineData(3, false)]
     [InlineData(3, true)]
-    public void SlidesAlongAWallOfManyBlocks(float height, bool byRootMotion)
+    public void Slides_along_a_wall_of_many_blocks(float height, bool byRootMotion)
     {
         for (var x = -2; x < 12; x++)
             Box(new(x, height / 2, 2.05f), new(1, height, 0.1f));
@@ -67,7 +67,7 @@ public sealed class MoverTests : PhysicsTest
     [Theory]
     [InlineData(4.8f)]
     [InlineData(5.3f)]
-    public void AnyMovePushesOutOfAWall(float z)
+    public void Any_move_pushes_out_of_a_wall(float z)
     {
         Wall(5, thickness: 2);
         mover.Transform.Position = new(0, 0, z);
@@ -78,7 +78,7 @@ public sealed class MoverTests : PhysicsTest
     }
 
     [Fact]
-    public void PassesItsOwnPartsTriggersAndLitterButNotAnotherMover()
+    public void Passes_its_own_parts_triggers_and_litter_but_not_another_mover()
     {
         Carry(Place(new BoxCollider(), new(0, 0.5f, 0.3f), mover.Transform), kinematic: true);
         Wall(1).Trigger = true;
@@ -91,7 +91,7 @@ public sealed class MoverTests : PhysicsTest
     }
 
     [Fact]
-    public void StopsAtACeilingAndLandsFromAnyHeight()
+    public void Stops_at_a_ceiling_and_lands_from_any_height()
     {
         Box(new(0, 3.05f, 0), new(4, 0.1f, 4));
 

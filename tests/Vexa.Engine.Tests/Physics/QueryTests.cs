@@ -27,7 +27,7 @@ public sealed class QueryTests : PhysicsTest
     [InlineData("sphere")]
     [InlineData("capsule")]
     [InlineData("mesh")]
-    public void CastsMeetTheSurfaceFromOutsideAndPassOutFromInside(string shape)
+    public void Casts_meet_the_surface_from_outside_and_pass_out_from_inside(string shape)
     {
         var target = Place(UnitShape(shape), new(0, 1, 5));
         target.Transform.LocalScale = new Vector3(2);
@@ -53,7 +53,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void ASphereIgnoresWhatItOverlapsAtTheStart()
+    public void A_sphere_ignores_what_it_overlaps_at_the_start()
     {
         Wall(0.3f);
         var far = Wall(5);
@@ -63,7 +63,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void CastsThroughKeepTheNearestHitsThatTheFilterAdmits()
+    public void Casts_through_keep_the_nearest_hits_that_the_filter_admits()
     {
         var (far, masked, trigger, middle) = (Wall(9), Wall(1), Wall(3), Wall(7));
         var mover = Place(new CharacterMover(), new(0, 1, 5));
@@ -83,7 +83,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void QueriesSeeChangesOfTheSameFrame()
+    public void Queries_see_changes_of_the_same_frame()
     {
         var root = new SceneObject("Root").Transform;
         var bone = Place(new BoxCollider(), new(0, 0, 30), root);
@@ -99,7 +99,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void OverlapsComeOldestFirstAndRespectTheTurnOfABox()
+    public void Overlaps_come_oldest_first_and_respect_the_turn_of_a_box()
     {
         Collider[] row = [.. new[] { 2, -1, 1, -2 }.Select(x => Box(new(x, 0, x), new Vector3(0.2f)))];
         Box(new(2, 0, -2), new Vector3(0.2f));
@@ -112,7 +112,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void AColliderAddedToAMeshFitsItEvenWhileThatIsHidden()
+    public void A_collider_added_to_a_mesh_fits_it_even_while_that_is_hidden()
     {
         var shell = new SceneObject("Shell");
         shell.Add(new MeshView { Mesh = MeshOf([Vector3.Zero, new(1, 0, 0), new(0, 2, 4)]), Enabled = false });

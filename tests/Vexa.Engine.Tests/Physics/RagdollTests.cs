@@ -8,7 +8,7 @@ public sealed class RagdollTests : PhysicsTest
     [InlineData(0, 0, 0)]
     [InlineData(0, 0, 3000)]
     [InlineData(2000, 4000, -3000)]
-    public void AHumanoidFallsFromItsPoseHoldsTogetherAndComesToRest(float x, float y, float z)
+    public void A_humanoid_falls_from_its_pose_holds_together_and_comes_to_rest(float x, float y, float z)
     {
         Ground();
         var bones = Humanoid(Vector3.Zero);
@@ -36,7 +36,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public async Task GamesOnSeveralThreadsEndInTheSameState()
+    public async Task Games_on_several_threads_end_in_the_same_state()
     {
         var results = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Task.Run(() =>
         {

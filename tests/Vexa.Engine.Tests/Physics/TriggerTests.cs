@@ -17,7 +17,7 @@ public sealed class TriggerTests : PhysicsTest
     [InlineData("trigger", true)]
     [InlineData("mover", false)]
     [InlineData("scenery", true)]
-    public void BothSidesHearBeginStayAndEnd(string visitor, bool triggerHasBody)
+    public void Both_sides_hear_begin_stay_and_end(string visitor, bool triggerHasBody)
     {
         if (triggerHasBody) Carry(trigger, kinematic: true);
         var root = new SceneObject("Root").Transform;
@@ -40,7 +40,7 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void GrowingAndEnablingBeginAContactButDisablingAndRemovingEndNone()
+    public void Growing_and_enabling_begin_a_contact_but_disabling_and_removing_end_none()
     {
         var bone = Box(new(0, 0, 3), Vector3.One);
         Carry(bone, kinematic: true);
@@ -65,7 +65,7 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void TheNearestBodyHearsForAColliderHungBelowIt()
+    public void The_nearest_body_hears_for_a_collider_hung_below_it()
     {
         var (outer, inner) = (new SceneObject("Outer"), new SceneObject("Inner"));
         inner.Transform.Parent = outer.Transform;

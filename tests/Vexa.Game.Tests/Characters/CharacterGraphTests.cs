@@ -16,7 +16,7 @@ public sealed class CharacterGraphTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheGraphHasEverythingThatTheGameNames()
+    public void The_graph_has_everything_that_the_game_names()
     {
         var graph = CharacterGraph.Graph;
         Assert.Empty(NamesIn(typeof(AnimParam)).Except(graph.Parameters.Select(parameter => parameter.Name)));
@@ -32,7 +32,7 @@ public sealed class CharacterGraphTests : IDisposable
     [InlineData(AnimParam.ThirdPerson, 180, AnimState.WalkForward)]
     [InlineData(AnimParam.Sprint, -140, AnimState.RunForward)]
     [InlineData(AnimParam.Crouch, -179, AnimState.CrouchWalkForward)]
-    public void AStartTurnsTheFigureToWhereThePlayerPoints(string flag, float heading, string gait)
+    public void A_start_turns_the_figure_to_where_the_player_points(string flag, float heading, string gait)
     {
         Raise(flag);
         game.Run(1);
@@ -55,7 +55,7 @@ public sealed class CharacterGraphTests : IDisposable
     [InlineData(AnimState.RunForward, AnimParam.Move, AnimParam.Forward, AnimParam.Sprint)]
     [InlineData(AnimState.FallingLoop, AnimParam.Jump)]
     [InlineData(AnimState.GrenadeThrow, AnimParam.LaunchGrenade)]
-    public void NoStateOfTheBodyIsADeadEnd(string expected, params string[] flags)
+    public void No_state_of_the_body_is_a_dead_end(string expected, params string[] flags)
     {
         foreach (var state in CharacterGraph.Graph.Layers[AnimLayer.Body].States)
         {
@@ -69,7 +69,7 @@ public sealed class CharacterGraphTests : IDisposable
     }
 
     [Fact]
-    public void ADrawPassesThroughIdleEvenOnTheMoveAndAtWeightZero()
+    public void A_draw_passes_through_idle_even_on_the_move_and_at_weight_zero()
     {
         Raise(AnimParam.Move, AnimParam.CanWalkWithWeapon, AnimParam.HasWeaponTaken, AnimParam.TakeWeapon);
         animator.Enter(AnimState.TakeWeapon, AnimLayer.FirstPersonArms);

@@ -25,10 +25,11 @@ public sealed class SoldierPlayTests : IDisposable
     [InlineData(180, 2.35f, Key.S)]
     [InlineData(0, 6, Key.W, Key.LeftShift)]
     [InlineData(-90, 1.4f, Key.A, Key.LeftControl)]
-    public void TheVanguardTurnsToHisWayAndStridesOnPlantedFeetThatAreHeard(float turn, float speed, params Key[] keys)
+    public void The_vanguard_turns_to_his_way_and_strides_on_planted_feet_that_are_heard(
+        float turn, float speed, params Key[] keys)
     {
         var heading = East + turn;
-        play.Place(OpenYard - Quaternion.FromYaw(heading) * Vector3.Forward * speed, East);
+        play.Place(OpenYard - Vector3.FromYaw(heading) * speed, East);
         foreach (var key in keys) Game.Press(key);
         Game.Run(1.3f);
 
@@ -41,7 +42,7 @@ public sealed class SoldierPlayTests : IDisposable
     }
 
     [Fact]
-    public void ASteeredTurnDoesNotDragThePlantedFoot()
+    public void A_steered_turn_does_not_drag_the_planted_foot()
     {
         play.Place(OpenYard + Vector3.Left * 4, East);
         Game.Hold(Key.W, 1.2f);
@@ -52,7 +53,7 @@ public sealed class SoldierPlayTests : IDisposable
     [Theory]
     [InlineData(Axes.LeftStickX, 1, 90)]
     [InlineData(Axes.LeftStickY, -1, 180)]
-    public void TheRangerStrafesByTheStickAndKeepsFacingWithTheCamera(string axis, float value, float heading)
+    public void The_ranger_strafes_by_the_stick_and_keeps_facing_with_the_camera(string axis, float value, float heading)
     {
         play.SwitchCharacter();
         play.Place(OpenYard + Vector3.Left * 4);
@@ -69,7 +70,7 @@ public sealed class SoldierPlayTests : IDisposable
     [InlineData(CameraType.ThirdPerson)]
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.TopDown)]
-    public void TheKneeWallStopsASprintAndTheBoxAndTheStairsCanBeClimbed(CameraType mode)
+    public void The_knee_wall_stops_a_sprint_and_the_box_and_the_stairs_can_be_climbed(CameraType mode)
     {
         play.View(mode);
         play.Place(BeforeKneeWall, South);
@@ -93,7 +94,7 @@ public sealed class SoldierPlayTests : IDisposable
     }
 
     [Fact]
-    public void OnTheStairsEachFootRestsOnItsOwnStep()
+    public void On_the_stairs_each_foot_rests_on_its_own_step()
     {
         play.Place(new Vector3(-14.5f, 1.7f, -43.5f), East);
         Game.Run(1);
@@ -109,7 +110,7 @@ public sealed class SoldierPlayTests : IDisposable
     }
 
     [Fact]
-    public void ALandingKeepsTheBootsAboveTheGround()
+    public void A_landing_keeps_the_boots_above_the_ground()
     {
         play.Place(OpenYard);
         Game.Tap(Key.Space);
@@ -118,7 +119,7 @@ public sealed class SoldierPlayTests : IDisposable
     }
 
     [Fact]
-    public void TheCampWallPullsTheCameraInAndTheRangesRoofGivesWayFromAbove()
+    public void The_camp_wall_pulls_the_camera_in_and_the_ranges_roof_gives_way_from_above()
     {
         const float wallFace = -9.25f;
         play.Place(new Vector3(wallFace - 1.5f, 0, -40), heading: 270);
@@ -140,7 +141,7 @@ public sealed class SoldierPlayTests : IDisposable
     [InlineData]
     [InlineData(Key.LeftControl)]
     [InlineData(Key.W, Key.LeftShift)]
-    public void TheDeadLieFlatAndInOnePieceWithinTwoSeconds(params Key[] keys)
+    public void The_dead_lie_flat_and_in_one_piece_within_two_seconds(params Key[] keys)
     {
         play.Place(OpenYard + Vector3.Left * 4, East);
         foreach (var key in keys) Game.Press(key);

@@ -26,7 +26,7 @@ public sealed class MovementTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StrideNames))]
-    public void UnderRootMotionAPlantedFootStaysPutAndEachFootIsHeardOnce(string name)
+    public void Under_root_motion_a_planted_foot_stays_put_and_each_foot_is_heard_once(string name)
     {
         var clip = Strides[name]();
         var animator = Playing(clip);
@@ -48,7 +48,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void AKeyedHandEndsWhereTheKeySaysInTheUpperBodysSpaceAndItsFingersCloseOnThePalm()
+    public void A_keyed_hand_ends_where_the_key_says_in_the_upper_bodys_space_and_its_fingers_close_on_the_palm()
     {
         var hand = Hand.Left(new(0.05f, 0.15f, 0.5f), fingers: new(1, 0, 1), back: Vector3.Down).Fist;
         var animator = Playing(new KeyPoses(Stances.Crouching).To(0.2f, pose => pose with { LeftHand = hand }).Done().Once(""));

@@ -12,7 +12,7 @@ public sealed class InputFileTests : IDisposable
     }
 
     [Fact]
-    public void AFileChangesWhatItNamesAndLeavesTheRest()
+    public void A_file_changes_what_it_names_and_leaves_the_rest()
     {
         var settings = Read("""{ "Actions": { "NextWeapon": { "Key": "F", "Enabled": false } }, "HoldToSprint": false }""");
 
@@ -30,7 +30,7 @@ public sealed class InputFileTests : IDisposable
     [InlineData("""{ "Actions": { "Jump": { "Key": "J" }, "Fly": { "Key": "F" } } }""")]
     [InlineData("""{ "Actions": { "MoveLeft": { "Gamepad": "JoystickButton1" } } }""")]
     [InlineData("""{ "Axes": { "Count": { "Inverted": true } } }""")]
-    public void ADamagedFileIsNamedInAWarningAndTheDefaultsApply(string text)
+    public void A_damaged_file_is_named_in_a_warning_and_the_defaults_apply(string text)
     {
         var settings = Read(text);
 

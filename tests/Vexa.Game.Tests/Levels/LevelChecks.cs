@@ -8,6 +8,6 @@ internal static class LevelChecks
     public static void AssertWalledIn(float halfSize)
     {
         for (var yaw = 0; yaw < 360; yaw += 5)
-            Assert.True(Physics.CastRay(Vector3.Up * 30, Quaternion.FromYaw(yaw) * Vector3.Forward, out _, halfSize * 1.5f));
+            Assert.True(Physics.CastRay(Vector3.Up * 30, Vector3.FromYaw(yaw), out _, halfSize * 1.5f));
     }
 }

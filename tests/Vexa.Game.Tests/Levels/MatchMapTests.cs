@@ -12,7 +12,7 @@ public sealed class MatchMapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void AWalkerReachesEverySpawnPointAndPickUp(string map)
+    public void A_walker_reaches_every_spawn_point_and_pick_up(string map)
     {
         var layout = Load(map);
         Vector3[] items = [.. Scene.All<PickupItem>().Select(item => item.Transform.Position)];
@@ -24,7 +24,7 @@ public sealed class MatchMapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void NobodyCanLeaveOrFallThrough(string map)
+    public void Nobody_can_leave_or_fall_through(string map)
     {
         var edge = Load(map).HalfSize;
         LevelChecks.AssertWalledIn(edge);
@@ -35,7 +35,7 @@ public sealed class MatchMapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void ThereIsAWayBackFromWhereverOneCanJumpOrFall(string map)
+    public void There_is_a_way_back_from_wherever_one_can_jump_or_fall(string map)
     {
         const float cell = 0.4f, girth = 0.35f, jump = 1.8f;
         var layout = Load(map);
@@ -68,14 +68,14 @@ public sealed class MatchMapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void SpawnZonesAreClearAndApartAndTheTeamsCannotSeeEachOther(string map)
+    public void Spawn_zones_are_clear_and_apart_and_the_teams_cannot_see_each_other(string map)
     {
         var layout = Load(map);
         Assert.All(SpawnsOf(layout), spot =>
         {
             for (var yaw = 0; yaw < 360; yaw += 45)
             {
-                var rim = Quaternion.FromYaw(yaw) * Vector3.Forward;
+                var rim = Vector3.FromYaw(yaw);
                 rim *= MatchMap.SpawnZoneSize / 2 / Vector3.Abs(rim).Largest;
                 Assert.True(LevelChecks.HasRoom(spot.Position + rim + Vector3.Up * 0.7f, 0.4f));
             }
@@ -88,7 +88,7 @@ public sealed class MatchMapTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void PickUpsAndLooseThingsStayWhereTheyWerePut(string map)
+    public void Pick_ups_and_loose_things_stay_where_they_were_put(string map)
     {
         Load(map);
         var placed = Scene.All<RigidBody>().ToDictionary(body => body, body => body.Transform.Position);
@@ -99,7 +99,7 @@ public sealed class MatchMapTests : IDisposable
     }
 
     [Fact]
-    public void EveryEnemyRoundLiesOnTheFloorOfItsZoneAndCanBeWalked()
+    public void Every_enemy_round_lies_on_the_floor_of_its_zone_and_can_be_walked()
     {
         game.Load(Harbour.Map.BuildScenery + Harbour.Map.AddEnemies!);
         var stops = (
@@ -117,7 +117,7 @@ public sealed class MatchMapTests : IDisposable
     [Theory]
     [InlineData(nameof(GameModes.Cooperation), true)]
     [InlineData(nameof(GameModes.FreeForAll), false)]
-    public void EnemiesComeToTheHarbourOnlyInAModeThatHasThem(string mode, bool come)
+    public void Enemies_come_to_the_Harbour_only_in_a_mode_that_has_them(string mode, bool come)
     {
         using var play = new MatchPlay(MatchPlay.Mode(mode), players: 1, Harbour.Map);
         play.Run(10);

@@ -16,7 +16,7 @@ public sealed class OutpostTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AWalkerReachesEveryNamedPlaceFromTheStart()
+    public void A_walker_reaches_every_named_place_from_the_start()
     {
         var walker = new LevelWalker(game, Outpost.HalfSize, Outpost.Starts[0]);
         foreach (var place in (Vector3[])[Outpost.FiringPoint, .. Rounds, Outpost.Catwalk, Outpost.HangarDock, Outpost.Lookout])
@@ -24,7 +24,7 @@ public sealed class OutpostTests : IDisposable
     }
 
     [Fact]
-    public void NobodyCanLeaveOrFallThroughAndNoCeilingIsLow()
+    public void Nobody_can_leave_or_fall_through_and_no_ceiling_is_low()
     {
         const float edge = Outpost.HalfSize;
         LevelChecks.AssertWalledIn(edge);
@@ -42,7 +42,7 @@ public sealed class OutpostTests : IDisposable
     }
 
     [Fact]
-    public void GuardsOnTheirRoundsCannotSeeTheStart()
+    public void Guards_on_their_rounds_cannot_see_the_start()
     {
         var hits = new Hit[32];
         foreach (var post in Rounds)
@@ -53,7 +53,7 @@ public sealed class OutpostTests : IDisposable
     }
 
     [Fact]
-    public void LooseThingsStayWhereTheyWerePut()
+    public void Loose_things_stay_where_they_were_put()
     {
         var placed = Scene.All<RigidBody>().ToDictionary(body => body, body => body.Transform.Position);
         game.Run(3);

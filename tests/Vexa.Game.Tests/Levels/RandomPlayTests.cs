@@ -23,7 +23,7 @@ public sealed class RandomPlayTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void FiveMinutesOfRandomInputLeaveNoErrorNoNaNAndNobodyOutside(int seed)
+    public void Five_minutes_of_random_input_leave_no_error_no_NaN_and_nobody_outside(int seed)
     {
         using var play = new OutpostPlay(seed: seed);
         var random = new Random(seed);

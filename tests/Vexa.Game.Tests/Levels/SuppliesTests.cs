@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class SuppliesTests
 {
     [Fact]
-    public void EveryWeaponIsInTheOutpostWithAmmunitionForIt()
+    public void Every_weapon_is_in_the_Outpost_with_ammunition_for_it()
     {
         using var play = new OutpostPlay();
         var weapons = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(evenInactive: true)).ToArray();
@@ -18,7 +18,7 @@ public sealed class SuppliesTests
     }
 
     [Fact]
-    public void TheScopeOfTheSecondCharacterShowsAPictureOnceHeTakesOver()
+    public void The_scope_of_the_second_character_shows_a_picture_once_he_takes_over()
     {
         using var play = new OutpostPlay();
 
@@ -29,7 +29,7 @@ public sealed class SuppliesTests
     }
 
     [Fact]
-    public void ItemsStayWhereTheyAreLaidAndHaveIdsOfTheirOwn()
+    public void Items_stay_where_they_are_laid_and_have_ids_of_their_own()
     {
         Dictionary<PickupItem, Vector3> laid = [];
         using var play = new OutpostPlay(() => laid = Scene.Roots.Select(root => root.Get<PickupItem>()).OfType<PickupItem>()

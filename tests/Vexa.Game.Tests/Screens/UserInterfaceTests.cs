@@ -49,7 +49,7 @@ public sealed class UserInterfaceTests : IDisposable
             foreach (var aside in new[] { -20, 0, 20 })
             {
                 var angle = (slot - 1) * 45 + aside;
-                var point = Display.Size / 2 + new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * 130;
+                var point = Display.Size / 2 + Vector2.Clockwise(angle) * 130;
                 Assert.Same(button!.SceneObject, Pointers.WidgetAt(point));
             }
     }

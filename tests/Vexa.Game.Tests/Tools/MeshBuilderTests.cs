@@ -21,7 +21,7 @@ public sealed class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwardAlsoWhenMirrored(string name)
+    public void Solids_are_closed_and_face_outward_also_when_mirrored(string name)
     {
         var builder = new MeshBuilder { Smoothing = 30 };
         using (builder.At(new Vector3(5, 1, 2), pitch: 20, yaw: 70)) builder.Mirrored(() => Solids[name].Model(builder));

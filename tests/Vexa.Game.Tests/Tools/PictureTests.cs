@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class PictureTests
 {
     [Fact]
-    public void PaintedShapesCoverTheirAreaAndLeaveNoDarkFringe()
+    public void Painted_shapes_cover_their_area_and_leave_no_dark_fringe()
     {
         var middle = new Vector2(32);
         (Shape Shape, float Area)[] cases =
@@ -22,7 +22,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void APortraitFromAboveHasNorthAtTheTopAndKeepsThePoseItWasTakenIn()
+    public void A_portrait_from_above_has_north_at_the_top_and_keeps_the_pose_it_was_taken_in()
     {
         using var game = new TestGame();
         var (figure, bone) = (new SceneObject("Figure"), new SceneObject("Bone").Transform);

@@ -22,7 +22,7 @@ public sealed class PerceptionTests : IDisposable
     [InlineData(31, 0, 0, null)]
     public void Attention_rises_by_how_plainly_the_player_is_noticed(float distance, float bearing, float noise, float? seconds)
     {
-        var place = Quaternion.FromYaw(bearing) * Vector3.Forward * distance;
+        var place = Vector3.FromYaw(bearing) * distance;
         game.LoadZone(() => (enemy, player) = (Enemy(), Player(place.X, place.Z, noise)));
 
         game.Run((seconds ?? 6) - 0.1f);

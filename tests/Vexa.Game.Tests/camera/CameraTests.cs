@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class CameraTests
 {
     [Fact]
-    public void TheCameraKeyCyclesThroughTheModesAndEachSettlesInItsPlace()
+    public void The_camera_key_cycles_through_the_modes_and_each_settles_in_its_place()
     {
         using var yard = new CharacterYard();
         Assert.Equal((CameraType.ThirdPerson, true), Mode());
@@ -28,7 +28,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void TheSubModeKeyStepsThroughTheFourTopDownViews()
+    public void The_sub_mode_key_steps_through_the_four_top_down_views()
     {
         using var yard = new CharacterYard(CameraType.TopDown);
         var parameters = yard.Player.CameraParameters;
@@ -49,7 +49,7 @@ public sealed class CameraTests
     [InlineData(CameraType.ThirdPerson, false)]
     [InlineData(CameraType.FirstPerson, true)]
     [InlineData(CameraType.FirstPerson, false)]
-    public void TheViewTurnsTheWayTheMouseOrTheStickGoes(CameraType mode, bool byMouse)
+    public void The_view_turns_the_way_the_mouse_or_the_stick_goes(CameraType mode, bool byMouse)
     {
         using var yard = new CharacterYard(mode);
         var before = yard.Rig.Transform.Forward;
@@ -63,7 +63,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void InLockedTopDownTheBodyFacesTheCursor()
+    public void In_locked_top_down_the_body_faces_the_cursor()
     {
         using var yard = new CharacterYard(CameraType.TopDown, player => player.CameraParameters.lockCamera = true);
         yard.Game.Devices.MousePosition = Display.Size / 2 + new Vector2(-200, 0);
@@ -75,7 +75,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWallPullsTheCameraInUntilTheWallOrTheModeIsGone(bool changesMode)
+    public void A_wall_pulls_the_camera_in_until_the_wall_or_the_mode_is_gone(bool changesMode)
     {
         using var yard = new CharacterYard();
         var wall = CharacterYard.Block(new Vector3(0, 3, -2.5f), new Vector3(20, 6, 1));
@@ -94,7 +94,7 @@ public sealed class CameraTests
     [InlineData("walks out")]
     [InlineData("enters first person")]
     [InlineData("dies")]
-    public void ARoofHiddenFromAboveComesBackWhenThePlayer(string deed)
+    public void A_roof_hidden_from_above_comes_back_when_the_player(string deed)
     {
         using var yard = new CharacterYard(CameraType.TopDown, player => player.CameraParameters.activeTP = false);
         var roof = CharacterYard.Ceiling(5).Get<MeshView>()!;
@@ -110,7 +110,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void AimingAgainDuringTheZoomOutStillReturnsToTheFullView()
+    public void Aiming_again_during_the_zoom_out_still_returns_to_the_full_view()
     {
         using var yard = new CharacterYard();
         foreach (var seconds in (float[])[1, 0.05f, 1])
@@ -127,7 +127,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void DeepAimLeadsIntoFirstPersonAndLeavingAimLeadsBack()
+    public void Deep_aim_leads_into_first_person_and_leaving_aim_leads_back()
     {
         using var yard = new CharacterYard();
         yard.Rig.DeepAim();
@@ -139,7 +139,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void ACharacterThatAlwaysAimsDoesSoAgainInTheNextRound()
+    public void A_character_that_always_aims_does_so_again_in_the_next_round()
     {
         using var yard = new CharacterYard(arrange: AlwaysAim);
         Assert.True(yard.Rig.CameraAim);
@@ -151,7 +151,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void ACharacterThatAlwaysAimsDoesSoInThirdPersonOnly()
+    public void A_character_that_always_aims_does_so_in_third_person_only()
     {
         using var yard = new CharacterYard(arrange: AlwaysAim);
         foreach (var fieldOfView in (float[])[60, 60, 40])
@@ -162,7 +162,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void TheSubModeKeyKeepsTheAimOfWeaponAndCameraInStep()
+    public void The_sub_mode_key_keeps_the_aim_of_weapon_and_camera_in_step()
     {
         using var play = new OutpostPlay();
         play.Player.CameraParameters.alwaysTDAim = false;
@@ -183,7 +183,7 @@ public sealed class CameraTests
     [InlineData(0.233f)]
     [InlineData(0.7f, Key.W)]
     [InlineData(1.05f, Key.W, Key.LeftShift)]
-    public void TheFirstPersonViewSwaysByTheGait(float degrees, params Key[] keys)
+    public void The_first_person_view_sways_by_the_gait(float degrees, params Key[] keys)
     {
         using var yard = new CharacterYard(CameraType.FirstPerson);
         foreach (var key in keys) yard.Game.Press(key);

@@ -10,7 +10,7 @@ public sealed class CharacterSetupTests
     [InlineData(CameraType.TopDown, true, false, true, CameraType.FirstPerson, false)]
     [InlineData(CameraType.FirstPerson, false, true, true, CameraType.TopDown, false)]
     [InlineData(CameraType.FirstPerson, false, false, true, CameraType.ThirdPerson, false)]
-    public void StartsInTheNearestModeThatIsAllowed(
+    public void Starts_in_the_nearest_mode_that_is_allowed(
         CameraType wanted, bool firstPerson, bool topDown, bool topDownAims, CameraType mode, bool likeThirdPerson)
     {
         using var yard = new CharacterYard(wanted, player =>
@@ -20,7 +20,7 @@ public sealed class CharacterSetupTests
     }
 
     [Fact]
-    public void WithoutBindingsTheCharacterIsReportedAndStandsStill()
+    public void Without_bindings_the_character_is_reported_and_stands_still()
     {
         using var yard = new CharacterYard(options: new RuntimeOptions(), expectedError: "[Project Settings]");
         yard.Game.Hold(Key.MouseLeft, seconds: 1);
@@ -30,7 +30,7 @@ public sealed class CharacterSetupTests
     }
 
     [Fact]
-    public void MissingBonesAreReportedAndPlayGoesOn()
+    public void Missing_bones_are_reported_and_play_goes_on()
     {
         using var yard = new CharacterYard(expectedError: "Missing component", arrange: player =>
         {
@@ -48,7 +48,7 @@ public sealed class CharacterSetupTests
     }
 
     [Fact]
-    public void WithoutACameraTheCharacterStillWalks()
+    public void Without_a_camera_the_character_still_walks()
     {
         using var yard = new CharacterYard(CameraType.FirstPerson, player =>
         {
@@ -61,7 +61,7 @@ public sealed class CharacterSetupTests
     }
 
     [Fact]
-    public void SpawnPointsSpreadAlongTheWorldAxesAndLieOnTheFloor()
+    public void Spawn_points_spread_along_the_world_axes_and_lie_on_the_floor()
     {
         using var yard = new CharacterYard();
         var zone = new SceneObject("Zone").Add<SpawnZone>();

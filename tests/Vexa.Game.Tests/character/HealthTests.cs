@@ -7,7 +7,7 @@ public sealed class HealthTests
     [InlineData(73.6f, "Ada", true, -49.4f, "Ada")]
     [InlineData(10, Words.Enemy, false, 0, Words.Enemy)]
     [InlineData(0, "Ada", false, -10, null)]
-    public void OnlyTheHitThatKillsNamesTheKiller(float health, string attacker, bool oneShot, float left, string? killer)
+    public void Only_the_hit_that_kills_names_the_killer(float health, string attacker, bool oneShot, float left, string? killer)
     {
         using var yard = new CharacterYard();
         yard.Player.PlayerHealth = health;
@@ -18,7 +18,7 @@ public sealed class HealthTests
     }
 
     [Fact]
-    public void DeathDropsTheBodyShowsTheHeadAndFreesTheCursor()
+    public void Death_drops_the_body_shows_the_head_and_frees_the_cursor()
     {
         using var yard = new CharacterYard(CharacterHelper.CameraType.FirstPerson);
         Assert.True(Cursor.Locked);
@@ -34,7 +34,7 @@ public sealed class HealthTests
     }
 
     [Fact]
-    public void AStrikeHurtsOnceHoweverManyHitBoxesItTouches()
+    public void A_strike_hurts_once_however_many_hit_boxes_it_touches()
     {
         using var yard = new CharacterYard();
         var blade = TouchWholeBody(GameTag.MeleeCollider, AIHelper.AttackTypes.Melee);
@@ -49,7 +49,7 @@ public sealed class HealthTests
     }
 
     [Fact]
-    public void AFlameHurtsByTheSecond()
+    public void A_flame_hurts_by_the_second()
     {
         using var yard = new CharacterYard();
         TouchWholeBody(GameTag.Fire, AIHelper.AttackTypes.Fire);

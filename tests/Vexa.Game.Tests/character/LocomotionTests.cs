@@ -11,7 +11,7 @@ public sealed class LocomotionTests
     [InlineData(3, 180, Key.S)]
     [InlineData(8, 0, Key.W, Key.LeftShift)]
     [InlineData(2, 0, Key.W, Key.LeftControl)]
-    public void FirstPersonMovesAtTheSpeedOfItsGait(float speed, float heading, params Key[] keys)
+    public void First_person_moves_at_the_speed_of_its_gait(float speed, float heading, params Key[] keys)
     {
         using var yard = new CharacterYard(CameraType.FirstPerson);
         foreach (var key in keys) yard.Game.Press(key);
@@ -29,7 +29,7 @@ public sealed class LocomotionTests
     [InlineData(Axes.LeftStickY, 1, 0)]
     [InlineData(Axes.LeftStickX, 1, 90)]
     [InlineData(Axes.LeftStickY, -1, 180)]
-    public void ThirdPersonWalksTheWayTheStickPoints(string axis, float value, float heading)
+    public void Third_person_walks_the_way_the_stick_points(string axis, float value, float heading)
     {
         using var yard = new CharacterYard();
         yard.Game.Push(axis, value, seconds: 4);
@@ -43,7 +43,7 @@ public sealed class LocomotionTests
     [InlineData(CameraType.ThirdPerson, 3)]
     [InlineData(CameraType.FirstPerson, 0.55f)]
     [InlineData(CameraType.TopDown, 3)]
-    public void AWallStopsASprint(CameraType mode, float height)
+    public void A_wall_stops_a_sprint(CameraType mode, float height)
     {
         using var yard = new CharacterYard(mode, _ => CharacterYard.Block(new(0, height / 2, 5), new(100, height, 0.5f)));
         yard.Game.Press(Key.LeftShift);
@@ -53,7 +53,7 @@ public sealed class LocomotionTests
     }
 
     [Fact]
-    public void APauseStopsRootMotion()
+    public void A_pause_stops_root_motion()
     {
         using var yard = new CharacterYard();
         yard.Game.Press(Key.W);
@@ -70,7 +70,7 @@ public sealed class LocomotionTests
     [InlineData(20, 2)]
     [InlineData(4.3f, 2.35f)]
     [InlineData(3.5f, 0)]
-    public void AJumpRisesAsFarAsTheCeilingAllowsAndLands(float ceiling, float top)
+    public void A_jump_rises_as_far_as_the_ceiling_allows_and_lands(float ceiling, float top)
     {
         using var yard = new CharacterYard(arrange: _ => CharacterYard.Ceiling(ceiling));
         yard.Game.Tap(Key.Space);
@@ -83,7 +83,7 @@ public sealed class LocomotionTests
     }
 
     [Fact]
-    public void AJumpOntoAHighBoxComesDownOnIt()
+    public void A_jump_onto_a_high_box_comes_down_on_it()
     {
         using var yard = new CharacterYard(CameraType.FirstPerson);
         yard.Game.Tap(Key.Space);
@@ -99,7 +99,7 @@ public sealed class LocomotionTests
     [Theory]
     [InlineData(1, MovementType.Standard)]
     [InlineData(2, MovementType.AllDirections)]
-    public void RandomInputNeverLeavesTheYardOrLosesTheCamera(int seed, MovementType style)
+    public void Random_input_never_leaves_the_yard_or_loses_the_camera(int seed, MovementType style)
     {
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.LeftControl, Key.Space, Key.C, Key.O, Key.MouseRight];
         var random = new Random(seed);
@@ -126,7 +126,7 @@ public sealed class LocomotionTests
     }
 
     [Fact]
-    public void AFootRisesOntoItsStep()
+    public void A_foot_rises_onto_its_step()
     {
         using var yard = new CharacterYard();
         var (left, right) = (yard.Player.anim.Find(Bone.LeftFoot)!, yard.Player.anim.Find(Bone.RightFoot)!);
@@ -142,7 +142,7 @@ public sealed class LocomotionTests
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 5)]
-    public void GrassHalvesTheNoiseOfASprint(bool inGrass, float radius)
+    public void Grass_halves_the_noise_of_a_sprint(bool inGrass, float radius)
     {
         using var yard = new CharacterYard(CameraType.FirstPerson, player =>
         {

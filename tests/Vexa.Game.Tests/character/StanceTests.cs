@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class StanceTests
 {
     [Fact]
-    public void AFirstPersonCrouchSinksOnceAndReportsOnlyRealChanges()
+    public void A_first_person_crouch_sinks_once_and_reports_only_real_changes()
     {
         using var yard = new CharacterYard(CameraType.FirstPerson);
         var player = yard.Player;
@@ -29,7 +29,7 @@ public sealed class StanceTests
     }
 
     [Fact]
-    public void AHeldCrouchWinsOverAHeldSprint()
+    public void A_held_crouch_wins_over_a_held_sprint()
     {
         using var yard = new CharacterYard();
         yard.Game.Press(Key.LeftShift);
@@ -43,7 +43,7 @@ public sealed class StanceTests
     }
 
     [Fact]
-    public void UnderALowCeilingASprintWaitsUntilThereIsRoomToStand()
+    public void Under_a_low_ceiling_a_sprint_waits_until_there_is_room_to_stand()
     {
         using var yard = new CharacterYard();
         var ceiling = CharacterYard.Ceiling(2);
@@ -58,7 +58,7 @@ public sealed class StanceTests
     }
 
     [Fact]
-    public void ChangingTheCameraWhileCrouchedLeavesTheCapsuleWhereItBelongs()
+    public void Changing_the_camera_while_crouched_leaves_the_capsule_where_it_belongs()
     {
         using var yard = new CharacterYard();
         yard.Player.projectSettings.PressCrouchButton = false;

@@ -8,7 +8,7 @@ public sealed class HelperTests
     [InlineData(Helper.KeyBoardCodes._0, Key.Digit0)]
     [InlineData(Helper.KeyBoardCodes.RightArrow, Key.Right)]
     [InlineData((Helper.KeyBoardCodes)53, Key.None)]
-    public void KeyCodesBecomeTheKeyOfTheSameName(Helper.KeyBoardCodes code, Key expected)
+    public void Key_codes_become_the_key_of_the_same_name(Helper.KeyBoardCodes code, Key expected)
     {
         var key = Key.None;
         Helper.ConvertKeyCodes(ref key, code);
@@ -19,7 +19,7 @@ public sealed class HelperTests
     [InlineData(Helper.GamepadCodes.JoystickButton19, Key.Gamepad19, "")]
     [InlineData(Helper.GamepadCodes._4thAxis, Key.None, "Gamepad 4th axis")]
     [InlineData((Helper.GamepadCodes)39, Key.None, "")]
-    public void AGamepadCodeIsAButtonOrAnAxis(Helper.GamepadCodes code, Key expectedKey, string expectedAxis)
+    public void A_gamepad_code_is_a_button_or_an_axis(Helper.GamepadCodes code, Key expectedKey, string expectedAxis)
     {
         var (key, axis) = (Key.None, "");
         Helper.ConvertGamepadCodes(ref key, code);
@@ -31,7 +31,8 @@ public sealed class HelperTests
     [InlineData(Words.GetKeyDown, Helper.AxisButtonValue.Both, "x....x.")]
     [InlineData(Words.GetKey, Helper.AxisButtonValue.Both, "xx.x.xx")]
     [InlineData(Words.GetKeyDown, Helper.AxisButtonValue.Plus, "......x")]
-    public void AnAxisCountsAgainOnlyAfterItHasComeToRest(string type, Helper.AxisButtonValue direction, string expected)
+    public void An_axis_counts_again_only_after_it_has_come_to_rest(
+        string type, Helper.AxisButtonValue direction, string expected)
     {
         using var game = new TestGame();
         var latch = new bool[1];
@@ -51,13 +52,13 @@ public sealed class HelperTests
     [InlineData(-400, -40)]
     [InlineData(350, 60)]
     [InlineData(360f * (1L << 40), 0)]
-    public void AnglesAreClampedAfterWholeTurnsAreTakenOff(float angle, float expected) =>
+    public void Angles_are_clamped_after_whole_turns_are_taken_off(float angle, float expected) =>
         Assert.Equal(expected, Helper.ClampAngle(angle, -60, 60));
 
     [Theory]
     [InlineData(LayerName.Character, GameLayer.Character, GameLayer.Head)]
     [InlineData(LayerName.Enemy, GameLayer.Enemy, GameLayer.Enemy)]
-    public void OnlyTheCharacterLayerSparesTheHead(string name, int bodyLayer, int headLayer)
+    public void Only_the_character_layer_spares_the_head(string name, int bodyLayer, int headLayer)
     {
         using var game = new TestGame();
         var body = new SceneObject("Body");

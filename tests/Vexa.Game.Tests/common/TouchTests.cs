@@ -11,7 +11,7 @@ public sealed class TouchTests
     [InlineData(0.2f, 0.2f, 600, 1)]
     [InlineData(0.2f, 0.6f, 100, 0)]
     [InlineData(0.7f, 0.2f, 100, 0)]
-    public void TheStickAnswersInTheLowerLeftQuarter(float x, float y, float pull, float deflection)
+    public void The_stick_answers_in_the_lower_left_quarter(float x, float y, float pull, float deflection)
     {
         using var yard = new CharacterYard(options: Phone);
         Drag(yard, finger: 0, Display.Size * new Vector2(x, y), new Vector2(pull, 0));
@@ -23,7 +23,7 @@ public sealed class TouchTests
     [InlineData(CameraType.ThirdPerson, false)]
     [InlineData(CameraType.ThirdPerson, true)]
     [InlineData(CameraType.FirstPerson, true)]
-    public void FingersThatAreCancelledOrLiftedInAPauseLetGo(CameraType mode, bool duringPause)
+    public void Fingers_that_are_cancelled_or_lifted_in_a_pause_let_go(CameraType mode, bool duringPause)
     {
         using var yard = new CharacterYard(mode, options: Phone);
         var screen = yard.Game.Devices.TouchScreen;

@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Game.Tests;
 public class PickUpTests
 {
     [Fact]
-    public void FirstAidHealsAtOnceAndAKitWaitsForTheWheel()
+    public void First_aid_heals_at_once_and_a_kit_waits_for_the_wheel()
     {
         using var play = new Kitted(Rifle);
         play.Find(PickUps.FirstAid);
@@ -25,7 +25,7 @@ public class PickUpTests
     }
 
     [Fact]
-    public void AKitFillsTheAttackThatTakesItAndLeavesEveryListThatItStoodIn()
+    public void A_kit_fills_the_attack_that_takes_it_and_leaves_every_list_that_it_stood_in()
     {
         using var play = new Kitted(Rifle, Pistol, SmartPistol);
         var rifle = play.Player.HeldWeapon!;
@@ -45,7 +45,7 @@ public class PickUpTests
     }
 
     [Fact]
-    public void AmmunitionWithoutAWeaponWaitsForOneThatFitsItWithAnyAttack()
+    public void Ammunition_without_a_weapon_waits_for_one_that_fits_it_with_any_attack()
     {
         using var play = new Kitted(Pistol);
         play.Find(Ammunition.Launcher.Box);
@@ -59,7 +59,7 @@ public class PickUpTests
     }
 
     [Fact]
-    public void AWeaponIsDroppedAndTakenAgainWithItsAmmunitionAndLeavesNothingBehind()
+    public void A_weapon_is_dropped_and_taken_again_with_its_ammunition_and_leaves_nothing_behind()
     {
         using var play = new Kitted(Pistol);
         var pistol = play.Player.HeldWeapon!;
@@ -89,7 +89,7 @@ public class PickUpTests
     [InlineData(3, PickupItem.PickUpMethod.Both, true)]
     [InlineData(3, PickupItem.PickUpMethod.Collider, false)]
     [InlineData(7, PickupItem.PickUpMethod.Both, false)]
-    public void AnItemIsTakenByLookingAtItWithinReach(float distance, PickupItem.PickUpMethod method, bool taken)
+    public void An_item_is_taken_by_looking_at_it_within_reach(float distance, PickupItem.PickUpMethod method, bool taken)
     {
         using var play = new Kitted(Rifle);
         var item = InView(play, distance);
@@ -102,7 +102,7 @@ public class PickUpTests
     }
 
     [Fact]
-    public void LookingFromAnItemToTheSkyFreesTheTrigger()
+    public void Looking_from_an_item_to_the_sky_frees_the_trigger()
     {
         using var play = new Kitted(Pistol);
         InView(play, distance: 3);
@@ -115,7 +115,7 @@ public class PickUpTests
     }
 
     [Fact]
-    public void AnItemIsGivenOnlyOnceAndEventsWithoutAWeaponDoNothing()
+    public void An_item_is_given_only_once_and_events_without_a_weapon_do_nothing()
     {
         using var play = new Kitted(Rifle);
         var (inventory, item) = (play.Inventory, InView(play, distance: 9));

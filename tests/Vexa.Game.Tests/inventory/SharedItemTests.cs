@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Game.Tests;
 public class SharedItemTests
 {
     [Fact]
-    public void AWeaponThatOnePlayerDropsIsTakenByAnotherAndOnlyHisDisplayShowsIt()
+    public void A_weapon_that_one_player_drops_is_taken_by_another_and_only_his_display_shows_it()
     {
         using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
         var (giver, taker) = (play[0], play[1]);
@@ -27,7 +27,7 @@ public class SharedItemTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ACopyHoldsItsWeaponWhereItsOwnerDoes(int cameraChanges)
+    public void A_copy_holds_its_weapon_where_its_owner_does(int cameraChanges)
     {
         using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
         var (actor, watcher) = (play[0], play[1]);

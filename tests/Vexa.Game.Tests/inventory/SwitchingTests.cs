@@ -7,7 +7,7 @@ public class SwitchingTests
     [Theory]
     [InlineData(Key.Q, new[] { "Shotgun", "Minigun", "Knife", null, "Rifle" })]
     [InlineData(Key.Z, new[] { null, "Knife", "Minigun", "Shotgun", "Rifle" })]
-    public void TheKeysStepRoundEveryUsableEntry(Key key, string?[] order)
+    public void The_keys_step_round_every_usable_entry(Key key, string?[] order)
     {
         using var play = new Kitted(Rifle, Shotgun, Minigun, FragGrenade, Knife);
         play.EntryOf(FragGrenade).Script!.ActiveAttack.curAmmo = 0;
@@ -21,7 +21,7 @@ public class SwitchingTests
     }
 
     [Fact]
-    public void AnOnlyWeaponIsPutAwayAndDrawnByTurns()
+    public void An_only_weapon_is_put_away_and_drawn_by_turns()
     {
         using var play = new Kitted(Pistol);
         play.Inventory.slots[0].weaponSlotInGame.Clear();
@@ -33,7 +33,7 @@ public class SwitchingTests
     }
 
     [Fact]
-    public void ASwitchLowersAnAimedWeaponFirstAndIsRefusedDuringADrawOrAReload()
+    public void A_switch_lowers_an_aimed_weapon_first_and_is_refused_during_a_draw_or_a_reload()
     {
         using var play = new Kitted(Rifle, Pistol, Knife);
         play.Do(Key.MouseRight);
@@ -50,7 +50,7 @@ public class SwitchingTests
     }
 
     [Fact]
-    public void TheWheelIsWorkedByMouseAndSwitchesOnlyAsItCloses()
+    public void The_wheel_is_worked_by_mouse_and_switches_only_as_it_closes()
     {
         using var play = new Kitted(Rifle, Pistol, SmartPistol);
         play.InWheel(() =>
@@ -70,7 +70,7 @@ public class SwitchingTests
     [InlineData(-1, 0, "Knife")]
     [InlineData(-1, -1, null)]
     [InlineData(0, 1, "Rifle")]
-    public void TheStickPicksTheSlotThatItPointsAtUnlessThatIsEmpty(float right, float down, string? drawn)
+    public void The_stick_picks_the_slot_that_it_points_at_unless_that_is_empty(float right, float down, string? drawn)
     {
         using var play = new Kitted(Rifle, Pistol, Knife);
         play.InWheel(() =>
@@ -85,7 +85,7 @@ public class SwitchingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFingerPicksFromTheWheelWhileAnotherHoldsItOpenOrBetweenTwoTaps(bool held)
+    public void A_finger_picks_from_the_wheel_while_another_holds_it_open_or_between_two_taps(bool held)
     {
         using var play = new OutpostPlay(arrange: () =>
         {
@@ -107,7 +107,7 @@ public class SwitchingTests
     }
 
     [Fact]
-    public void ChoosingSpentGrenadesIsUndoneUnlessAKitRefillsThem()
+    public void Choosing_spent_grenades_is_undone_unless_a_kit_refills_them()
     {
         using var play = new Kitted(Rifle, FragGrenade);
         var grenades = play.EntryOf(FragGrenade).Script!.ActiveAttack;
@@ -129,7 +129,7 @@ public class SwitchingTests
     }
 
     [Fact]
-    public void TheWheelServesWhicheverCharacterIsPlayedAndShowsOneSlotAsChosen()
+    public void The_wheel_serves_whichever_character_is_played_and_shows_one_slot_as_chosen()
     {
         using var play = new OutpostPlay();
         foreach (var weapon in (WeaponDesign[])[Pistol, Knife])
@@ -147,7 +147,7 @@ public class SwitchingTests
     }
 
     [Fact]
-    public void APunchCannotBeHurriedAndEndsEvenWithoutAClipOrAPlayer()
+    public void A_punch_cannot_be_hurried_and_ends_even_without_a_clip_or_a_player()
     {
         using var play = new Kitted(Rifle);
         var (inventory, fist) = (play.Inventory, play.Inventory.RightHandCollider!);

@@ -37,7 +37,7 @@ public sealed class HeadUpDisplayTests : IDisposable
         play.Place(play.Position, heading: 90);
         foreach (var bearing in new[] { 90, 130, 180, 270 })
         {
-            var source = play.Position + Quaternion.FromYaw(bearing) * Vector3.Forward * 1000;
+            var source = play.Position + Vector3.FromYaw(bearing) * 1000;
             CharacterHelper.CreateHitMarker(play.Player, null, source);
             play.Game.Step(2);
         }

@@ -10,7 +10,7 @@ public sealed class CloseCombatTests
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]
     [InlineData(CameraType.TopDown)]
-    public void AFlameBurnsFuelAndEnemiesByTheSecond(CameraType mode)
+    public void A_flame_burns_fuel_and_enemies_by_the_second(CameraType mode)
     {
         using var range = RangeWithEnemy(Armoury.Flamethrower, mode, distance: 3.5f, out var enemy);
         range.ToggleAim();
@@ -30,7 +30,7 @@ public sealed class CloseCombatTests
     [InlineData("another character takes over")]
     [InlineData("the attack is changed")]
     [InlineData("the fuel runs out")]
-    public void AFlameGoesOutUnderAHeldTriggerWhen(string cause)
+    public void A_flame_goes_out_under_a_held_trigger_when(string cause)
     {
         using var range = new FiringRange(Armoury.Flamethrower);
         var flame = range.Attack;
@@ -54,7 +54,7 @@ public sealed class CloseCombatTests
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]
     [InlineData(CameraType.TopDown)]
-    public void EachPressOfTheKnifeCutsOnceWithAnotherClip(CameraType mode)
+    public void Each_press_of_the_knife_cuts_once_with_another_clip(CameraType mode)
     {
         using var range = RangeWithEnemy(Armoury.Knife, mode, distance: 1.1f, out var enemy);
         var clips = new HashSet<int>();
@@ -77,7 +77,7 @@ public sealed class CloseCombatTests
     [InlineData(0, true)]
     [InlineData(-1, false)]
     [InlineData(99, false)]
-    public void AReplayedStrikeIsOnlyShownAndOnlyWithAClipThatExists(int clip, bool shown)
+    public void A_replayed_strike_is_only_shown_and_only_with_a_clip_that_exists(int clip, bool shown)
     {
         using var range = new FiringRange(Armoury.Knife);
         (range.Weapon.isMultiplayerWeapon, range.Weapon.animationIndex) = (true, clip);

@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class ExplosiveTests
 {
     [Fact]
-    public void TheRocketLeavesItsTubeBurstsAtTheWallAndIsReplacedWithoutAKey()
+    public void The_rocket_leaves_its_tube_bursts_at_the_wall_and_is_replaced_without_a_key()
     {
         using var range = new FiringRange(Armoury.RocketLauncher);
         var (game, rocket, spare) = (range.Game, range.Attack.TempMagazine.Single(), range.Rounds.Spare);
@@ -25,7 +25,7 @@ public sealed class ExplosiveTests
     }
 
     [Fact]
-    public void ATopDownRocketThatHitsNothingFliesOnLevelAndIsAnnounced()
+    public void A_top_down_rocket_that_hits_nothing_flies_on_level_and_is_announced()
     {
         using var range = new FiringRange(Armoury.RocketLauncher, CameraType.TopDown);
         range.Player.CameraParameters.lockCamera = false;
@@ -44,7 +44,7 @@ public sealed class ExplosiveTests
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]
     [InlineData(CameraType.TopDown)]
-    public void AGrenadeBurstsOnTheGroundWhereItsDrawnPathEnds(CameraType mode)
+    public void A_grenade_bursts_on_the_ground_where_its_drawn_path_ends(CameraType mode)
     {
         using var range = new FiringRange(Armoury.FragGrenade, mode);
         range.ToggleAim();
@@ -63,7 +63,7 @@ public sealed class ExplosiveTests
     [InlineData(CameraType.FirstPerson, false)]
     [InlineData(CameraType.ThirdPerson, false)]
     [InlineData(CameraType.ThirdPerson, true)]
-    public void HammeringTheTriggerThrowsEachGrenadeOnceAndEndsInBareHands(CameraType mode, bool aiming)
+    public void Hammering_the_trigger_throws_each_grenade_once_and_ends_in_bare_hands(CameraType mode, bool aiming)
     {
         using var range = new FiringRange(Armoury.FragGrenade, mode);
         if (aiming) range.ToggleAim();
@@ -85,7 +85,7 @@ public sealed class ExplosiveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFlashWhitensAndBlursTheViewOfWhoeverLooksAtIt(bool looksAway)
+    public void A_flash_whitens_and_blurs_the_view_of_whoever_looks_at_it(bool looksAway)
     {
         using var range = new FiringRange(Armoury.FlashGrenade);
         var (game, glare) = (range.Game, range.Player.HeadUpDisplay!.flashPlaceholder!);

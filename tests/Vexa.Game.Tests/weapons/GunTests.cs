@@ -8,7 +8,7 @@ public sealed class GunTests
     [InlineData(CameraType.FirstPerson)]
     [InlineData(CameraType.ThirdPerson)]
     [InlineData(CameraType.TopDown)]
-    public void OnePressFiresOneShotThatIsSeenAndHeardAndLeavesNothingBehind(CameraType mode)
+    public void One_press_fires_one_shot_that_is_seen_and_heard_and_leaves_nothing_behind(CameraType mode)
     {
         using var range = new FiringRange(Armoury.Pistol, mode);
         var (game, objects, full) = (range.Game, FiringRange.ObjectCount, range.Attack.maxAmmo);
@@ -33,7 +33,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void TheRifleStepsThroughItsModesAndEachFiresInItsOwnWay()
+    public void The_rifle_steps_through_its_modes_and_each_fires_in_its_own_way()
     {
         using var range = new FiringRange(Armoury.Rifle);
         Assert.InRange(RoundsSpentInASecond(), 8, 11);
@@ -60,7 +60,8 @@ public sealed class GunTests
     [InlineData(3, 5, 8, 0)]
     [InlineData(3, 0, 3, 0)]
     [InlineData(12, 24, 12, 24)]
-    public void AReloadMovesWhatIsMissingAndBlocksTheTrigger(float loaded, float spare, float loadedAfter, float spareAfter)
+    public void A_reload_moves_what_is_missing_and_blocks_the_trigger(
+        float loaded, float spare, float loadedAfter, float spareAfter)
     {
         using var range = new FiringRange(Armoury.Pistol);
         (range.Attack.maxAmmo, range.Attack.curAmmo, range.Attack.inventoryAmmo) = (12, loaded, spare);
@@ -75,7 +76,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void AnEmptyWeaponClicksAndOneWhoseReloadWasCutShortWorksAgain()
+    public void An_empty_weapon_clicks_and_one_whose_reload_was_cut_short_works_again()
     {
         using var range = new FiringRange(Armoury.Pistol);
         var (game, inventory) = (range.Game, range.Player.inventoryManager);
@@ -94,7 +95,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void AShotThatWaitsForTheAimNeverFiresFromAnEmptyMagazineAndTheAimEndsByItself()
+    public void A_shot_that_waits_for_the_aim_never_fires_from_an_empty_magazine_and_the_aim_ends_by_itself()
     {
         using var range = new FiringRange(Armoury.Rifle, CameraType.ThirdPerson);
         range.Attack.curAmmo = 1;
@@ -108,7 +109,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void AShotThatIsRefusedItsAimStillGoesAhead()
+    public void A_shot_that_is_refused_its_aim_still_goes_ahead()
     {
         using var range = new FiringRange(Armoury.Rifle, CameraType.ThirdPerson);
         range.Player.changeCameraTypeTimeout = 0;
@@ -122,7 +123,7 @@ public sealed class GunTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheMinigunSpinsUpForTwoSecondsEvenWhereItCannotAim(bool aimIsRefused)
+    public void The_minigun_spins_up_for_two_seconds_even_where_it_cannot_aim(bool aimIsRefused)
     {
         using var range = new FiringRange(Armoury.Minigun, CameraType.ThirdPerson);
         range.Player.CameraParameters.alwaysTPAim = aimIsRefused;
@@ -141,7 +142,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void AShotgunSpendsOneRoundOnFiveToSevenPelletsThatPushACrate()
+    public void A_shotgun_spends_one_round_on_five_to_seven_pellets_that_push_a_crate()
     {
         SceneObject crate = null!;
         using var range = new FiringRange(Armoury.Shotgun, arrange: () =>
@@ -162,7 +163,8 @@ public sealed class GunTests
     [Theory]
     [InlineData(MultiplayerHelper.CanKillOthers.Everyone, true)]
     [InlineData(MultiplayerHelper.CanKillOthers.OnlyOpponents, false)]
-    public void AShotPassesFlamesAndMoversAndHurtsATeamMateOnlyIfTheRuleAllows(MultiplayerHelper.CanKillOthers rule, bool hurts)
+    public void A_shot_passes_flames_and_movers_and_hurts_a_team_mate_only_if_the_rule_allows(
+        MultiplayerHelper.CanKillOthers rule, bool hurts)
     {
         using var range = new FiringRange(Armoury.Pistol);
         var victim = Skirmish.Player(0, 5);
@@ -179,7 +181,7 @@ public sealed class GunTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(3, false)]
-    public void AWeaponThatFiresByItselfDoesSoOnlyAtAnEnemyInItsSights(float offset, bool fires)
+    public void A_weapon_that_fires_by_itself_does_so_only_at_an_enemy_in_its_sights(float offset, bool fires)
     {
         AIController enemy = null!;
         using var range = new FiringRange(Armoury.SmartPistol, arrange: () => enemy = Skirmish.Enemy(20, -20));
@@ -196,7 +198,7 @@ public sealed class GunTests
     [InlineData(true, true, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
-    public void HandMovesThatOverlapAllComeToAnEnd(bool aim, bool wall, bool crouch)
+    public void Hand_moves_that_overlap_all_come_to_an_end(bool aim, bool wall, bool crouch)
     {
         using var range = new FiringRange(Armoury.Rifle);
         var weapon = range.Weapon;
@@ -209,7 +211,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void AWallPushesTheWeaponBackUntilThePlayerLeavesIt()
+    public void A_wall_pushes_the_weapon_back_until_the_player_leaves_it()
     {
         using var range = new FiringRange(Armoury.Rifle);
 

@@ -12,7 +12,7 @@ public class HandlingTests
 
     [Theory]
     [MemberData(nameof(Guns))]
-    public void TheLeftHandStaysOnTheGunInEveryViewAndStance(string name)
+    public void The_left_hand_stays_on_the_gun_in_every_view_and_stance(string name)
     {
         foreach (var mode in Enum.GetValues<CameraType>())
         {
@@ -46,7 +46,7 @@ public class HandlingTests
 
     [Theory]
     [MemberData(nameof(Guns))]
-    public void AnAimedGunLiesOnTheLineOfSightEvenIfItWasFiredOnTheWayUp(string name)
+    public void An_aimed_gun_lies_on_the_line_of_sight_even_if_it_was_fired_on_the_way_up(string name)
     {
         using var range = new FiringRange(Named(name));
         var (points, eye, gun) = (Named(name).Model.Points, range.Player.thisCamera.Transform, range.Weapon.Transform);
@@ -62,7 +62,7 @@ public class HandlingTests
 
     [Theory]
     [MemberData(nameof(Guns))]
-    public void TheCameraNeverCutsIntoTheGunInFirstPerson(string name)
+    public void The_camera_never_cuts_into_the_gun_in_first_person(string name)
     {
         using var range = new FiringRange(Named(name));
         var (game, mesh) = (range.Game, Named(name).Model.Body.Value);
@@ -80,7 +80,7 @@ public class HandlingTests
     }
 
     [Fact]
-    public void AGrenadeThatIsAimedInThirdPersonIsRaisedToItsPoseAndLoweredAgain()
+    public void A_grenade_that_is_aimed_in_third_person_is_raised_to_its_pose_and_lowered_again()
     {
         using var range = new FiringRange(Armoury.FragGrenade, CameraType.ThirdPerson);
         var body = range.Player.BodyObjects;
@@ -93,7 +93,7 @@ public class HandlingTests
     }
 
     [Fact]
-    public void AReloadCarriesTheFreshMagazineInTheLeftHandAndSeatsIt()
+    public void A_reload_carries_the_fresh_magazine_in_the_left_hand_and_seats_it()
     {
         using var range = new FiringRange(Armoury.Rifle);
         var (fresh, spent) = (range.Attack.magazine!, range.Attack.TempMagazine.Single());
@@ -108,7 +108,7 @@ public class HandlingTests
     }
 
     [Fact]
-    public void TheGunTrailsAfterAFirstPersonTurnAndComesBack()
+    public void The_gun_trails_after_a_first_person_turn_and_comes_back()
     {
         using var range = new FiringRange(Armoury.Rifle);
         float Yaw() => range.Player.thisCamera.Transform.DirectionToLocal(range.Weapon.Transform.Forward).Yaw;
@@ -122,7 +122,7 @@ public class HandlingTests
     }
 
     [Fact]
-    public void ACopyOfAPoseSetHasEveryValueOfItsSource()
+    public void A_copy_of_a_pose_set_has_every_value_of_its_source()
     {
         WeaponsHelper.WeaponInfo source = new(), copy = new();
         var fields = source.GetType().GetFields();

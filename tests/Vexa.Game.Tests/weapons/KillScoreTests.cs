@@ -6,7 +6,7 @@ public sealed class KillScoreTests
     [InlineData(10, false, true)]
     [InlineData(10.4f, false, false)]
     [InlineData(100, true, true)]
-    public void ABulletScoresOnlyIfTheDamageThatIsDealtKills(float health, bool oneShot, bool kills)
+    public void A_bullet_scores_only_if_the_damage_that_is_dealt_kills(float health, bool oneShot, bool kills)
     {
         using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
         var (victim, shooter) = (play[0].CopyOf(play.Seats[1]), play[0].Character);
@@ -23,7 +23,7 @@ public sealed class KillScoreTests
     }
 
     [Fact]
-    public void AGrenadeThatKillsItsThrowerAndAnOpponentScoresOnce()
+    public void A_grenade_that_kills_its_thrower_and_an_opponent_scores_once()
     {
         using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
         var place = play[0].Character.Transform.Position;

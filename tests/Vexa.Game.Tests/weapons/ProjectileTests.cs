@@ -11,7 +11,7 @@ public sealed class ProjectileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ABlastHurtsEveryLivingEnemyOnceAndSetsOffAnotherGrenade()
+    public void A_blast_hurts_every_living_enemy_once_and_sets_off_another_grenade()
     {
         AIController[] enemies = [];
         game.LoadZone(() => enemies = [Skirmish.Enemy(-1), Skirmish.Enemy(1, 1), Skirmish.Enemy(0, 1), Skirmish.Enemy(0, -3.2f)]);
@@ -32,7 +32,7 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(CanKillOthers.OnlyOpponents, Teams.Red, Teams.Blue, false, true)]
     [InlineData(CanKillOthers.OnlyOpponents, Teams.Null, Teams.Null, true, true)]
     [InlineData(CanKillOthers.NoOne, Teams.Red, Teams.Blue, false, false)]
-    public void ABlastFollowsItsOwnersKillRule(
+    public void A_blast_follows_its_owners_kill_rule(
         CanKillOthers rule, Teams ownTeam, Teams otherTeam, bool hurtsOwner, bool hurtsOther)
     {
         game.LoadZone(() => { });
@@ -48,7 +48,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void AReplayedGrenadeIsOnlyShown()
+    public void A_replayed_grenade_is_only_shown()
     {
         game.LoadZone(() => { });
         var victim = Skirmish.Player(0, 0);
@@ -64,7 +64,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void AFastStickyGrenadeStaysOnTheNearSideOfAThinWall()
+    public void A_fast_sticky_grenade_stays_on_the_near_side_of_a_thin_wall()
     {
         game.LoadZone(() => Skirmish.Wall(new(0, 2, 5.05f), new(4, 4, 0.1f)));
         var grenade = Grenade(new(0, 2, 0.3f), owner: null);
@@ -77,7 +77,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemysRocketPassesItsComradesAndItsAimPointAndHurtsThePlayerBeyond()
+    public void An_enemys_rocket_passes_its_comrades_and_its_aim_point_and_hurts_the_player_beyond()
     {
         AIController comrade = null!;
         game.LoadZone(() => comrade = Skirmish.Enemy(0, 5));
@@ -100,7 +100,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void AFlashBlindsOnlyTheEnemiesThatCanSeeItAndWearsOff()
+    public void A_flash_blinds_only_the_enemies_that_can_see_it_and_wears_off()
     {
         AIController exposed = null!, sheltered = null!;
         game.LoadZone(() =>
@@ -119,7 +119,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void AThrowReachesItsTargetAtTheChosenTime()
+    public void A_throw_reaches_its_target_at_the_chosen_time()
     {
         var (start, target) = (new Vector3(1, 2, 3), new Vector3(-7, 0.5f, 12));
         var velocity = ProjectileHelper.ComputeVelocityToHitTargetAtTime(start, target, -10, 0.8f);

@@ -23,7 +23,7 @@ public sealed class RandomWeaponPlayTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void RandomInputBreaksNoWeaponAndLeavesNothingBehind(int seed)
+    public void Random_input_breaks_no_weapon_and_leaves_nothing_behind(int seed)
     {
         using var play = new OutpostPlay(CarryEverything, seed);
         var weapons = play.Level.Characters.Count * Armoury.All.Count;

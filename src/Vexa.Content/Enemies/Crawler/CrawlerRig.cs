@@ -1,24 +1,5 @@
 namespace Brontel.Vexa.Content;
 
-/// <summary>One moment of the crawler's movement, in its own space. Its knees follow from hull and feet.</summary>
-internal sealed record CrawlerPose
-{
-    public Vector3 Shift { get; init; }
-
-    /// <summary>The Euler angles of the hull.</summary>
-    public Vector3 Tilt { get; init; }
-
-    /// <summary>The Euler angles of the turret on the hull.</summary>
-    public Vector3 Turret { get; init; }
-
-    /// <summary>Where a foot is, given its leg and its place at rest.</summary>
-    public Func<int, Vector3, Vector3> Foot { get; init; } = (_, rest) => rest;
-
-    public Vector3 Travel { get; init; }
-
-    public float Yaw { get; init; }
-}
-
 /// <summary>The crawler's bones: a hull, a turret and four legs, whose thighs and shins run along their own z.</summary>
 internal static class CrawlerRig
 {
@@ -42,7 +23,7 @@ internal static class CrawlerRig
         List<BonePose> bones = [hull, new(Vector3.Up * TurretRise, Quaternion.FromEuler(pose.Turret))];
         for (var leg = 0; leg < Legs; leg++)
         {
-            var outward = Quaternion.FromYaw(45 + 90 * leg) * Vector3.Forward;
+            var outward = Vector3.FromYaw(45 + 90 * leg);
             var (thigh, shin) = Reach(hull * (outward * HipRadius), pose.Foot(leg, outward * FootRadius));
             bones.AddRange(hull.Inverted * thigh, thigh.Inverted * shin);
         }

@@ -89,12 +89,8 @@ internal static class RaiderClips
         return (keys.Done() with { StepVolume = 0.2f }).Once("Search", EnemySounds.At(0.6f, EnemySounds.Radio));
     }
 
-    private static Pose Turned(Pose stance, float yaw)
-    {
-        return stance with { Yaw = yaw, LeftFoot = Swung(stance.LeftFoot), RightFoot = Swung(stance.RightFoot) };
-
-        Foot Swung(Foot foot) => foot with { At = Quaternion.FromYaw(yaw) * foot.At, Yaw = foot.Yaw + yaw };
-    }
+    private static Pose Turned(Pose stance, float yaw) =>
+        stance with { Yaw = yaw, LeftFoot = stance.LeftFoot.Turned(yaw), RightFoot = stance.RightFoot.Turned(yaw) };
 
     private static MotionClip Flinch(Pose stance, int side)
     {

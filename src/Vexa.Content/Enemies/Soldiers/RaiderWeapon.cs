@@ -25,7 +25,7 @@ internal sealed record RaiderWeapon(Recipe<Mesh> Mesh, WeaponPoints Points)
     };
 
     /// <summary>Where it lies in the right hand's own space.</summary>
-    public BonePose InHand => new BonePose(Grasp.Right.At, Grasp.Right.Rotation).Inverted;
+    public BonePose InHand => Grasp.Right.Wrist.Inverted;
 
     private Grasp Grasp => Grasp.Of(Points);
 
@@ -34,9 +34,7 @@ internal sealed record RaiderWeapon(Recipe<Mesh> Mesh, WeaponPoints Points)
     public Pose Held(Pose pose, BonePose place, Vector3? leftHandAt = null)
     {
         var left = Grasp.Left.Moved(leftHandAt - Points.ForeGrip ?? Vector3.Zero);
-        return pose with { RightHand = Placed(Grasp.Right), LeftHand = Placed(left) };
-
-        Hand Placed(Hand hand) => hand with { At = place * hand.At, Rotation = place.Rotation * hand.Rotation };
+        return pose with { RightHand = Grasp.Right.On(place), LeftHand = left.On(place) };
     }
 
     private static BonePose Place(float x, float y, float z, float pitch, float yaw) =>

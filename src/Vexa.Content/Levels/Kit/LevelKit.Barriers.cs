@@ -114,7 +114,7 @@ public sealed partial class LevelKit
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
             var wall = new SceneObject("Boundary");
-            wall.Transform.SetPose(Quaternion.FromYaw(yaw) * Vector3.Forward * (halfSize + depth / 2), Quaternion.FromYaw(yaw));
+            wall.Transform.SetPose(Vector3.FromYaw(yaw) * (halfSize + depth / 2), Quaternion.FromYaw(yaw));
             wall.Add(
                 new BoxCollider { Center = Vector3.Up * (height / 2 - 1), Size = new(2 * (halfSize + depth), height, depth) });
         }

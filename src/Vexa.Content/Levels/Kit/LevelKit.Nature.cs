@@ -75,7 +75,7 @@ public sealed partial class LevelKit
         {
             // The golden angle spreads the tufts evenly without rows.
             var reach = MathF.Sqrt((tuft + 0.5f) / count);
-            var foot = Quaternion.FromYaw(tuft * 137.5f) * Vector3.Forward * reach * radius;
+            var foot = Vector3.FromYaw(tuft * 137.5f) * reach * radius;
             var growth = Maths.Lerp(1.1f, 0.65f, reach * reach * reach);
             tufts.Add(random, foot, height * growth, 5, palette.Grass.Shaded(0.8f), palette.DryGrass.Shaded(1.22f));
         }
@@ -89,9 +89,16 @@ public sealed partial class LevelKit
     {
         foreach (var (x, z) in spots)
         {
-            var luck = TilingNoise.Speck((int)x, (int)z);
-            ofVariant((int)(luck * 1000)).At(x, z, luck * 3600, scale: scale * (0.85f + 0.35f * luck));
+            var (variant, yaw, size) = GrowthAt(x, z);
+            ofVariant(variant).At(x, z, yaw, scale: scale * size);
         }
+    }
+
+    /// <summary>How a plant or a rock turns out at a place: by chance, yet always alike.</summary>
+    internal static (int Variant, float Yaw, float Size) GrowthAt(float x, float z)
+    {
+        var luck = TilingNoise.Speck((int)x, (int)z);
+        return ((int)(luck * 1000), luck * 3600, 0.85f + 0.3f * luck);
     }
 
     /// <summary>A little glow stands for the light that shines through leaves.</summary>

@@ -31,8 +31,8 @@ public sealed partial class LevelKit
     // The rings begin on the edge of the square, corners included, and grow round.
     private static Vector3 HillCorner(float halfSize, float distance, int corner, Landscape land)
     {
-        var way = Quaternion.FromYaw(360f * corner / HillSides) * Vector3.Forward;
-        var toEdge = halfSize / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z));
+        var way = Vector3.FromYaw(360f * corner / HillSides);
+        var toEdge = halfSize / Vector3.Abs(way).Largest;
         var point = way * (Maths.Lerp(toEdge, halfSize * 1.2f, distance / 120) + distance);
         var stray = new Vector3(Stray(0), 0, Stray(1)) * MathF.Min(distance * 0.12f, 14);
         return (point + stray) with { Y = land.HeightAt((point + stray).XZ, distance) };
@@ -42,7 +42,7 @@ public sealed partial class LevelKit
 
     private static float HillHeight(Vector2 point, float distance)
     {
-        var fromRoad = MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y));
+        var fromRoad = Vector2.Abs(point).Smallest;
         var valley = MathF.Max(Maths.Ease((fromRoad - 10) / 30), Maths.Ease((distance - 53) / 30));
         var hills = Maths.Ease((distance - 3) / 55) * (3 + 22 * Land(point, 55, 1)) * valley;
         var ridges = Ridges(point, 85);

@@ -144,7 +144,7 @@ public sealed partial class LevelKit
         piece.Bring(Bastion(flags), y: keep - 4);
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
-            var wall = Quaternion.FromYaw(yaw) * Vector3.Forward * corner;
+            var wall = Vector3.FromYaw(yaw) * corner;
             piece.Bring(Rampart(2 * corner), wall.X, wall.Z, yaw, mound);
             piece.Bring(Bastion(flags), wall.X + wall.Z, wall.Z - wall.X, y: mound);
         }

@@ -19,8 +19,8 @@ internal sealed class Site(Func<Spot, Spot> symmetry)
     {
         foreach (var spot in spots)
         {
-            var luck = TilingNoise.Speck((int)spot.X, (int)spot.Z);
-            Put(ofVariant((int)(luck * 1000)), spot with { Yaw = luck * 3600 }, scale * (0.85f + 0.3f * luck));
+            var (variant, yaw, size) = LevelKit.GrowthAt(spot.X, spot.Z);
+            Put(ofVariant(variant), spot with { Yaw = yaw }, scale * size);
         }
     }
 

@@ -97,6 +97,9 @@ public static partial class ScreenKit
 
         public Picture AddDivider() => parent.AddPicture("Divider").Colored(Theme.Hairline).Sized(100, 1.5f);
 
+        /// <summary>The row at the foot of a dialog, for buttons of <see cref="Theme.ButtonWidth"/>.</summary>
+        public Widget AddFooter() => parent.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow();
+
         /// <summary>Empty room in a row or a column.</summary>
         public Widget AddSpace(float length = Theme.Gap) => parent.AddBox("Space").Sized(length, length);
 

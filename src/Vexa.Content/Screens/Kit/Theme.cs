@@ -8,6 +8,7 @@ public static class Theme
 
     public const float Gap = 14;
     public const float ControlHeight = 66;
+    public const float ButtonWidth = 264;
 
     public const float TitleSize = 60;
     public const float HeadingSize = 32;

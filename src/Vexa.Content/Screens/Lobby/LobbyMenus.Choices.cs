@@ -78,7 +78,7 @@ internal sealed partial class LobbyMenus
         var dialog = AddScreen(menu, "Avatars", dimming: 0.6f)
             .AddDialog("Avatar", across * (width + Theme.Gap) + 2 * Theme.Margin + 4, "How others see you");
         menu.scrollRect = dialog.AddBox("Faces").Sized(0, down * (height + Theme.Gap)).AddGrid("Avatars", width, height);
-        menu.BackButton = AddBack(dialog.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow());
+        menu.BackButton = AddBack(dialog.AddFooter());
         menus.avatarPlaceholder = AddCard(ContentType.Avatar, Icons.Person, width, height, typeSize: 22);
     }
 }

@@ -22,11 +22,10 @@ internal sealed partial class LobbyMenus
         menu.scrollRect = panel.AddList("Rooms").Filling(new Margins(24, 72, 8, 24));
         AddEmptyNotice(panel);
 
-        const float joinWidth = 264;
         menu.JoinButton = Prompted(page.AddButton("Join", Icons.Play, primary: true), UIManager.SecondaryKey)
-            .At(Anchor.BottomRight, -Edge, Edge, joinWidth, Theme.ControlHeight).Hidden();
+            .At(Anchor.BottomRight, -Edge, Edge, Theme.ButtonWidth, Theme.ControlHeight).Hidden();
         menu.Password = page.AddField("Password", "This room needs a password", secret: true)
-            .At(Anchor.BottomRight, -Edge - joinWidth - Theme.Gap, Edge, 460, Theme.ControlHeight).Hidden();
+            .At(Anchor.BottomRight, -Edge - Theme.ButtonWidth - Theme.Gap, Edge, 460, Theme.ControlHeight).Hidden();
 
         var row = menus.roomInfoPlaceholder = AddRow(MultiplayerHelper.ContentType.Room, 0, 72);
         row.ImagePlaceholder = row.AddIcon(Icons.Lock, 28).Colored(Theme.Accent).At(Anchor.Left, 24);
@@ -58,7 +57,7 @@ internal sealed partial class LobbyMenus
         menu.Password = dialog.AddField("Password", "Leave empty for an open room", secret: true);
 
         dialog.AddSpace(6);
-        var footer = dialog.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow();
+        var footer = dialog.AddFooter();
         menu.BackButton = AddBack(footer);
         menu.CreateButton = Prompted(footer.AddButton("Create", Icons.Plus, primary: true), UIManager.ConfirmKey).Growing();
     }

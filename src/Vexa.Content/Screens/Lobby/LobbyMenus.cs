@@ -37,7 +37,7 @@ internal sealed partial class LobbyMenus
     }
 
     private static Button AddBack(Component parent) =>
-        Prompted(parent.AddButton("Back", Icons.Left), UIManager.BackKey).Sized(264, Theme.ControlHeight);
+        Prompted(parent.AddButton("Back", Icons.Left), UIManager.BackKey).Sized(Theme.ButtonWidth, Theme.ControlHeight);
 
     /// <summary>Shows on a button which of the gamepad's buttons presses it, while a gamepad is in use.</summary>
     private static Button Prompted(Button button, Key key)

@@ -100,7 +100,8 @@ internal static class MatchDisplay
         (stats.A_CurrentFill, stats.A_CapturedFill) = AddPoint(points, -1, PointMarkers.A);
         (stats.B_CurrentFill, stats.B_CapturedFill) = AddPoint(points, 0, PointMarkers.B);
         (stats.C_CurrentFill, stats.C_CapturedFill) = AddPoint(points, 1, PointMarkers.C);
-        (stats.A_ScreenTargetTexture, stats.B_ScreenTargetTexture, stats.C_ScreenTargetTexture) = (PointMarkers.A, PointMarkers.B, PointMarkers.C);
+        (stats.A_ScreenTargetTexture, stats.B_ScreenTargetTexture, stats.C_ScreenTargetTexture) =
+            (PointMarkers.A, PointMarkers.B, PointMarkers.C);
     }
 
     private static void AddHardPoint(Widget display, MatchStats stats)
@@ -118,7 +119,8 @@ internal static class MatchDisplay
         var dial = parent.AddPicture("Point", ThemePictures.Disc).Colored(Theme.Glass)
             .At(Anchor.Top, column * (PointSize + Theme.Gap), PointsLine, PointSize, PointSize);
         var owner = dial.AddPicture("Owner", ThemePictures.Disc).Colored(Color.Clear).Filling(4);
-        var progress = dial.AddPicture("Progress", ThemePictures.Disc, PictureMode.FilledClockwise).Colored(Color.Clear).Filling(4);
+        var progress = dial.AddPicture("Progress", ThemePictures.Disc, PictureMode.FilledClockwise)
+            .Colored(Color.Clear).Filling(4);
         progress.Fill = 0;
 
         // The game fills the dial in pure hues, which this veil brings into the theme.
@@ -130,12 +132,15 @@ internal static class MatchDisplay
     private static UIPlaceholder AddKillFeed(Widget display, MatchStats stats)
     {
         // Below where the touch controls put their top row. The rows grow upward out of the mask, the newest at the foot.
-        var window = display.AddBox("Kill Feed").At(Anchor.TopRight, -Theme.Margin, -170, 520, FeedRows * (FeedRowHeight + FeedGap));
+        var window = display.AddBox("Kill Feed")
+            .At(Anchor.TopRight, -Theme.Margin, -170, 520, FeedRows * (FeedRowHeight + FeedGap));
         window.SceneObject.Add<Mask>();
-        stats.KillStatsContent = window.AddBox("Rows").At(Anchor.BottomRight, 0, 0, 520, 0).AsColumn(FeedGap, fits: true).Hidden().Transform;
+        stats.KillStatsContent = window.AddBox("Rows").At(Anchor.BottomRight, 0, 0, 520, 0)
+            .AsColumn(FeedGap, fits: true).Hidden().Transform;
 
         var row = display.AddBox("Kill").Sized(520, FeedRowHeight).Hidden();
-        var plate = row.AddPlate("Plate", Theme.Glass).At(Anchor.Right, 0, 0, 0, FeedRowHeight).AsRow(padding: new Margins(18, 4), fits: true);
+        var plate = row.AddPlate("Plate", Theme.Glass).At(Anchor.Right, 0, 0, 0, FeedRowHeight)
+            .AsRow(padding: new Margins(18, 4), fits: true);
         return row.SceneObject.Add(new UIPlaceholder
         {
             ContentType = ContentType.Match,

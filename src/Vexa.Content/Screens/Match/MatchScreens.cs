@@ -31,6 +31,7 @@ internal static class MatchScreens
         room.GameOverMenu.ExitButton = Add("Leave match", Icons.Exit);
         room.SpectateMenu.ExitButton = Add("Leave match", Icons.Exit);
 
-        Button Add(string caption, Texture icon, bool primary = false) => row.AddButton(caption, icon, primary).Sized(310, 0).Hidden();
+        Button Add(string caption, Texture icon, bool primary = false) =>
+            row.AddButton(caption, icon, primary).Sized(310, 0).Hidden();
     }
 }

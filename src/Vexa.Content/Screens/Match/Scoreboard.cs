@@ -22,7 +22,8 @@ internal static class Scoreboard
         board.NotTeamsPauseMenuMain = screen.SceneObject;
         board.NotTeamsScrollRect = AddPlayerList(panel, below: 136, sides: Theme.Margin);
 
-        board.CurrentGameAndPassword = screens.AddText("", 22).Colored(Theme.MutedText).Centered().AlongBottom(146, 32, Theme.Margin).Hidden();
+        board.CurrentGameAndPassword = screens.AddText("", 22).Colored(Theme.MutedText).Centered()
+            .AlongBottom(146, 32, Theme.Margin).Hidden();
         room.playerInfoPlaceholder = AddRow(screens);
     }
 
@@ -31,8 +32,10 @@ internal static class Scoreboard
         var screen = screens.AddBackdrop("Team Scoreboard").Hidden();
         var both = screen.AddBox("Teams").At(Anchor.Center, 0, Lift, 1360, Height + 100).AsRow(spacing: 24);
         board.TeamsPauseMenuMain = screen.SceneObject;
-        (board.RedTeamName, board.RedTeamScore, board.RedTeamTotalWins, board.RedTeamScrollRect) = AddTeam(both, Theme.RedTeam, TeamLogos.Red);
-        (board.BlueTeamName, board.BlueTeamScore, board.BlueTeamTotalWins, board.BlueTeamScrollRect) = AddTeam(both, Theme.BlueTeam, TeamLogos.Blue);
+        (board.RedTeamName, board.RedTeamScore, board.RedTeamTotalWins, board.RedTeamScrollRect) =
+            AddTeam(both, Theme.RedTeam, TeamLogos.Red);
+        (board.BlueTeamName, board.BlueTeamScore, board.BlueTeamTotalWins, board.BlueTeamScrollRect) =
+            AddTeam(both, Theme.BlueTeam, TeamLogos.Blue);
     }
 
     private static (Label Name, Label Score, Label Wins, ScrollView Players) AddTeam(Widget both, Color color, Texture logo)

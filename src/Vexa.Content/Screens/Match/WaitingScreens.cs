@@ -23,7 +23,8 @@ internal static class WaitingScreens
 
         var status = dialog.AddBox("Status").Sized(0, 48);
         menu.FindPlayersStatsText = status.AddText("", 28).Filling(new Margins(0, 0, 120, 0));
-        menu.FindPlayersTimer = status.AddText("", 40, TypeWeight.Bold).Colored(Theme.Accent).Aligned(Anchor.Right).At(Anchor.Right, 0, 0, 110, 48);
+        menu.FindPlayersTimer = status.AddText("", 40, TypeWeight.Bold).Colored(Theme.Accent).Aligned(Anchor.Right)
+            .At(Anchor.Right, 0, 0, 110, 48);
         menu.PlayersContent = dialog.AddBox("Players").Sized(0, 310).AddList("List", spacing: 6).Filling().Content.Transform;
         menu.ExitButton = dialog.AddButton("Leave match", Icons.Exit);
     }
@@ -57,6 +58,7 @@ internal static class WaitingScreens
         banner.AddIcon(Icons.Skull, 52).Colored(Theme.Danger).At(Anchor.Top, 0, -26);
         banner.AddTitle("You were killed").Centered().AlongTop(84, 76);
         menu.RestartTimer = banner.AddText("", 28).Colored(Theme.MutedText).Centered().AlongBottom(24, 40);
-        menu.LaunchButton = screen.AddButton("Respawn now", Icons.Play, primary: true).At(Anchor.Center, 0, -90, 340, Theme.ControlHeight);
+        menu.LaunchButton = screen.AddButton("Respawn now", Icons.Play, primary: true)
+            .At(Anchor.Center, 0, -90, 340, Theme.ControlHeight);
     }
 }

@@ -16,10 +16,10 @@ internal static class BugReportForm
         report.txtData = dialog.AddField("Report", "Describe the problem…", LongestReport, multiline: true).Sized(0, 300);
 
         dialog.AddSpace(6);
-        var footer = dialog.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow();
-        footer.AddButton("Back", Icons.Left).Sized(264, 0).Clicked.Wire(screen.Close);
+        var footer = dialog.AddFooter();
+        footer.AddButton("Back", Icons.Left).Sized(Theme.ButtonWidth, 0).Clicked.Wire(screen.Close);
         footer.AddSpace().Growing();
-        report.btnSubmit = footer.AddButton("Send", Icons.Check, primary: true).Sized(264, 0);
+        report.btnSubmit = footer.AddButton("Send", Icons.Check, primary: true).Sized(Theme.ButtonWidth, 0);
         report.betaPanel = AddNotice(screen, report);
     }
 

@@ -39,11 +39,11 @@ internal static class HelpBoards
         var controls = AddBoard(canvas, "Controls", "Briefing 1 of 2", out control.firstBoard);
         AddControls(controls.AddBox("Columns").Sized(0, (Combat.Length + 1) * RowHeight).AsRow(spacing: 56), settings);
         control.resume =
-            AddFooter(controls, $"Hold {DemoControl.HelpKey} in an online match to see this board again.", "Next", Icons.Right);
+            AddWayOn(controls, $"Hold {DemoControl.HelpKey} in an online match to see this board again.", "Next", Icons.Right);
 
         var advice = AddBoard(canvas, "Field notes", "Briefing 2 of 2", out control.secondBoard);
         AddAdvice(advice.AddBox("Cards").Sized(0, (Combat.Length + 1) * RowHeight), settings);
-        control.start = AddFooter(advice, "Keys can be changed in the file Input.json beside the game.", "Start", Icons.Play);
+        control.start = AddWayOn(advice, "Keys can be changed in the file Input.json beside the game.", "Start", Icons.Play);
 
         // In the lobby there is no level to start, but the button must still put the board away.
         control.start.Clicked.Wire(canvas.Close);
@@ -56,12 +56,12 @@ internal static class HelpBoards
         return screen.AddDialog(title, Width, caption).Colored(Theme.Panel with { A = 1 });
     }
 
-    private static Button AddFooter(Picture board, string note, string caption, Texture icon)
+    private static Button AddWayOn(Picture board, string note, string caption, Texture icon)
     {
         board.AddSpace(6);
-        var footer = board.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow();
+        var footer = board.AddFooter();
         footer.AddText(note, 21, TypeWeight.Regular).Colored(Theme.MutedText).Growing();
-        return footer.AddButton(caption, icon, primary: true).Sized(264, 0);
+        return footer.AddButton(caption, icon, primary: true).Sized(Theme.ButtonWidth, 0);
     }
 
     private static void AddControls(Widget columns, ProjectSettings settings)

@@ -46,7 +46,7 @@ internal static class SinglePlayerMenus
             options.graphicsButtons.Add(new() { Button = AddQualityCard(row, level, description), QualityIndex = (int)level });
 
         dialog.AddSpace(6);
-        options.Back = dialog.AddBox("Footer").Sized(0, Theme.ControlHeight).AsRow().AddButton("Back", Icons.Left).Sized(264, 0);
+        options.Back = dialog.AddFooter().AddButton("Back", Icons.Left).Sized(Theme.ButtonWidth, 0);
     }
 
     private static Button AddQualityCard(Widget row, QualityLevel level, string description)

@@ -9,7 +9,7 @@ internal static class TouchControls
     private const float Large = 176;
     private const float Edge = Theme.Margin + Small / 2;
 
-    private static readonly Spot[] Spots =
+    private static readonly TouchKey[] Keys =
     [
         new(ScreenButton.Attack, Icons.Attack, Anchor.BottomRight, -250, 380, Large),
         new(ScreenButton.Aim, Icons.Aim, Anchor.BottomRight, -420, 470, Medium),
@@ -39,17 +39,17 @@ internal static class TouchControls
         (ui.cameraStickOutline, ui.cameraStick) = AddStick(sticks, "Camera");
 
         var buttons = main.AddCanvas("Buttons", CanvasOrder.Touch);
-        foreach (var spot in Spots)
-            ui.uiButtons[spot.Index] = AddButton(buttons, spot);
+        foreach (var key in Keys)
+            ui.uiButtons[key.Index] = AddButton(buttons, key);
     }
 
-    private static Button AddButton(Widget canvas, Spot spot)
+    private static Button AddButton(Widget canvas, TouchKey key)
     {
-        var face = canvas.AddPicture(spot.Icon.Name, ThemePictures.Disc).At(spot.Anchor, spot.X, spot.Y, spot.Size, spot.Size);
+        var face = canvas.AddPicture(key.Icon.Name, ThemePictures.Disc).At(key.Anchor, key.X, key.Y, key.Size, key.Size);
         face.Widget.Pivot = Anchor.Center;
-        var stressed = spot.Index is ScreenButton.Attack or ScreenButton.PickUp;
+        var stressed = key.Index is ScreenButton.Attack or ScreenButton.PickUp;
         face.AddPicture("Rim", ThemePictures.Ring).Colored(stressed ? Theme.Accent : Theme.Text with { A = 0.5f }).Filling();
-        face.AddIcon(spot.Icon, spot.Size * 0.52f);
+        face.AddIcon(key.Icon, key.Size * 0.52f);
 
         var button = ScreenKit.Themed<Button>(face);
         (button.NormalColor, button.HoverColor) = (Theme.Glass with { A = 0.5f }, Theme.Glass);
@@ -66,7 +66,7 @@ internal static class TouchControls
         return (outline.SceneObject, knob.Sized(StickRange, StickRange).Hidden().SceneObject);
     }
 
-    private sealed record Spot(int Index, Recipe<Texture> Icon, Vector2 Anchor, float X, float Y, float Size);
+    private sealed record TouchKey(int Index, Recipe<Texture> Icon, Vector2 Anchor, float X, float Y, float Size);
 
     /// <summary>Keeps the sticks' range, which the game counts in pixels, in step with the size that they are drawn at.</summary>
     private sealed class StickScaling : Component

@@ -29,7 +29,8 @@ internal sealed record Blow(Hand WindUp, Hand Contact, Hand FollowThrough)
     public Movement WithBody(Pose stance, float seconds)
     {
         return Keys(
-            stance, seconds, Turned(WindUp, 0.7f, -0.03f), Turned(Contact, -1, 0.12f), Turned(FollowThrough, -1.2f, 0.14f), stance);
+            stance, seconds,
+            Turned(WindUp, 0.7f, -0.03f), Turned(Contact, -1, 0.12f), Turned(FollowThrough, -1.2f, 0.14f), stance);
 
         Pose Turned(Hand hand, float share, float lunge)
         {

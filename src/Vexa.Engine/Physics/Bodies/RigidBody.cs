@@ -59,7 +59,7 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>The body does not collide with anything at or below this, such as the limbs that have just let go of it.</summary>
+    /// <summary>The body collides with nothing at or below this, such as the limbs that have just let go of it.</summary>
     public Transform? PassesThrough { get; set; }
 
     internal bool IsDynamic => IsRunning && !Kinematic;

@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Brontel.Vexa.Engine;
 
-/// <summary>A direction on a canvas; its value is the index of that component in a vector.</summary>
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>Places the active child widgets of its object, in child order from the upper left.</summary>
 public abstract class ChildLayout : WidgetComponent
 {

@@ -46,23 +46,3 @@ public sealed class StackLayout : ChildLayout
             : Preferred + (Growth > 0 ? (room - total.Preferred) * Growth / total.Growth : 0);
     }
 }
-
-/// <summary>Lets a <see cref="StackLayout"/> choose the length of this child, or makes any layout leave it alone.</summary>
-public sealed class LayoutHint : Component
-{
-    public bool Exempt { get; set; }
-
-    /// <summary>How far the child shrinks when room is short.</summary>
-    public Vector2 Least { get; set; }
-
-    public Vector2 Preferred { get; set; }
-
-    /// <summary>The child's share, against those of its siblings, of the room left over.</summary>
-    public Vector2 Growth { get; set; }
-}
-
-/// <summary>Keeps its widget square: the height follows the width.</summary>
-public sealed class AspectLock : WidgetComponent
-{
-    internal override void Arrange() => Widget.Resize((int)Axis.Vertical, Widget.Rect.Size.X);
-}

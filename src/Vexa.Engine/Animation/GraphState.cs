@@ -1,0 +1,10 @@
+namespace Brontel.Vexa.Engine;
+
+/// <summary>A named motion that a layer can be in.</summary>
+public sealed record GraphState(string Name, Motion Motion)
+{
+    public float Speed { get; init; } = 1;
+
+    /// <summary>A number that multiplies the speed.</summary>
+    public string? SpeedParameter { get; init; }
+}
