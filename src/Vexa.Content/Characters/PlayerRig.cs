@@ -18,6 +18,7 @@ internal static class PlayerRig
         // Backwards he would fall out of his own camera's view.
         root.Get<Toppling>()!.Bearing = 75;
         root.Add(new FootGrip { Character = player });
+        AddVoice(player);
         AddHealthBar(player);
         AddInventory(root, player.BodyObjects, loadout);
     }
@@ -65,6 +66,13 @@ internal static class PlayerRig
         player.handDirectionObject = new SceneObject("Hand Direction", chest).Transform;
         player.FeetAudioSource = new SceneObject("Feet", player.Transform)
             .Add(new SoundSource { PitchSpread = 0.06f, SilentBeyond = 35 });
+    }
+
+    private static void AddVoice(Controller player)
+    {
+        var voice = new SceneObject("Voice", player.Transform);
+        var speaker = voice.Add(new SoundSource { PitchSpread = 0.05f, FullWithin = 6, SilentBeyond = 45 });
+        voice.Add(new BodyNoise { Character = player, Speaker = speaker });
     }
 
     private static void AddHealthBar(Controller player)

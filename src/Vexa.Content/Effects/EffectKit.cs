@@ -95,6 +95,24 @@ internal static class EffectKit
         return effect;
     }
 
+    /// <summary>Adds a tongue of flame that points forward from the effect's origin.</summary>
+    public static void EmitsTongue(this SceneObject effect, float length, float width, float life)
+    {
+        // A streak trails behind its particle, so the tongue is one that hardly moves, born at its own tip.
+        const float crawl = 0.1f;
+        effect.Ahead(length).Emits(Jet, new ParticleStyle
+        {
+            Burst = 1,
+            Life = life,
+            Spread = 3,
+            Speed = crawl,
+            Streak = length / crawl,
+            Size = width,
+            FollowsEmitter = true,
+            Colors = [Color.White],
+        });
+    }
+
     /// <summary>A place for further looks, ahead of the effect's origin.</summary>
     public static SceneObject Ahead(this SceneObject effect, float distance, float yaw = 0)
     {

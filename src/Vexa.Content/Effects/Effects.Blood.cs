@@ -21,6 +21,9 @@ public static partial class Effects
     {
         blood.Add(new Decal { Size = 0.24f, Reach = 0.3f, Picture = Stains[0] });
         blood.Add(new DestroyObject { destroyTime = BloodLife });
+
+        // It carries far, since it tells the shooter that he has hit.
+        blood.Add(new SoundSource { Sound = BodySounds.Wound, PlaysWhenEnabled = true, FullWithin = 20 });
         blood.Ahead(WoundDistance / 2, yaw: 180)
             .Emits(Mist, new ParticleStyle
             {

@@ -38,7 +38,11 @@ public static partial class Effects
 
     /// <summary>What a player's rocket leaves behind in each physics step.</summary>
     public static readonly Recipe<Template> Exhaust = Recipe.ForTemplate("Exhaust", puff =>
-        puff.Emits(Smoke, RocketSmoke with { Burst = 1 }).Emits(Fire, RocketFire with { Burst = 2 }));
+    {
+        // Drawn out over the way that the rocket makes in a step, or the trail would be a string of beads.
+        puff.Emits(Smoke, RocketSmoke with { Burst = 1 }).Ahead(-0.3f).Emits(Smoke, RocketSmoke with { Burst = 1 });
+        puff.Ahead(0, yaw: 180).EmitsTongue(length: 1, width: 0.3f, life: 0.04f);
+    });
 
     public static readonly Recipe<Template> Explosion = Recipe.ForTemplate("Explosion", blast =>
     {
@@ -118,6 +122,7 @@ public static partial class Effects
     {
         rocket.Add(new ParticleEmitter { Material = Smoke, Style = RocketSmoke with { Duration = 1, Rate = 45 }, Loops = true });
         rocket.Add(new ParticleEmitter { Material = Fire, Style = RocketFire with { Duration = 1, Rate = 90 }, Loops = true });
+        rocket.Add(new SoundSource { Sound = WeaponSounds.RocketMotor, Loops = true, PlaysWhenEnabled = true });
     }
 
     private static SoundSource Bang(Sound sound) =>

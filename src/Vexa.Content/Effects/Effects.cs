@@ -48,11 +48,7 @@ public static partial class Effects
         });
         if (sparks > 0) flash.Emits(null, Sparks(sparks, speed: (6, 14), life: (0.08f, 0.2f), size: 0.012f) with { Spread = 16 });
         flash.Ahead(size / 4).Emits(Flare, blink with { Size = (0.8f * size, 1.1f * size) });
-
-        // A streak trails behind its particle, so the tongue of flame is one that hardly moves, born at its own tip.
-        const float crawl = 0.1f;
-        var length = 1.5f * size;
-        flash.Ahead(length).Emits(Jet, blink with { Spread = 3, Speed = crawl, Streak = length / crawl, Size = 0.6f * size });
+        flash.EmitsTongue(length: 1.5f * size, width: 0.6f * size, FlashTime);
         flash.Add(new Light { Color = Color.Hex(0xFFC070), Intensity = 1.3f, Range = 2 + 8 * size, FlashTime = 0.09f });
     });
 

@@ -27,6 +27,7 @@ public sealed class EnemyKind
         body.Fit(root, enemy);
         EnemyBars.AddTo(root, enemy);
         if (enemy.allSidesMovement) root.Add<Footwork>();
+        if (enemy.isHuman) root.Add(new DeathCry { Enemy = enemy });
         root.Add(new SoundSource { Loops = true, PitchSpread = 0.04f, FullWithin = 8, Volume = 0.8f });
         enemy.FeetAudioSource =
             new SceneObject("Feet", root.Transform).Add(new SoundSource { PitchSpread = 0.08f, SilentBeyond = 40 });

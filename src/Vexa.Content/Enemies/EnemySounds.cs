@@ -8,16 +8,16 @@ internal static class EnemySounds
     {
         synth.Noise(0.07f).BandPass(2600, resonance: 1).Strike().Gain(0.5f);
         for (var at = 0.12f; at < 0.75f; at += synth.About(0.17f, 0.3f))
-            Syllable(synth, at, synth.About(0.15f, 0.3f), pitch: synth.About(120 + 50 * at), vowel: synth.About(620, 0.35f));
+            synth.Syllable(at, synth.About(0.15f, 0.3f), pitch: synth.About(120 + 50 * at), vowel: synth.About(620, 0.35f));
         synth.Noise(0.13f).BandPass(3000, resonance: 1).Swell(0.8f).Gain(0.35f).At(0.92f);
     });
 
-    public static readonly Recipe<Sound>[] Grunts = Synth.Variants("Raider Grunt", 3, 0.35f, 0.7f, synth =>
-        Syllable(synth, 0, synth.About(0.24f, 0.2f), pitch: synth.About(150, 0.2f), vowel: synth.About(560, 0.2f)));
+    public static readonly Recipe<Sound>[] Grunts = Synth.Variants("Raider Grunt", 3, 0.35f, 0.55f, synth =>
+        synth.Syllable(0, synth.About(0.24f, 0.2f), pitch: synth.About(150, 0.2f), vowel: synth.About(560, 0.2f)));
 
     public static readonly Recipe<Sound>[] Roars = Synth.Variants("Brawler Roar", 2, 0.6f, 0.8f, synth =>
     {
-        Syllable(synth, 0, 0.5f, pitch: synth.About(105), vowel: synth.About(700));
+        synth.Syllable(0, 0.5f, pitch: synth.About(105), vowel: synth.About(700));
         synth.Saw(0.5f, 62, 48).LowPass(400).Flutter(31, 0.7f).Swell(0.4f).Gain(0.5f);
     });
 
@@ -43,11 +43,4 @@ internal static class EnemySounds
     /// <summary>Lets the enemy that plays a clip make one of these sounds, so many seconds in.</summary>
     public static ClipEvent At(float time, params Recipe<Sound>[] takes) =>
         ClipEvent.For<AIController>(time, takes[0].Name, enemy => enemy.FeetAudioSource?.PlayOnce(Chance.Pick(takes)));
-
-    private static void Syllable(Synth synth, float at, float length, float pitch, float vowel)
-    {
-        foreach (var (formant, gain) in ((float, float)[])[(vowel, 1), (1900 - vowel, 0.6f), (2500, 0.2f)])
-            synth.Saw(length, pitch, pitch * 0.75f).BandPass(formant, formant * 0.85f, 5).Drive(2).Swell(0.2f).Gain(gain).At(at);
-        synth.Noise(length).BandPass(1400, resonance: 1).Swell(0.15f).Gain(0.2f).At(at);
-    }
 }

@@ -89,6 +89,7 @@ internal static class LobbyStage
 
     private static void AddLighting()
     {
+        WeatherSounds.Spread(WeatherSounds.Breeze);
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
             TowardsSun = new Vector3(0.16f, 0.145f, 1),

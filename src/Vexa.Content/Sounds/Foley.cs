@@ -37,6 +37,22 @@ internal static class Foley
         public void Grit(float at, float seconds, float pitch, float grains, float gain = 1) =>
             synth.Crackle(seconds, grains).BandPass(pitch, pitch * 0.6f, 1.2f).Strike(0.004f).Gain(gain).At(at);
 
+        /// <summary>Buckles and plates settling after a jolt.</summary>
+        public void Rattle(float at, int pieces, float gain = 1)
+        {
+            synth.Rustle(at, 0.08f * pieces, 4 * gain);
+            for (var piece = 0; piece < pieces; piece++)
+                synth.Clack(at + synth.About(0.05f * piece, 0.3f), synth.About(1700, 0.35f), gain / (1 + piece));
+        }
+
+        /// <summary>One falling sound of a man's voice; the vowel is its first formant.</summary>
+        public void Syllable(float at, float seconds, float pitch, float vowel)
+        {
+            foreach (var (formant, gain) in ((float, float)[])[(vowel, 1), (1900 - vowel, 0.6f), (2500, 0.2f)])
+                synth.Saw(seconds, pitch, pitch * 0.75f).BandPass(formant, formant * 0.85f, 5).Drive(2).Swell(0.2f).Gain(gain).At(at);
+            synth.Noise(seconds).BandPass(1400, resonance: 1).Swell(0.15f).Gain(0.2f).At(at);
+        }
+
         /// <summary>A bolt or a pump, drawn back and driven home.</summary>
         public void Rack(float at, float pitch, float gain = 1)
         {

@@ -5,7 +5,7 @@ public static class SurfaceSounds
 {
     private const int StepTakes = 4;
 
-    public static Recipe<Sound> Hit(SurfaceKind kind) => Synth.Once($"{kind} Hit", 0.45f, 0.4f, synth =>
+    public static Recipe<Sound> Hit(SurfaceKind kind) => Synth.Once($"{kind} Hit", 0.45f, kind == SurfaceKind.Metal ? 0.35f : 0.55f, synth =>
     {
         synth.Noise(0.02f).HighPass(kind == SurfaceKind.Earth ? 600 : 1800).Strike(0.0003f).Gain(0.7f);
         Answer(synth, kind, pitch: 1.6f, ringing: 0.4f);
@@ -33,8 +33,11 @@ public static class SurfaceSounds
     }
 
     /// <param name="weight">1 is a soldier in boots; more is deeper and louder.</param>
-    public static Recipe<Sound>[] Steps(SurfaceKind kind, string walker, float weight) =>
-        Synth.Variants($"{walker} Step on {kind}", StepTakes, 0.32f, 0.3f * weight, synth =>
+    public static Recipe<Sound>[] Steps(SurfaceKind kind, string walker, float weight)
+    {
+        // A rustle is far louder than a knock of the same peak.
+        var peak = (kind == SurfaceKind.Grass ? 0.2f : 0.38f) * weight;
+        return Synth.Variants($"{walker} Step on {kind}", StepTakes, 0.32f, peak, synth =>
         {
             var sole = synth.About(0.065f, 0.25f);
             synth.Thud(0, 105 / weight, 0.09f * weight, 0.3f);
@@ -42,6 +45,7 @@ public static class SurfaceSounds
             synth.Noise(0.1f).BandPass(synth.About(1300 / weight), resonance: 0.9f).Strike(0.01f).Gain(0.5f).At(sole);
             synth.Rustle(0.02f, 0.18f, 0.35f);
         });
+    }
 
     /// <summary>The material's own voice when something strikes it.</summary>
     private static void Answer(Synth synth, SurfaceKind kind, float pitch, float ringing)

@@ -23,13 +23,26 @@ public static partial class WeaponSounds
         synth.Whoosh(0.01f, 0.3f, 1100, 400);
     });
 
-    public static readonly Recipe<Sound> Empty = Synth.Once("Empty Click", 0.14f, 0.4f, synth =>
+    public static readonly Recipe<Sound> Empty = Synth.Once("Empty Click", 0.14f, 0.55f, synth =>
     {
         synth.Clack(0, 3100, 0.4f);
         synth.Clack(0.035f, 2200);
     });
 
-    public static readonly Recipe<Sound> Draw = Synth.Once("Draw", 0.5f, 0.3f, synth =>
+    public static readonly Recipe<Sound> Selector = Synth.Once("Selector", 0.18f, 0.45f, synth =>
+    {
+        synth.Scrape(0, 0.05f, 2200, 3200, 2);
+        synth.Clack(0.05f, 2700);
+    });
+
+    public static readonly Recipe<Sound> Knock = Synth.Once("Knock", 0.3f, 0.55f, synth =>
+    {
+        synth.Thud(0, 180, 0.07f, 0.5f);
+        synth.Clack(0, 1100);
+        synth.Clack(0.06f, 1500, 0.4f);
+    });
+
+    public static readonly Recipe<Sound> Draw = Synth.Once("Draw", 0.5f, 0.4f, synth =>
     {
         synth.Rustle(0, 0.32f, 1.6f);
         synth.Scrape(0.08f, 0.16f, 1400, 2800, 0.8f);
@@ -37,7 +50,7 @@ public static partial class WeaponSounds
         synth.Clack(0.33f, 2400, 0.25f);
     });
 
-    public static readonly Recipe<Sound> PickUp = Synth.Once("Pick Up", 0.45f, 0.5f, synth =>
+    public static readonly Recipe<Sound> PickUp = Synth.Once("Pick Up", 0.45f, 0.7f, synth =>
     {
         synth.Rustle(0, 0.2f, 1.5f);
         synth.Thud(0.03f, 170, 0.08f, 0.35f);
@@ -71,7 +84,7 @@ public static partial class WeaponSounds
     public static readonly Recipe<Sound> RifleReload = MagazineChange("Rifle Reload", 1.9f, pitch: 1500);
     public static readonly Recipe<Sound> HeavyReload = MagazineChange("Heavy Reload", 2.8f, pitch: 850);
 
-    public static readonly Recipe<Sound> ShotgunReload = Synth.Once("Shotgun Reload", 2.2f, 0.5f, synth =>
+    public static readonly Recipe<Sound> ShotgunReload = Synth.Once("Shotgun Reload", 2.2f, 0.7f, synth =>
     {
         synth.Rustle(0, 0.35f);
         foreach (var at in (float[])[0.45f, 0.85f, 1.25f])
@@ -84,7 +97,7 @@ public static partial class WeaponSounds
         synth.Rack(1.68f, 1100);
     });
 
-    public static readonly Recipe<Sound> TubeReload = Synth.Once("Tube Reload", 2.2f, 0.5f, synth =>
+    public static readonly Recipe<Sound> TubeReload = Synth.Once("Tube Reload", 2.2f, 0.6f, synth =>
     {
         synth.Clack(0.3f, 1200, 0.6f);
         synth.Rustle(0.45f, 0.5f, 1.3f);
@@ -94,16 +107,16 @@ public static partial class WeaponSounds
         synth.Clack(1.72f, 1600, 0.7f);
     });
 
-    /// <summary>Gives a weapon the source of its own sounds, and one that is heard whenever it is drawn.</summary>
+    /// <summary>Gives a weapon the source of its own sounds, and has it heard when it is drawn or knocked.</summary>
     public static void AddTo(SceneObject weapon)
     {
-        weapon.Add(new SoundSource { PitchSpread = 0.05f, FullWithin = 8 });
+        weapon.Add(new Clatter { Speaker = weapon.Add(new SoundSource { PitchSpread = 0.05f, FullWithin = 8 }) });
         new SceneObject("Draw Sound", weapon.Transform)
             .Add(new SoundSource { Sound = Draw, PlaysWhenEnabled = true, SilentBeyond = 10 });
     }
 
     private static Recipe<Sound> MagazineChange(
-        string name, float seconds, float pitch) => Synth.Once(name, seconds, 0.5f, synth =>
+        string name, float seconds, float pitch) => Synth.Once(name, seconds, 0.65f, synth =>
     {
         var (released, seated, racked) = (0.22f * seconds, 0.6f * seconds, 0.72f * seconds);
         synth.Rustle(0, released);

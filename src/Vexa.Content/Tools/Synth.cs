@@ -11,6 +11,7 @@ public sealed class Synth
 
     private readonly List<Track> tracks = [];
     private (float Amount, float Size) echo;
+    private float squash;
 
     private Synth(string name) => Random = new Random(name.Aggregate(17, (seed, letter) => seed * 31 + letter));
 
@@ -58,6 +59,9 @@ public sealed class Synth
     /// <summary>Lets the whole sound ring on as between walls; a size of 1 is a yard, less a room, more a valley.</summary>
     public void Echo(float amount, float size = 1) => echo = (amount, size);
 
+    /// <summary>Bends the peaks of the whole sound, so that it can be louder under the same ceiling.</summary>
+    public void Squash(float amount) => squash = amount;
+
     internal static int Count(float seconds) => (int)(seconds * Sound.SampleRate);
 
     private static float[] Render(string name, float seconds, Action<Synth> compose)
@@ -68,6 +72,7 @@ public sealed class Synth
         foreach (var track in synth.tracks)
             track.AddTo(mix);
         if (synth.echo.Amount > 0) AddEcho(mix, synth.echo.Amount, synth.echo.Size);
+        if (synth.squash > 0) new Track(mix).Drive(synth.squash);
         return mix;
     }
 

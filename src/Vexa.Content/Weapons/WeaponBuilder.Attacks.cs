@@ -128,6 +128,9 @@ internal sealed partial class WeaponBuilder
         attack.Barrel = Piece("Barrels", model.Points.Muzzle);
         attack.Barrel.Add(new MeshView { Mesh = barrels });
         attack.barrelRotationAxes = Helper.RotationAxes.Z;
+
+        var motor = new SoundSource { Sound = WeaponSounds.BarrelMotor, Loops = true, PlaysWhenEnabled = true, Enabled = false };
+        attack.Barrel.Add(new BarrelWhine { Weapon = Weapon, Motor = attack.Barrel.Add(motor) });
     }
 
     /// <summary>An attack from the model's own muzzle and magazine.</summary>

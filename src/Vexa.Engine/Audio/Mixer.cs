@@ -21,11 +21,10 @@ public sealed class Mixer
     public void Mix(Span<Vector2> frames)
     {
         frames.Clear();
-        if (Paused) return;
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.AddTo(frames);
+                if (!IsHeld(voice)) voice.AddTo(frames);
         }
 
         // A firefight sums to more than the speakers take; bending the peaks sounds better than cutting them.
@@ -54,15 +53,18 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.Advance(Paused && !voice.IsOver ? 0 : seconds, ears);
+                voice.Advance(IsHeld(voice) && !voice.IsOver ? 0 : seconds, ears);
             voices.RemoveAll(static voice => voice.IsSpent);
         }
     }
 
+    private bool IsHeld(Voice voice) => Paused && !voice.Source.IgnoresPause;
+
     private static Transform? Ears()
     {
+        SoundListener? best = null;
         foreach (var listener in Scene.All<SoundListener>())
-            if (listener.IsRunning) return listener.Transform;
-        return null;
+            if (listener.IsRunning && (best is null || listener.Rank > best.Rank)) best = listener;
+        return best?.Transform;
     }
 }

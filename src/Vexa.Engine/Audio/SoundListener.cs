@@ -1,4 +1,7 @@
 namespace Brontel.Vexa.Engine;
 
-/// <summary>The player's ears. Of several that are running, the oldest hears.</summary>
-public sealed class SoundListener : Component;
+/// <summary>The player's ears. Of several that are running, the oldest of the highest rank hears.</summary>
+public sealed class SoundListener : Component
+{
+    public int Rank { get; set; }
+}

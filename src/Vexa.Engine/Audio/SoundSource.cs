@@ -17,6 +17,12 @@ public sealed class SoundSource : Component
     /// <summary>How far each one-shot's pitch may stray either way, as a fraction, so that repeats do not sound alike.</summary>
     public float PitchSpread { get; set; }
 
+    /// <summary>Multiplies the pitch of <see cref="Sound"/> while it loops.</summary>
+    public float LoopPitch { get; set; } = 1;
+
+    /// <summary>Whether it is heard while <see cref="Audio.Paused"/>, as a menu is.</summary>
+    public bool IgnoresPause { get; set; }
+
     /// <summary>From 0, heard alike everywhere, to 1, heard with distance and direction.</summary>
     public float Spatial { get; set; } = 1;
 

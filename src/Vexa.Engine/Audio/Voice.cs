@@ -6,6 +6,7 @@ internal sealed class Voice(SoundSource source, Sound sound, float pitch, bool i
     // Long enough for the speakers to fade a stopped voice out rather than click.
     private const float Linger = 0.1f;
 
+    private float pitch = pitch;
     private float timeLeft = sound.Duration / pitch;
     private float timeSinceEnd;
     private bool stopped;
@@ -28,6 +29,7 @@ internal sealed class Voice(SoundSource source, Sound sound, float pitch, bool i
     {
         if (IsOver) timeSinceEnd += seconds;
         else loops = !isOneShot && source.Loops;
+        if (loops) pitch = source.LoopPitch;
         timeLeft -= seconds;
         wantedGain = stopped ? Vector2.Zero : source.GainAt(ears);
     }

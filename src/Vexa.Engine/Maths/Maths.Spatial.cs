@@ -28,6 +28,12 @@ public static partial class Maths
     public static Quaternion Approach(Quaternion current, Quaternion target, float maxDegrees) =>
         Angle(current, target) is var angle && angle <= maxDegrees ? target : Slerp(current, target, maxDegrees / angle);
 
+    /// <inheritdoc cref="Damp(float, float, ref float, float, float)"/>
+    public static Vector3 Damp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothingTime, float delta) => new(
+        Damp(current.X, target.X, ref velocity.X, smoothingTime, delta),
+        Damp(current.Y, target.Y, ref velocity.Y, smoothingTime, delta),
+        Damp(current.Z, target.Z, ref velocity.Z, smoothingTime, delta));
+
     public static Vector3 Wrap360(Vector3 angles) => new(Wrap360(angles.X), Wrap360(angles.Y), Wrap360(angles.Z));
 
     /// <summary>The angle between two directions, 0 to 180; 0 when either is zero.</summary>

@@ -44,6 +44,17 @@ public sealed class MixerTests : IDisposable
         Assert.Empty(game.Runtime.Mixer.Playing);
     }
 
+    [Fact]
+    public void A_menu_is_heard_in_a_pause_and_the_ears_of_the_highest_rank_hear()
+    {
+        (Audio.Paused, source.IgnoresPause) = (true, true);
+        source.PlayOnce(Hum);
+        Assert.NotEqual(Vector2.Zero, HeardAt(0, 0));
+
+        new SceneObject("far ears").Add(new SoundListener { Rank = 1 }).Transform.Position = Vector3.Right * 500;
+        Assert.Equal(Vector2.Zero, HeardAt(0, 0));
+    }
+
     private Vector2 HeardAt(float x, float z)
     {
         source.Transform.Position = new Vector3(x, 0, z);

@@ -113,6 +113,7 @@ public static partial class Frostline
         kit.Aurora(0).At(0, 0, yaw: 25);
         kit.Aurora(1).At(0, 0, yaw: 155);
         kit.Aurora(3).At(0, 0, yaw: 275);
+        WeatherSounds.Spread(WeatherSounds.Gale);
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
             TowardsSun = new Vector3(-0.8f, 0.56f, -0.2f),

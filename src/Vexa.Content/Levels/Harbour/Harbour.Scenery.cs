@@ -40,12 +40,13 @@ public static partial class Harbour
         BuildFishMarket(kit, site);
         BuildRoadstead(kit, site);
         LevelKit.Enclose(HalfSize);
+        WeatherSounds.Spread(WeatherSounds.Surf);
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
             TowardsSun = new Vector3(0.66f, 0.64f, -0.38f),
             SunColor = Color.Hex(0xFFF2DC),
-            SkyLight = Color.Hex(0xA4BCDC),
-            GroundLight = Color.Hex(0xA8A4A0),
+            SkyLight = Color.Hex(0xB4C8E6),
+            GroundLight = Color.Hex(0xBCB4AA),
             Zenith = Color.Hex(0x2E8CDC),
             Horizon = Color.Hex(0xD2EAF2),
             CloudCover = 0.5f,

@@ -6,7 +6,8 @@ public sealed partial class LevelKit
     public const float RoofTerrace = 2 * Storey;
 
     /// <summary>A closed, plastered house with a flat roof. Without a rim the roof is left for parapets and stairs.</summary>
-    public LevelPiece AdobeHouse(float width, float height, float depth, Color plaster, Paint joinery, bool rim = true) =>
+    public LevelPiece AdobeHouse(
+        float width, float height, float depth, Color plaster, Paint joinery, bool rim = true, LevelPiece? crown = null) =>
         Make(SurfaceKind.Concrete, (m, piece) =>
         {
             SolidBox(m.With(plaster), piece, Vector3.Up * height / 2, new(width, height, depth));
@@ -20,7 +21,8 @@ public sealed partial class LevelKit
                     m.With(palette.Wood.Shaded(0.6f)).Box(new(x, height - 0.45f, z - 0.15f), new(0.16f, 0.16f, 0.5f));
                 AdobeFront(m, length, height, z, side, plaster, joinery);
             });
-        }, (width, height, depth, plaster, joinery, rim));
+            if (crown is not null) piece.Bring(crown, y: height);
+        }, (width, height, depth, plaster, joinery, rim, crown));
 
     /// <summary>A waist-high plastered wall.</summary>
     public LevelPiece LowWall(float length) => Make(SurfaceKind.Concrete, (m, piece) =>

@@ -53,13 +53,21 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
             placed.Add(new MeshView { Mesh = Mesh, Material = Material, CastsShadows = CastsShadows, StandsStill = Mass == 0 });
         if (boxes.Count > 0 || Hull is not null) MakeSolid(placed);
         foreach (var companion in companions)
-            companion.Piece.At(placed.Transform.ToWorld(companion.Position), yaw + companion.Yaw, scale);
+            HideWith(placed, companion.Piece.At(placed.Transform.ToWorld(companion.Position), yaw + companion.Yaw, scale));
         return placed;
     }
 
     public void AtEach(params ReadOnlySpan<(float X, float Z, float Yaw)> spots)
     {
         foreach (var (x, z, yaw) in spots) At(x, z, yaw);
+    }
+
+    // What casts no shadow lies on the ground, and is in nobody's way.
+    private static void HideWith(SceneObject placed, SceneObject companion)
+    {
+        if (!placed.Has<Collider>() || placed.Get<MeshView>() is not { } building) return;
+        if (companion.Get<MeshView>() is { CastsShadows: true } part)
+            (placed.Get<Cutaway>() ?? placed.Add(new Cutaway { Building = building })).Parts.Add(part);
     }
 
     private void MakeSolid(SceneObject placed)

@@ -8,6 +8,7 @@ public sealed record MapLayout
     /// <summary>Where players appear in a match without teams.</summary>
     public required Spot[] Spawns { get; init; }
 
+    /// <summary>A team starts a round with the heading of its first spot, which must therefore suit them all.</summary>
     public required Spot[] RedSpawns { get; init; }
 
     public required Spot[] BlueSpawns { get; init; }

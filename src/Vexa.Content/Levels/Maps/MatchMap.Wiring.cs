@@ -68,6 +68,9 @@ public sealed partial record MatchMap
     {
         var holder = new SceneObject(name) { Active = active };
         holder.Transform.SetPose(view.Eye, view.Rotation);
+
+        // A character's ears come first, then a spectator's, then those of the camera that is always on.
+        holder.Add(new SoundListener { Rank = active ? -2 : -1 });
         return holder.Add(new Camera { FieldOfView = 2 * Maths.Atan2(view.Spread, 1), Depth = BackgroundDepth });
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class Outpost
         outpost.kit.Ground(GroundEdge, CampTracks + RelayTracks);
         outpost.kit.Skyline(GroundEdge, trees: 384);
         AddWeather();
+        WeatherSounds.Spread(WeatherSounds.Breeze);
     }
 
     private static void AddWeather() => new SceneObject("Atmosphere").Add(new Atmosphere

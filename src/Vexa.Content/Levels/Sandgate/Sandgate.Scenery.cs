@@ -36,6 +36,7 @@ public static partial class Sandgate
         kit.Ground(GroundEdge, Shape.Box(Vector2.Zero, new(17, 50)).Outline(2), weeds: false);
         kit.Desert(GroundEdge);
         LevelKit.Enclose(HalfSize);
+        WeatherSounds.Spread(WeatherSounds.Breeze);
         new SceneObject("Atmosphere").Add(new Atmosphere
         {
             TowardsSun = new Vector3(-0.88f, 0.44f, -0.22f),
@@ -75,10 +76,8 @@ public static partial class Sandgate
 
     private static void BuildHouses(LevelKit kit, Site site, Paint team)
     {
-        site.Put(kit.AdobeHouse(12, 6, 7, Lime, team), (0, -18.5f));
-        site.Put(kit.AdobeHouse(5, 3.4f, 4.5f, Lime, team), (-2.5f, -18.5f, 0, 6));
-        site.Put(kit.AdobeHouse(8, 6.4f, 7, Rose, kit.Palette.Cool), (15, -9.5f));
-        site.Put(kit.Dome(2.2f), (15, -9.5f, 0, 6.4f));
+        site.Put(kit.AdobeHouse(12, 6, 7, Lime, team, crown: kit.AdobeHouse(5, 3.4f, 4.5f, Lime, team)), (0, -18.5f));
+        site.Put(kit.AdobeHouse(8, 6.4f, 7, Rose, kit.Palette.Cool, crown: kit.Dome(2.2f)), (15, -9.5f));
         site.Put(kit.AdobeHouse(7, 4, 7, Lime, team), (26.6f, -9.5f));
         site.Put(kit.AdobeHouse(9, 5.6f, 8, Ochre, team), (25.6f, -26.1f));
         site.Put(kit.AdobeHouse(6, 3.8f, 7, Rose, team), (-27.1f, -19.5f));

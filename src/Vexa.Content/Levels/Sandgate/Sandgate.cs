@@ -10,7 +10,7 @@ public static partial class Sandgate
     private const float Paving = LevelKit.PavingHeight, Terrace = LevelKit.RoofTerrace;
 
     private static readonly Spot Square = (0, 0), Court = (14, -19), Garden = (-24.5f, 0), Market = (21, 0);
-    private static readonly Spot[] Base = [(-9, -26, 0), (3, -26, 60), (-26, -26.5f, 75)];
+    private static readonly Spot[] Base = [(-9, -26, 75), (3, -26, 60), (-26, -26.5f, 75)];
     private static readonly Spot[] Corners = [(-26, -26.5f, 75), (3, -26, 60), (26, -17, -80), (-26, -11, 20)];
 
     public static readonly MatchMap Map = new("Sandgate", new MapLayout

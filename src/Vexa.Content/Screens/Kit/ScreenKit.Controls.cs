@@ -52,7 +52,7 @@ public static partial class ScreenKit
         }
 
         /// <summary>An empty button to fill with anything: a row of a list, a card.</summary>
-        public Button AddTile(string name) => Themed<Button>(parent.AddPlate(name, Color.White));
+        public Button AddTile(string name) => Themed<Button>(parent.AddPlate(name, Color.White)).Clicking();
 
         public TextField AddField(string name, string hint, int limit = 24, bool secret = false, bool multiline = false)
         {
@@ -84,7 +84,7 @@ public static partial class ScreenKit
             else panel.AlongBottom(-gap - listHeight, listHeight);
 
             var list = panel.AddList("List", spacing: 2).Filling(12);
-            var row = Themed<Button>(list.Content.AddChip("Option", Color.White).Sized(0, rowHeight));
+            var row = Themed<Button>(list.Content.AddChip("Option", Color.White).Sized(0, rowHeight)).Clicking();
             row.NormalColor = Theme.Hovered with { A = 0 };
             row.AddText("", 23).Filling(new Margins(14, 0));
             return dropDown;

@@ -29,7 +29,7 @@ internal static class MatchDisplay
         stats.TargetText = display.AddText("", 22, TypeWeight.Bold).Centered().Outlined(opacity: 1)
             .At(Anchor.Top, 0, ClockLine - 36, 700, 28).Hidden();
         stats.AddScorePopup = display.AddHeading("").Colored(Theme.Accent).Centered().Outlined(opacity: 1)
-            .At(Anchor.Center, 0, 170, 800, 50).Hidden();
+            .At(Anchor.Center, 0, 170, 800, 50).Hidden().Announced(ScreenSounds.Score);
     }
 
     private static void AddTeamScores(Widget display, MatchStats stats)

@@ -23,9 +23,9 @@ internal static class ResultScreens
     {
         var screen = screens.AddBackdrop("Team Result", opacity: 0.55f).Hidden();
         menu.TeamsMainObject = screen.SceneObject;
-        menu.VictoryImage = AddVerdict(Theme.Success, Icons.Star);
-        menu.DefeatImage = AddVerdict(Theme.Danger, Icons.Skull);
-        menu.DrawImage = AddVerdict(Theme.MutedText, Icons.Flag);
+        menu.VictoryImage = AddVerdict(Theme.Success, Icons.Star).Announced(ScreenSounds.Victory);
+        menu.DefeatImage = AddVerdict(Theme.Danger, Icons.Skull).Announced(ScreenSounds.Defeat);
+        menu.DrawImage = AddVerdict(Theme.MutedText, Icons.Flag).Announced(ScreenSounds.Muster);
         menu.TeamsStatus = screen.AddTitle("").Centered().At(Anchor.Center, 0, 220, 1000, 120);
         menu.TeamsStatus.TypeSize = 104;
 
@@ -53,7 +53,7 @@ internal static class ResultScreens
 
     private static void AddPodium(Widget screens, GameOverMenu menu)
     {
-        var screen = screens.AddBackdrop("Podium", opacity: 0.55f).Hidden();
+        var screen = screens.AddBackdrop("Podium", opacity: 0.55f).Hidden().Announced(ScreenSounds.Victory);
         menu.NotTeamsMainObject = screen.SceneObject;
 
         var banner = screen.AddBanner(Theme.Accent, lift: 300, height: 190);

@@ -40,7 +40,7 @@ internal static class WaitingScreens
 
     private static void AddCountdown(Widget screens, TimerBeforeMatch menu)
     {
-        var screen = screens.AddGroup("Countdown").Hidden();
+        var screen = screens.AddGroup("Countdown").Hidden().Announced(ScreenSounds.Muster);
         menu.MainObject = screen.SceneObject;
         menu.Background = screen.AddPicture("Curtain").Colored(Color.Black).Filling();
 

@@ -51,7 +51,7 @@ internal static class InventoryWheel
 
         // The rectangles of neighbouring slots overlap; only what is painted may take the click.
         face.SceneObject.Add<RaycastMask>();
-        var button = inventory.WeaponsButtons[slot] = ScreenKit.Themed<Button>(face);
+        var button = inventory.WeaponsButtons[slot] = ScreenKit.Themed<Button>(face).Clicking();
         (button.NormalColor, button.HoverColor) = (Color.Hex(0x35445A, 0.95f), Color.Hex(0xDB7F14));
         (button.PressedColor, button.UnusableColor) = (Theme.Accent, Color.Hex(0x161D28, 0.75f));
 

@@ -8,6 +8,12 @@ public sealed partial class CharacterSync
     private const float RevealDelay = 1;
     private const float IconFadeInRate = 8;
     private const float IconFadeOutRate = 2;
+    private const float AimSmoothing = 0.08f;
+
+    /// <summary>Where the owner aims, as last received.</summary>
+    private Vector3 aimPoint;
+
+    private Vector3 aimVelocity, bodyAngles, bodySpin;
 
     /// <summary>The copy shows on the minimap only while it attacks.</summary>
     private bool opponent;
@@ -65,9 +71,7 @@ public sealed partial class CharacterSync
 
     private void PoseCopy()
     {
-        if (controller.InFirstPerson) controller.BodyObjects.TopBody.LocalEulerAngles = controller.BodyLocalEulerAngles;
-        else controller.BodyLookAt(Rig.BodyLookAt);
-
+        TurnUpperBody();
         controller.PlayerHealthBar?.Fill = currentHealth / controller.PlayerHealthPercent;
         if (RoomManager is { Player.Exists: true, controller.thisCamera: { Exists: true } viewer })
             controller.PlayerHealthBarBackground?.Transform.Face(viewer.Transform.Position);
@@ -77,6 +81,17 @@ public sealed partial class CharacterSync
 
         // That layer is the local player's own, and is drawn through walls.
         if (weapon.SceneObject.Layer == GameLayer.Character) Helper.ChangeLayersRecursively(weapon.Transform, LayerName.Default);
+    }
+
+    // The owner's aim arrives only every few frames; taken as it comes, it would make the weapon judder.
+    private void TurnUpperBody()
+    {
+        Rig.BodyLookAt.Position = Maths.Damp(Rig.BodyLookAt.Position, aimPoint, ref aimVelocity, AimSmoothing, Time.Delta);
+        bodyAngles = Maths.Damp(bodyAngles, Signed(controller.BodyLocalEulerAngles), ref bodySpin, AimSmoothing, Time.Delta);
+        if (controller.InFirstPerson) controller.BodyObjects.TopBody.LocalEulerAngles = bodyAngles;
+        else controller.BodyLookAt(Rig.BodyLookAt);
+
+        static Vector3 Signed(Vector3 angles) => angles with { Z = Maths.Wrap180(angles.Z) };
     }
 
     private void CollapseCopy()

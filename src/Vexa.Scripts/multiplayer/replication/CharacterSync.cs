@@ -99,7 +99,7 @@ public sealed partial class CharacterSync : NetworkComponent
         if (stream.Reading && controller.CharacterController is { Exists: true } capsule)
             capsule.Center = capsule.Center with { Y = controller.currentCharacterControllerCenter };
 
-        Rig.BodyLookAt.Position = stream.Sync(Rig.BodyLookAt.Position);
+        aimPoint = stream.Sync(Rig.BodyLookAt.Position);
         stream.Sync(ref controller.bodyRotationDownLimit_x);
         stream.Sync(ref controller.bodyRotationDownLimit_y);
         stream.Sync(ref controller.bodyRotationUpLimit_x);
