@@ -11,7 +11,7 @@ public static partial class Frostline
     private const float LabRoof = LevelKit.Storey;
 
     private static readonly Spot Middle = (0, 0, 0, DrillDeck), Yard = (-22.5f, -10), Lab = (15, -10, 0, LabRoof);
-    private static readonly Spot[] Base = [(-12, -26, 15), (7, -26, 15), (20, -26, 0)];
+    private static readonly Spot[] Base = [(-12, -26, 15), (-25, -26, 20), (13, -26, -15)];
     private static readonly Spot[] Corners = [(-25, -26, 20), (0, -26, 60), (26, -24, -10), (26, 0, 0)];
 
     public static readonly MatchMap Map = new("Frostline", new MapLayout

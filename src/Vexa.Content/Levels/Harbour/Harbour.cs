@@ -15,8 +15,8 @@ public static partial class Harbour
     {
         HalfSize = HalfSize,
         Spawns = [(-32, -35, 60), (-19, -30, 70), (-6, -33, -25), (6, -33, 25), (19, -30, -70), (32, -35, -60)],
-        RedSpawns = [(-32, -35, 60), (-19, -30, 70), (-27, -31, 70)],
-        BlueSpawns = [(32, -35, -60), (19, -30, -70), (27, -31, -70)],
+        RedSpawns = [(-31, -36, 80), (-19, -30, 70), (-35, -26.5f, 90)],
+        BlueSpawns = [(31, -36, -80), (19, -30, -70), (35, -26.5f, -90)],
         Points = (GoodsYard, Quay, FishMarket),
         HardPoints = [Forecourt, GoodsYard, Quay, FishMarket],
         Overview = Viewpoint.Perspective(new(-12, 9.5f, -9), new(14, 5, 40), 54),

@@ -60,6 +60,9 @@ public sealed partial record MatchMap
         var place = Widget.Create(name, parent: null).Sized(size, size).Hidden().SceneObject;
         place.Add(new Canvas { Space = CanvasSpace.World });
         place.Add(new Picture { Texture = marker, CatchesPointer = false });
+
+        // The game paints a point in pure hues, which this veil softens.
+        place.Get<Widget>()!.AddPicture("Veil", marker).Colored(Color.White with { A = 0.3f }).Filling();
         place.Transform.SetPose(spot.Position + Vector3.Up * MarkerLift, Quaternion.FromEuler(90, spot.Yaw, 0));
         return place;
     }

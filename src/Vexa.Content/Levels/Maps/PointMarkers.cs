@@ -39,8 +39,8 @@ public static class PointMarkers
     public static Recipe<Texture> HardPoint { get; } = OnScreen("Hard Point", Diamond);
 
     private static Recipe<Texture> OnGround(string name, Shape area, Shape sign) => Painter.Recipe(name, Side, Side, p => p
-        .Fill(area, Color.White with { A = 0.22f })
-        .Fill(area - area.Grown(-9), Color.White with { A = 0.9f })
+        .Fill(area, Color.White with { A = 0.15f })
+        .Fill(area - area.Grown(-6), Color.White with { A = 0.9f })
         .Fill(sign, Color.White with { A = 0.9f }));
 
     private static Recipe<Texture> OnScreen(string name, Shape sign) => Painter.Recipe($"{name} Marker", Side, Side, p => p

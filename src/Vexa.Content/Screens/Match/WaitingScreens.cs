@@ -45,7 +45,7 @@ internal static class WaitingScreens
         menu.Background = screen.AddPicture("Curtain").Colored(Color.Black).Filling();
 
         var banner = screen.AddBanner(Theme.Accent, lift: 170, height: 220);
-        banner.AddCaption("The round starts in").Centered().AlongTop(26, 30);
+        banner.AddCaption("New round").Centered().AlongTop(26, 30);
         menu.StartMatchTimer = banner.AddText("", 130, TypeWeight.Bold).Centered().AlongBottom(8, 160);
     }
 
