@@ -20,7 +20,7 @@ public static class UserInterface
         var menus = root.AddCanvas("Menus", CanvasOrder.Menus);
         SinglePlayerMenus.Build(menus, ui.SinglePlayerGame);
         LobbyMenus.Build(menus, ui.MultiplayerGameLobby);
-        MatchScreens.Build(display, menus, ui.MultiplayerGameRoom);
+        MatchScreens.Build(root.AddCanvas("Match", CanvasOrder.Sights), menus, ui.MultiplayerGameRoom);
         ui.gamepadCursor = root.AddCanvas("Focus", CanvasOrder.Focus).AddRim(Theme.Text, bold: true).Hidden();
         ui.gamepadCursor.At(Anchor.Center, 0, 0, Theme.ControlHeight, Theme.ControlHeight);
         HelpBoards.Build(root, settings);

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Content;
 /// <summary>Lets a weapon that was dropped or thrown be heard where it strikes something.</summary>
 public sealed class Clatter : Component
 {
-    private const float SlowestHeard = 1, Loudest = 5;
+    private const float SlowestHeard = 1.5f;
 
     public SoundSource Speaker = null!;
 
@@ -16,9 +16,9 @@ public sealed class Clatter : Component
         lastPosition = Transform.Position;
     }
 
-    protected override void OnCollision(Collision collision)
+    protected override void OnCollision(Collider other)
     {
-        if (speed > SlowestHeard) Speaker.PlayOnce(WeaponSounds.Knock, Maths.Progress(0, Loudest, speed));
+        if (speed > SlowestHeard) Speaker.PlayOnce(WeaponSounds.Knock);
         speed = 0;
     }
 }

@@ -8,7 +8,7 @@ internal static class MatchScreens
 {
     public static void Build(Widget display, Widget menus, UIManager.multiplayerGameRoom room)
     {
-        MatchDisplay.Build(display.AddGroup("Match"), room);
+        MatchDisplay.Build(display, room);
 
         var screens = menus.AddGroup("Match");
         WaitingScreens.Build(screens, room);
