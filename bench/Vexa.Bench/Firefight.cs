@@ -7,15 +7,12 @@ internal sealed class Firefight : IDisposable
 
     private static readonly Vector3 Apron = new(34, LevelKit.PavingHeight, 19);
 
-    private readonly int enemies;
-
     /// <summary>Loads the level, with the enemies on patrol and the player in the camp.</summary>
     public Firefight(int enemies, RuntimeOptions? options = null)
     {
-        this.enemies = enemies;
         Game = new TestGame((options ?? new()) with { Catalogue = GameContent.Catalogue });
         StoredSettings.Set(SettingKey.ShowMenu, 1);
-        Game.Load(BuildLevel);
+        Game.Load(() => BuildLevel(enemies));
 
         (Player, Zone) = (Scene.Find<GameManager>()!.ActiveController!, Scene.Find<AIArea>()!);
         foreach (var enemy in Zone.allEnemiesInZone) enemy.EnemyHealth = Unkillable;
@@ -52,7 +49,7 @@ internal sealed class Firefight : IDisposable
     }
 
     /// <summary>Fails unless the scene still is what the figures claim to measure.</summary>
-    public void Require(AIHelper.EnemyStates state)
+    public void Require(int enemies, AIHelper.EnemyStates state)
     {
         if (Zone.allEnemiesInZone.Count(enemy => enemy.State == state) != enemies)
             throw new InvalidOperationException($"Not all {enemies} enemies are in the state {state}.");
@@ -66,7 +63,7 @@ internal sealed class Firefight : IDisposable
     private static Vector3 RoundApron(int enemy, float bearing) =>
         Apron + Vector3.FromYaw(137.5f * enemy + bearing) * (5 + enemy % 5);
 
-    private void BuildLevel()
+    private static void BuildLevel(int enemies)
     {
         Outpost.Definition.Build();
         foreach (var guards in Scene.Roots.Where(root => root.Has<AIController>() || root.Has<AIArea>())) guards.RemoveNow();

@@ -34,7 +34,7 @@ internal static class FrameBench
             samples[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        fight.Require(AIHelper.EnemyStates.Attack);
+        fight.Require(enemies, AIHelper.EnemyStates.Attack);
         return samples[WarmUpFrames..];
     }
 
@@ -47,7 +47,7 @@ internal static class FrameBench
         for (var frame = 0; frame < Frames; frame++) patrol.Game.Runtime.Step(TestGame.FrameTime);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        patrol.Require(AIHelper.EnemyStates.Waypoints);
+        patrol.Require(enemies, AIHelper.EnemyStates.Waypoints);
         return (double)allocated / Frames;
     }
 }

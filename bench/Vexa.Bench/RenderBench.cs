@@ -16,12 +16,13 @@ internal sealed class RenderBench : IDisposable
     private readonly WarmUp warmUp = new();
     private readonly GameWindow window = new(new WindowSize(1280, 720), new ConsoleLog(), capped: false);
     private readonly SceneRenderer renderer;
-    private Firefight fight;
+    private readonly Firefight fight;
     private int mostDrawCalls;
 
     private RenderBench()
     {
-        fight = NewFight();
+        // One more than fights, to be the first kill.
+        fight = new Firefight(EnemyCount + 1, new RuntimeOptions { AssetMade = warmUp.Add });
         renderer = new SceneRenderer();
     }
 
@@ -33,7 +34,7 @@ internal sealed class RenderBench : IDisposable
 
         using var bench = new RenderBench();
         Figures.Print("render.first_use_ratio", bench.FirstUseRatio());
-        bench.BeginFight();
+        bench.fight.Begin();
         foreach (var level in Enum.GetValues<QualityLevel>())
             Figures.Print($"render.{level.ToString().ToLowerInvariant()}.ms", bench.MeanFrameAt(level));
         Figures.Print("render.draw_calls", bench.mostDrawCalls);
@@ -83,6 +84,7 @@ internal sealed class RenderBench : IDisposable
             .MinBy(enemy => Vector3.Distance(enemy.Transform.Position, ahead))!;
         (victim.Enabled, victim.EnemyHealth) = (true, 0);
         var kill = Play(AftermathFrames);
+        fight.Zone.allEnemiesInZone.ForEach(enemy => enemy.Enabled = true);
 
         double[] firstUses = [.. shot, .. blast, .. kill];
         Figures.Print("render.first_shot.ms", shot.Max());
@@ -91,21 +93,12 @@ internal sealed class RenderBench : IDisposable
         return firstUses.Max() / calm.Concat(firstUses).Percentile(0.5);
     }
 
-    private Firefight NewFight() => new(EnemyCount, new RuntimeOptions { AssetMade = warmUp.Add });
-
-    private void BeginFight()
-    {
-        fight.Dispose();
-        fight = NewFight();
-        fight.Begin();
-    }
-
     private double MeanFrameAt(QualityLevel level)
     {
         Quality.Level = level;
         Play(SettlingFrames, each: fight.Sustain);
         var mean = Play(Frames, each: fight.Sustain).Average();
-        fight.Require(AIHelper.EnemyStates.Attack);
+        fight.Require(EnemyCount, AIHelper.EnemyStates.Attack);
         return mean;
     }
 

@@ -25,4 +25,7 @@ public static class GameContent
             TeamLogos.Blue,
         ],
     };
+
+    /// <summary>Bakes the clips that all runtimes share, for a host that has a thread to spare before they are needed.</summary>
+    public static void BakeClips() => _ = (CharacterGraph.Graph, EnemyGraph.Graph);
 }

@@ -2,7 +2,7 @@ namespace Brontel.Vexa.Content;
 
 public sealed partial record Portrait
 {
-    private const int ShadowMapSize = 1536;
+    private const int ShadowMapSize = 1024;
     private const int SmallPicture = 256 * 256;
     private const float SunStrength = 0.85f;
     private const float Shininess = 24;

@@ -29,8 +29,8 @@ public sealed partial record Portrait
     /// <summary>The region in which shadows fall; by default none do.</summary>
     public Bounds? ShadowsWithin { get; init; }
 
-    public Texture From(Viewpoint view, int width, int height) =>
-        new(width, height, () => Draw(Triangles(), view, width, height));
+    public Texture From(Viewpoint view, int width, int height, bool slow = false) =>
+        new(width, height, () => Draw(Triangles(), view, width, height)) { Slow = slow };
 
     /// <summary>Looks along a direction, without perspective, so that the models fill the picture but for a margin.</summary>
     public Texture Fitted(Vector3 direction, int width, int height) => new(width, height, () =>

@@ -17,30 +17,20 @@ internal sealed class Game : IDisposable
     private readonly Speakers speakers;
     private readonly SceneRenderer renderer;
     private readonly Stopwatch sinceLastFrame = new();
+    private string shownScene = "";
     private volatile bool interrupted;
 
     private Game(Launch launch, ConsoleLog log, ServerFinder servers)
     {
+        var starting = Task.Run(() => StartRuntime(launch, log, servers));
         window = new GameWindow(launch.Size, log);
-        runtime = new Runtime(new RuntimeOptions
-        {
-            Catalogue = GameContent.Catalogue,
-            AssetMade = warmUp.Add,
-            Seed = Random.Shared.Next(),
-            Logger = log,
-            ProfileFolder = launch.ProfileFolder,
-            Configuration = servers.Configuration,
-            Dial = servers.Dial,
-            OpenLink = LinkOpener.Open,
-        });
+        renderer = new SceneRenderer();
+
+        runtime = starting.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
         devices = new DeviceReader(runtime.Devices, mouseIsFinger: launch.Touch);
         cursor = new CursorView(runtime.Devices.Cursor);
         speakers = new Speakers(runtime.Mixer);
-        renderer = new SceneRenderer();
-
-        // The mouse is only one finger, which cannot hold the wheel open and choose from it too.
-        if (launch.Touch) (InputFile.Settings.Value.mobileDebug, InputFile.Settings.Value.PressInventoryButton) = (true, false);
-        Scene.Load(launch.Scene);
     }
 
     /// <summary>Runs the game to its end, and returns the program's exit code.</summary>
@@ -74,6 +64,29 @@ internal sealed class Game : IDisposable
         window.Dispose();
     }
 
+    /// <summary>Builds the first scene, which takes longer than opening the window and needs none.</summary>
+    private Runtime StartRuntime(Launch launch, ConsoleLog log, ServerFinder servers)
+    {
+        var started = new Runtime(new RuntimeOptions
+        {
+            Catalogue = GameContent.Catalogue,
+            AssetMade = warmUp.Add,
+            Seed = Random.Shared.Next(),
+            Logger = log,
+            ProfileFolder = launch.ProfileFolder,
+            Configuration = servers.Configuration,
+            Dial = servers.Dial,
+            OpenLink = LinkOpener.Open,
+        });
+        started.DisplaySize = new Vector2(launch.Size.Width, launch.Size.Height);
+
+        // The mouse is only one finger, which cannot hold the wheel open and choose from it too.
+        if (launch.Touch) (InputFile.Settings.Value.mobileDebug, InputFile.Settings.Value.PressInventoryButton) = (true, false);
+        Scene.Load(launch.Scene);
+        started.Step(0);
+        return started;
+    }
+
     // The room is told, rather than left to wait for a time-out. A second signal ends the process as usual.
     private void EndInGoodOrder(PosixSignalContext signal) => (signal.Cancel, interrupted) = (!interrupted, true);
 
@@ -82,14 +95,13 @@ internal sealed class Game : IDisposable
         runtime.DisplaySize = window.Size;
         devices.Read();
 
-        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
+        var seconds = sinceLastFrame.IsRunning ? (float)sinceLastFrame.Elapsed.TotalSeconds : FirstFrameSeconds;
         sinceLastFrame.Restart();
-        var scene = Scene.Name;
         runtime.Step(seconds);
-        if (Scene.Name != scene) Log.Info($"Entered {Scene.Name}.");
 
         // A scene that is built but not started has no characters yet, and so no camera.
         if (Scene.IsLoading) runtime.Step(FirstFrameSeconds);
+        if (Scene.Name != shownScene) Log.Info($"Entered {shownScene = Scene.Name}.");
 
         window.BeginFrame();
         renderer.Draw();

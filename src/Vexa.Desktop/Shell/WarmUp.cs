@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brontel.Vexa.Content;
 using Brontel.Vexa.Scripts;
 
 namespace Brontel.Vexa.Desktop;
 
 /// <summary>
-/// Does on spare cores what would otherwise stall the first shot or blast: compiles the game's code, paints its pictures
-/// and renders its sounds.
+/// Does on spare cores what would otherwise stall the start, or the first shot or blast: compiles the game's code, bakes
+/// its clips, paints its pictures and renders its sounds.
 /// </summary>
 internal sealed class WarmUp : IDisposable
 {
@@ -21,6 +22,7 @@ internal sealed class WarmUp : IDisposable
     public WarmUp()
     {
         compiler.Start();
+        Task.Run(GameContent.BakeClips);
         new Thread(FinishAssets) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
@@ -38,7 +40,11 @@ internal sealed class WarmUp : IDisposable
 
     private static void Compile()
     {
-        Assembly[] played = [typeof(Runtime).Assembly, typeof(Controller).Assembly, typeof(WarmUp).Assembly, Assembly.Load("Jitter2")];
+        Assembly[] played =
+        [
+            typeof(GameContent).Assembly, typeof(Runtime).Assembly, typeof(Controller).Assembly, typeof(WarmUp).Assembly,
+            Assembly.Load("Jitter2"),
+        ];
         var methods = played.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods)

@@ -22,7 +22,7 @@ public static class LevelMap
         return new MinimapSettings
         {
             useMinimap = true,
-            mapTexture = portrait.From(Viewpoint.Overhead(center, span), Side, Side),
+            mapTexture = portrait.From(Viewpoint.Overhead(center, span), Side, Side, slow: true),
             mapExample = AddExample(center, span),
             mapScale = span * PixelsPerMetre / Side,
             blipsScale = 1.1f,
