@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Brontel.Vexa.Content;
-using Brontel.Vexa.Scripts;
-using Brontel.Vexa.Testing;
 
 namespace Brontel.Vexa.Bench;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Brontel.Vexa.Content;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;

@@ -60,5 +60,6 @@ public sealed class BodyNoise : Component
     }
 
     private readonly record struct Bearing(
-        float Health, bool Jumps, (bool Crouches, bool Aims) Stance, WeaponController? Weapon, (int Attack, int Bullets) FireMode);
+        float Health, bool Jumps, (bool Crouches, bool Aims) Stance,
+        WeaponController? Weapon, (int Attack, int Bullets) FireMode);
 }

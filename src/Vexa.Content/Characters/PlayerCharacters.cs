@@ -5,6 +5,9 @@ namespace Brontel.Vexa.Content;
 /// <summary>The soldiers that one can play.</summary>
 public static class PlayerCharacters
 {
+    /// <summary>How many character tags there are. Footsteps and hand poses are listed for each.</summary>
+    public const int TagCount = 2;
+
     /// <summary>Broad, in white plate and a closed helmet.</summary>
     public static SoldierModel VanguardModel { get; } = new(
         nameof(Vanguard),

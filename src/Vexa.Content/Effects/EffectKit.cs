@@ -114,12 +114,8 @@ internal static class EffectKit
     }
 
     /// <summary>A place for further looks, ahead of the effect's origin.</summary>
-    public static SceneObject Ahead(this SceneObject effect, float distance, float yaw = 0)
-    {
-        var part = new SceneObject("Part", effect.Transform);
-        part.Transform.SetLocalPose(Vector3.Forward * distance, Quaternion.FromYaw(yaw));
-        return part;
-    }
+    public static SceneObject Ahead(this SceneObject effect, float distance, float yaw = 0) =>
+        new SceneObject("Part", effect.Transform).PlacedAt(Vector3.Forward * distance, yaw);
 
     private static Recipe<Texture> Billow(string name, Color rim) =>
         Painter.Recipe(name, 64, 64, painter => painter.Change((point, _) =>

@@ -64,7 +64,7 @@ public sealed class GuardZone
         var action = stops.Count > 1 ? Helper.NextPointAction.NextPoint : Helper.NextPointAction.Stop;
         foreach (var stop in stops)
         {
-            var point = new SceneObject("Waypoint", route.Transform) { Transform = { Position = stop } };
+            var point = new SceneObject("Waypoint", route.Transform).PlacedAt(stop);
             route.points.Add(new CheckPoint { point = point, waitTime = pause, action = action });
         }
 

@@ -63,12 +63,8 @@ public static class LobbyScene
         showModeDescription = true,
     };
 
-    private static Transform Marker(string name, Vector3 position, float yaw)
-    {
-        var marker = new SceneObject(name).Transform;
-        marker.SetPose(position, Quaternion.FromYaw(yaw));
-        return marker;
-    }
+    private static Transform Marker(string name, Vector3 position, float yaw) =>
+        new SceneObject(name).PlacedAt(position, yaw).Transform;
 
     private static CameraPosition View(Vector3 eye, Vector3 target) =>
         new() { position = eye, rotation = Quaternion.Facing(target - eye) };

@@ -124,10 +124,5 @@ internal static class LobbyStage
         },
     });
 
-    private static SceneObject Place(string name, Vector3 position)
-    {
-        var placed = new SceneObject(name);
-        placed.Transform.Position = position;
-        return placed;
-    }
+    private static SceneObject Place(string name, Vector3 position) => new SceneObject(name).PlacedAt(position);
 }

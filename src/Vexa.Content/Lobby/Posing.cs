@@ -27,9 +27,7 @@ internal static class Posing
     /// <summary>Puts the rifle into a soldier's right hand.</summary>
     public static void Arm(SceneObject soldier)
     {
-        var rifle = new SceneObject("Rifle", soldier.Get<Animator>()!.Find(Bone.RightHand));
-        var inHand = Hands.Right.Wrist.Inverted;
-        rifle.Transform.SetLocalPose(inHand.Position, inHand.Rotation);
+        var rifle = new SceneObject("Rifle", soldier.Get<Animator>()!.Find(Bone.RightHand)).PlacedAt(Hands.InHand);
         rifle.Add(new MeshView { Mesh = Rifle.Assemble() });
     }
 
@@ -40,7 +38,7 @@ internal static class Posing
         model.AddTo(soldier);
         new Movement(0.01f, _ => pose).Once("Pose").Show(soldier.Transform, 0);
         Arm(soldier);
-        soldier.Transform.SetPose(position, Quaternion.FromYaw(yaw));
+        soldier.PlacedAt(position, yaw);
     }
 
     private static Pose Shouldering(Pose stance) => Holding(

@@ -49,7 +49,8 @@ internal static class Foley
         public void Syllable(float at, float seconds, float pitch, float vowel)
         {
             foreach (var (formant, gain) in ((float, float)[])[(vowel, 1), (1900 - vowel, 0.6f), (2500, 0.2f)])
-                synth.Saw(seconds, pitch, pitch * 0.75f).BandPass(formant, formant * 0.85f, 5).Drive(2).Swell(0.2f).Gain(gain).At(at);
+                synth.Saw(seconds, pitch, pitch * 0.75f).BandPass(formant, formant * 0.85f, 5)
+                    .Drive(2).Swell(0.2f).Gain(gain).At(at);
             synth.Noise(seconds).BandPass(1400, resonance: 1).Swell(0.15f).Gain(0.2f).At(at);
         }
 

@@ -5,7 +5,7 @@ public static class SurfaceSounds
 {
     private const int StepTakes = 4;
 
-    public static Recipe<Sound> Hit(SurfaceKind kind) => Synth.Once($"{kind} Hit", 0.45f, kind == SurfaceKind.Metal ? 0.35f : 0.55f, synth =>
+    public static Recipe<Sound> Hit(SurfaceKind kind) => Synth.Once($"{kind} Hit", 0.45f, PeakOfHit(kind), synth =>
     {
         synth.Noise(0.02f).HighPass(kind == SurfaceKind.Earth ? 600 : 1800).Strike(0.0003f).Gain(0.7f);
         Answer(synth, kind, pitch: 1.6f, ringing: 0.4f);
@@ -46,6 +46,8 @@ public static class SurfaceSounds
             synth.Rustle(0.02f, 0.18f, 0.35f);
         });
     }
+
+    private static float PeakOfHit(SurfaceKind kind) => kind == SurfaceKind.Metal ? 0.35f : 0.55f;
 
     /// <summary>The material's own voice when something strikes it.</summary>
     private static void Answer(Synth synth, SurfaceKind kind, float pitch, float ringing)

@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Content.ReloadMoments;
+
 namespace Brontel.Vexa.Content;
 
 public static partial class WeaponSounds
@@ -87,11 +89,11 @@ public static partial class WeaponSounds
     public static readonly Recipe<Sound> ShotgunReload = Synth.Once("Shotgun Reload", 2.2f, 0.7f, synth =>
     {
         synth.Rustle(0, 0.35f);
-        foreach (var at in (float[])[0.45f, 0.85f, 1.25f])
+        foreach (var pushed in ShellsPushed)
         {
-            synth.Scrape(at, 0.09f, 900, 1700);
-            synth.Clack(at + 0.08f, 1350, 0.6f);
-            synth.Thud(at + 0.08f, 240, 0.05f, 0.25f);
+            synth.Scrape(pushed - 0.1f, 0.09f, 900, 1700);
+            synth.Clack(pushed - 0.02f, 1350, 0.6f);
+            synth.Thud(pushed - 0.02f, 240, 0.05f, 0.25f);
         }
 
         synth.Rack(1.68f, 1100);
@@ -102,8 +104,8 @@ public static partial class WeaponSounds
         synth.Clack(0.3f, 1200, 0.6f);
         synth.Rustle(0.45f, 0.5f, 1.3f);
         synth.Scrape(1.05f, 0.35f, 900, 380, 2.2f);
-        synth.Thud(1.38f, 170, 0.14f, 0.7f);
-        synth.Clack(1.38f, 800);
+        synth.Thud(RoundSeated - 0.02f, 170, 0.14f, 0.7f);
+        synth.Clack(RoundSeated - 0.02f, 800);
         synth.Clack(1.72f, 1600, 0.7f);
     });
 
@@ -118,7 +120,7 @@ public static partial class WeaponSounds
     private static Recipe<Sound> MagazineChange(
         string name, float seconds, float pitch) => Synth.Once(name, seconds, 0.65f, synth =>
     {
-        var (released, seated, racked) = (0.22f * seconds, 0.6f * seconds, 0.72f * seconds);
+        var (released, seated, racked) = (MagazineOut * seconds, MagazineIn * seconds, Racked * seconds);
         synth.Rustle(0, released);
         synth.Clack(released, pitch * 1.4f, 0.5f);
         synth.Scrape(released + 0.02f, 0.14f, pitch * 1.4f, pitch * 0.7f);

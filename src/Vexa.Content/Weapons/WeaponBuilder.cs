@@ -59,12 +59,7 @@ internal sealed partial class WeaponBuilder(WeaponDesign design, SceneObject roo
         return this;
     }
 
-    private SceneObject Piece(string name, Vector3 position)
-    {
-        var piece = new SceneObject(name, root.Transform);
-        piece.Transform.LocalPosition = position;
-        return piece;
-    }
+    private SceneObject Piece(string name, Vector3 position) => new SceneObject(name, root.Transform).PlacedAt(position);
 
     /// <summary>A piece that leaves the weapon and then has to collide by itself.</summary>
     private SceneObject LoosePiece(string name, Mesh mesh, Vector3 position)

@@ -48,7 +48,8 @@ internal sealed class WarmUp : IDisposable
         var methods = played.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods)
-            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     private void FinishAssets()

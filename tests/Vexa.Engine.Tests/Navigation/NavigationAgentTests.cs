@@ -1,5 +1,3 @@
-using Brontel.Vexa.Testing;
-
 namespace Brontel.Vexa.Engine.Tests;
 
 public sealed class NavigationAgentTests : IDisposable

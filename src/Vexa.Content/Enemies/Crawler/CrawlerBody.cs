@@ -43,7 +43,7 @@ internal sealed class CrawlerBody : IEnemyBody
         new() { collider = shape, damageMultiplier = multiplier };
 
     private static Transform Mount(string name, Transform parent, Vector3 position) =>
-        new SceneObject(name, parent) { Transform = { LocalPosition = position } }.Transform;
+        new SceneObject(name, parent).PlacedAt(position).Transform;
 
     private static Transform[] AddBones(SceneObject root, Mesh mesh)
     {

@@ -114,7 +114,7 @@ internal static class RaiderClips
     /// <summary>The left hand goes to the magazine, down to the belt and back, in time with the sound.</summary>
     private static Movement Reload(RaiderWeapon weapon)
     {
-        var (seconds, magazine) = (weapon.ReloadSeconds, weapon.Points.Magazine);
+        var (seconds, magazine) = (weapon.ReloadSound.Value.Duration, weapon.Points.Magazine);
         var tilted = BonePose.Lerp(weapon.Aimed, weapon.Carried, 0.55f)
             * new BonePose(default, Quaternion.FromEuler(-32, 0, -20));
         var atMagazine = weapon.Held(Stances.Ready, tilted, magazine);
@@ -123,7 +123,7 @@ internal static class RaiderClips
             .To(0.18f * seconds, atMagazine)
             .To(0.36f * seconds, atBelt)
             .To(0.52f * seconds, weapon.Held(Stances.Ready, tilted, magazine + Vector3.Down * 0.09f))
-            .To(0.6f * seconds, atMagazine, Easing.Strike)
+            .To(ReloadMoments.MagazineIn * seconds, atMagazine, Easing.Strike)
             .To(0.76f * seconds, weapon.Held(Stances.Ready, tilted))
             .BackAt(seconds);
     }

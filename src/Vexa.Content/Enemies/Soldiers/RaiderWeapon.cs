@@ -6,28 +6,23 @@ internal sealed record RaiderWeapon(Recipe<Mesh> Mesh, WeaponPoints Points)
     /// <summary>How far a shot throws it back. Without any it shudders for as long as it fires.</summary>
     public float Kick { get; init; }
 
-    public required float ReloadSeconds { get; init; }
-
     public required Recipe<Sound> ReloadSound { get; init; }
 
     public BonePose Aimed => Points.Hold switch
     {
-        Hold.Hip => Place(0.14f, -0.02f, 0.21f, pitch: 0, yaw: -2),
-        Hold.Shoulder => Place(0.21f, 0.24f, 0.27f, pitch: 0, yaw: 0),
-        _ => Place(0.13f, 0.22f, 0.31f, pitch: 0, yaw: 0),
+        Hold.Hip => Carriage.Grip(0.14f, -0.02f, 0.21f, yaw: -2),
+        Hold.Shoulder => Carriage.Grip(0.21f, 0.24f, 0.27f),
+        _ => Carriage.Grip(0.13f, 0.22f, 0.31f),
     };
 
     public BonePose Carried => Points.Hold switch
     {
-        Hold.Hip => Place(0.17f, -0.08f, 0.2f, pitch: 14, yaw: -38),
-        Hold.Shoulder => Place(0.21f, 0.31f, 0.28f, pitch: -16, yaw: 0),
-        _ => Place(0.13f, 0.03f, 0.25f, pitch: 24, yaw: -56),
+        Hold.Hip => Carriage.Grip(0.17f, -0.08f, 0.2f, pitch: 14, yaw: -38),
+        Hold.Shoulder => Carriage.Grip(0.21f, 0.31f, 0.28f, pitch: -16),
+        _ => Carriage.Grip(0.13f, 0.03f, 0.25f, pitch: 24, yaw: -56),
     };
 
-    /// <summary>Where it lies in the right hand's own space.</summary>
-    public BonePose InHand => Grasp.Right.Wrist.Inverted;
-
-    private Grasp Grasp => Grasp.Of(Points);
+    public Grasp Grasp => Grasp.Of(Points);
 
     /// <summary>The pose with the weapon at a place and both hands on it.</summary>
     /// <param name="leftHandAt">What the left hand holds in place of the fore grip, in the weapon's space.</param>
@@ -36,7 +31,4 @@ internal sealed record RaiderWeapon(Recipe<Mesh> Mesh, WeaponPoints Points)
         var left = Grasp.Left.Moved(leftHandAt - Points.ForeGrip ?? Vector3.Zero);
         return pose with { RightHand = Grasp.Right.On(place), LeftHand = left.On(place) };
     }
-
-    private static BonePose Place(float x, float y, float z, float pitch, float yaw) =>
-        new(new Vector3(x, y, z), Quaternion.FromEuler(pitch, yaw, 0));
 }

@@ -13,14 +13,12 @@ internal static class RaiderWeapons
     public static RaiderWeapon Carbine { get; } = new(Model("Carbine", CarbineShape), Shouldered(muzzle: 0.58f))
     {
         Kick = 0.035f,
-        ReloadSeconds = 1.9f,
         ReloadSound = WeaponSounds.RifleReload,
     };
 
     public static RaiderWeapon LongRifle { get; } = new(Model("Long Rifle", LongRifleShape), Shouldered(muzzle: 1))
     {
         Kick = 0.07f,
-        ReloadSeconds = 2.8f,
         ReloadSound = WeaponSounds.HeavyReload,
     };
 
@@ -33,7 +31,6 @@ internal static class RaiderWeapons
     })
     {
         Kick = 0.08f,
-        ReloadSeconds = 2.2f,
         ReloadSound = WeaponSounds.TubeReload,
     };
 
@@ -45,7 +42,6 @@ internal static class RaiderWeapons
         Magazine = new(0, -0.02f, 0.13f),
     })
     {
-        ReloadSeconds = 2.8f,
         ReloadSound = WeaponSounds.HeavyReload,
     };
 

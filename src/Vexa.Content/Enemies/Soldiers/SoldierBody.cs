@@ -14,8 +14,7 @@ internal sealed class SoldierBody(SoldierModel model, RaiderWeapon? weapon) : IE
         var bones = model.AddTo(root);
         enemy.BodyParts = HumanRagdoll.AddTo(bones, model.Girth);
         enemy.BloodHoles = Effects.BloodHoles;
-        enemy.directionObject = new SceneObject("Eye", root.Transform).Transform;
-        enemy.directionObject.LocalPosition = Vector3.Up * HumanSkeleton.Eyes.Y;
+        enemy.directionObject = new SceneObject("Eye", root.Transform).PlacedAt(Vector3.Up * HumanSkeleton.Eyes.Y).Transform;
         clips.Value.GiveTo(enemy);
 
         if (weapon is not null) Arm(enemy, bones[(int)Bone.RightHand], weapon);
@@ -25,7 +24,7 @@ internal sealed class SoldierBody(SoldierModel model, RaiderWeapon? weapon) : IE
     private static void Arm(AIController enemy, Transform hand, RaiderWeapon weapon)
     {
         var held = enemy.Weapon = new SceneObject("Weapon", hand);
-        held.Transform.SetLocalPose(weapon.InHand.Position, weapon.InHand.Rotation);
+        held.PlacedAt(weapon.Grasp.InHand);
         held.Add(new MeshView { Mesh = weapon.Mesh });
         held.Add(new BoxCollider { Enabled = false });
         held.Add(new RigidBody { Kinematic = true, Mass = WeaponMass });

@@ -46,8 +46,7 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
 
     public SceneObject At(Vector3 position, float yaw = 0, float scale = 1)
     {
-        var placed = new SceneObject(name);
-        placed.Transform.SetPose(position, Quaternion.FromYaw(yaw));
+        var placed = new SceneObject(name).PlacedAt(position, yaw);
         placed.Transform.LocalScale = new Vector3(scale);
         if (Mesh is { Indices.IsEmpty: false })
             placed.Add(new MeshView { Mesh = Mesh, Material = Material, CastsShadows = CastsShadows, StandsStill = Mass == 0 });

@@ -6,8 +6,6 @@ public static class Surfaces
     // The tags by which an enemy picks its footsteps.
     public const int BootSteps = 0, HeavySteps = 1, LightSteps = 2;
 
-    private const int CharacterKinds = 2;
-
     private static readonly Dictionary<SurfaceKind, Recipe<SurfaceParameters>> Recipes =
         Enum.GetValues<SurfaceKind>().ToDictionary(kind => kind, RecipeFor);
 
@@ -22,7 +20,7 @@ public static class Surfaces
             Hit = Impacts.Hole(kind),
             HitAudio = SurfaceSounds.Hit(kind),
             ShellDropSounds = [.. SurfaceSounds.Shells(kind)],
-            CharacterFootstepsSounds = [.. Enumerable.Repeat(boots, CharacterKinds)],
+            CharacterFootstepsSounds = [.. Enumerable.Repeat(boots, PlayerCharacters.TagCount)],
             EnemyFootstepsSounds = [boots, Steps(kind, "Heavy", weight: 1.6f), Steps(kind, "Light", weight: 0.65f)],
         };
     });

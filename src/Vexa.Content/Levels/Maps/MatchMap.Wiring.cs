@@ -39,8 +39,7 @@ public sealed partial record MatchMap
 
     private static List<SpawnZone> AddSpawnZones(string name, Spot[] spots) => [.. spots.Select(spot =>
     {
-        var zone = new SceneObject(name).Add<SpawnZone>();
-        zone.Transform.SetPose(spot.Position, Quaternion.FromYaw(spot.Yaw));
+        var zone = new SceneObject(name).PlacedAt(spot.Position, spot.Yaw).Add<SpawnZone>();
         zone.Transform.LocalScale = new Vector3(SpawnZoneSize, 1, SpawnZoneSize);
         return zone;
     })];

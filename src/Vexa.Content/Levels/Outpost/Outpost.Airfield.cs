@@ -60,8 +60,7 @@ public sealed partial class Outpost
         kit.Tyres.At(26, 30);
         foreach (var z in (float[])[36, 46])
         {
-            var lamp = new SceneObject("Hangar light");
-            lamp.Transform.Position = HangarCenter with { Y = 6, Z = z };
+            var lamp = new SceneObject("Hangar light").PlacedAt(HangarCenter with { Y = 6, Z = z });
             lamp.Add(new Light { Color = Colors.Lamp.Color, Intensity = 0.7f, Range = 17 });
         }
     }

@@ -12,8 +12,7 @@ public sealed partial class Outpost
 
     private static Helper.CharacterInGameManager StartAt(Recipe<Template> character, Vector3 start)
     {
-        var zone = new SceneObject($"{character.Name} Start").Add<SpawnZone>();
-        zone.Transform.Position = start;
+        var zone = new SceneObject($"{character.Name} Start").PlacedAt(start).Add<SpawnZone>();
         zone.Transform.LocalScale = new Vector3(SpawnZoneSize);
         return new() { characterTemplate = character, spawnZone = zone };
     }

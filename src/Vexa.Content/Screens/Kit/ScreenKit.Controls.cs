@@ -78,7 +78,7 @@ public static partial class ScreenKit
             dropDown.Caption = dropDown.AddText("").Filling(new Margins(ControlPadding, 0, ControlPadding + 36, 0));
             dropDown.AddIcon(opensUpward ? Icons.Up : Icons.Down, 24).At(Anchor.Right, -ControlPadding);
 
-            var panel = dropDown.AddPanel("Options").Colored(Theme.Panel with { A = 1 }).Hidden();
+            var panel = dropDown.AddPanel("Options").Colored(Theme.SolidPanel).Hidden();
             dropDown.ListModel = panel.Widget;
             if (opensUpward) panel.AlongTop(-gap - listHeight, listHeight);
             else panel.AlongBottom(-gap - listHeight, listHeight);

@@ -37,6 +37,9 @@ public static class Theme
 
     public static Color Panel => Color.Hex(0x111821, 0.94f);
 
+    /// <summary>A panel that lies over another screen, which must not show through.</summary>
+    public static Color SolidPanel => Panel with { A = 1 };
+
     /// <summary>A panel that lies over the game in play.</summary>
     public static Color Glass => Color.Hex(0x0D131B, 0.66f);
 

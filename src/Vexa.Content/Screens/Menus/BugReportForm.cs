@@ -11,7 +11,7 @@ internal static class BugReportForm
         opener.Clicked.Wire(screen.Open);
 
         var report = screen.SceneObject.Add<ReportBug>();
-        var dialog = screen.AddDialog("Report a bug", 900, "Feedback").Colored(Theme.Panel with { A = 1 });
+        var dialog = screen.AddDialog("Report a bug", 900, "Feedback").Colored(Theme.SolidPanel);
         dialog.AddParagraph("What were you doing, what happened, and what did you expect?").Hugging();
         report.txtData = dialog.AddField("Report", "Describe the problem…", LongestReport, multiline: true).Sized(0, 300);
 
@@ -26,7 +26,7 @@ internal static class BugReportForm
     private static SceneObject AddNotice(Component form, ReportBug report)
     {
         var screen = form.AddBackdrop("Notice", opacity: 0.96f).Hidden();
-        var dialog = screen.AddDialog("Test version", 680, "Before you write").Colored(Theme.Panel with { A = 1 });
+        var dialog = screen.AddDialog("Test version", 680, "Before you write").Colored(Theme.SolidPanel);
         dialog.AddParagraph(
             "This version of Vexa is still being tested, and you may come across faults. Each report helps us mend one. "
             + "It holds only the text that you type.").Hugging();

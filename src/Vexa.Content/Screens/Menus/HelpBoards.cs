@@ -53,7 +53,7 @@ internal static class HelpBoards
     {
         var screen = canvas.AddBackdrop(title, opacity: 1).Hidden();
         board = screen.SceneObject;
-        return screen.AddDialog(title, Width, caption).Colored(Theme.Panel with { A = 1 });
+        return screen.AddDialog(title, Width, caption).Colored(Theme.SolidPanel);
     }
 
     private static Button AddWayOn(Picture board, string note, string caption, Texture icon)

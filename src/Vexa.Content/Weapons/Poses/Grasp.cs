@@ -14,6 +14,9 @@ internal sealed record Grasp(Hand Right, Hand Left)
 
     private static readonly Vector3 SupportingElbow = new(-0.32f, -0.4f, 0.15f);
 
+    /// <summary>Where the weapon lies in the right hand's own space.</summary>
+    public BonePose InHand => Right.Wrist.Inverted;
+
     public static Grasp Of(WeaponPoints points) => new(RightOn(points), LeftOn(points));
 
     /// <summary>A left hand closed on a bar.</summary>

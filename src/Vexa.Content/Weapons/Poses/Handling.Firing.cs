@@ -18,7 +18,7 @@ internal sealed partial class Handling
 
     private void FitFirearm(Attack attack)
     {
-        attack.WeaponReload = Reload(attack);
+        attack.WeaponReload = Reload(attack, seconds: attack.ReloadAudio!.Duration);
         attack.WeaponAttacks = [attack.AttackType switch
         {
             TypeOfAttack.Flame => Burst(FlameShakeSeconds, strength: 0.15f),
@@ -61,5 +61,5 @@ internal sealed partial class Handling
 
     /// <summary>Takes the left hand of a movement made of <see cref="Key"/>s into the space of the upper body.</summary>
     private Movement Keyed(Movement keys) =>
-        keys.With((pose, _) => pose with { LeftHand = pose.LeftHand.On(pose.RightHand.Wrist * grasp.Right.Wrist.Inverted) });
+        keys.With((pose, _) => pose with { LeftHand = pose.LeftHand.On(pose.RightHand.Wrist * grasp.InHand) });
 }

@@ -1,26 +1,21 @@
+using static Brontel.Vexa.Content.ReloadMoments;
 using static Brontel.Vexa.Scripts.WeaponsHelper;
 
 namespace Brontel.Vexa.Content;
 
-// The moments of each reload are those of its sound.
 internal sealed partial class Handling
 {
-    private const float LoadingSeconds = 2.2f;
-    private const float RoundSeated = 1.4f;
-
-    // Shares of a change of magazines.
-    private const float MagazineOut = 0.22f, AtPouch = 0.38f, MagazineIn = 0.6f, Racked = 0.72f;
+    /// <summary>The share of a change of magazines at which the hand has the fresh one.</summary>
+    private const float AtPouch = 0.38f;
 
     /// <summary>The left hand at a pouch on the belt, in the space of the upper body.</summary>
     private static readonly Hand AtBelt = Grasp.LeftAround(new(-0.13f, -0.1f, 0.24f), Vector3.Up, new(0.6f, -0.4f, 0.7f));
 
-    private MotionClip Reload(Attack attack) => (attack.AttackType, points.Hold) switch
+    private MotionClip Reload(Attack attack, float seconds) => (attack.AttackType, points.Hold) switch
     {
-        (TypeOfAttack.Rockets or TypeOfAttack.GrenadeLauncher, _) => LoadTube(attack),
-        (_, Hold.Pump) => FeedShells(),
-        (_, Hold.Pistol) => ChangeMagazine(attack, seconds: 1.4f),
-        (_, Hold.Hip) => ChangeMagazine(attack, seconds: 2.8f),
-        _ => ChangeMagazine(attack, seconds: 1.9f),
+        (TypeOfAttack.Rockets or TypeOfAttack.GrenadeLauncher, _) => LoadTube(attack, seconds),
+        (_, Hold.Pump) => FeedShells(seconds),
+        _ => ChangeMagazine(attack, seconds),
     };
 
     private MotionClip ChangeMagazine(Attack attack, float seconds)
@@ -56,7 +51,7 @@ internal sealed partial class Handling
     }
 
     /// <summary>A rocket or a grenade is pushed into its tube from the front.</summary>
-    private MotionClip LoadTube(Attack attack)
+    private MotionClip LoadTube(Attack attack, float seconds)
     {
         const float fetched = 0.7f;
         var isRocket = attack.AttackType == TypeOfAttack.Rockets;
@@ -73,19 +68,19 @@ internal sealed partial class Handling
                 .To(RoundSeated - 0.25f, Key(tilted, seated.Moved(Vector3.Forward * 0.13f)))
                 .To(RoundSeated, Key(tilted, seated), Easing.Strike)
                 .To(RoundSeated + 0.1f, Key(tilted * Carriage.Grip(0, 0, -0.015f), seated), Easing.Brake)
-                .BackAt(LoadingSeconds))
+                .BackAt(seconds))
             .Once(
                 "Load",
                 ClipEvents.Magazine(fetched, Words.Show),
                 ClipEvents.Magazine(RoundSeated, isRocket ? Words.HideAndCreate : Words.Hide));
     }
 
-    private MotionClip FeedShells()
+    private MotionClip FeedShells(float seconds)
     {
         var tilted = Ready(new(0, 0.04f, 0.02f), new(-14, -16, -34));
         var port = Grasp.LeftAround(points.Magazine + Vector3.Down * 0.025f, Vector3.Forward, new(0.5f, 0.5f, 0.7f));
         var keys = new KeyPoses(Key());
-        foreach (var pushed in (float[])[0.55f, 0.95f, 1.35f])
+        foreach (var pushed in ShellsPushed)
         {
             keys.To(pushed - 0.2f, Key(tilted, port.Moved(new(-0.04f, -0.16f, -0.08f))))
                 .To(pushed, Key(tilted * Carriage.Grip(0, 0.004f, 0.01f, pitch: -1.5f), port), Easing.Strike);
@@ -95,7 +90,7 @@ internal sealed partial class Handling
                 .To(1.62f, Key())
                 .To(1.76f, SlideBack, Easing.Strike)
                 .To(1.9f, Key())
-                .BackAt(LoadingSeconds))
+                .BackAt(seconds))
             .Once("Feed Shells");
     }
 }

@@ -6,7 +6,6 @@ namespace Brontel.Vexa.Content;
 internal sealed partial class Handling(WeaponPoints points)
 {
     private const int FirstPersonSet = 0, ThirdPersonSet = 1, TopDownSet = 2;
-    private const int CharacterKinds = 2;
 
     /// <summary>The empty hand beside a knife or a grenade.</summary>
     private static readonly Hand FreeHand =
@@ -50,7 +49,7 @@ internal sealed partial class Handling(WeaponPoints points)
         weapon.WeaponInfos[FirstPersonSet].disableIkInCrouchState = false;
         weapon.IkSlots =
         [
-            .. Enumerable.Range(0, CharacterKinds).Select(tag => new IKSlot
+            .. Enumerable.Range(0, PlayerCharacters.TagCount).Select(tag => new IKSlot
             {
                 currentTag = tag,
                 fpsSettingsSlot = FirstPersonSet,
@@ -62,7 +61,7 @@ internal sealed partial class Handling(WeaponPoints points)
 
     private WeaponInfo PoseSet(BonePose normal, BonePose aimed, BonePose crouched, BonePose atWall)
     {
-        var inHand = grasp.Right.Wrist.Inverted;
+        var inHand = grasp.InHand;
         var rest = Holding(carriage.Ready);
         return new WeaponInfo
         {

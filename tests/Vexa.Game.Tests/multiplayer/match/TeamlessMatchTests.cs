@@ -1,5 +1,3 @@
-using static Brontel.Vexa.Scripts.MultiplayerHelper;
-
 namespace Brontel.Vexa.Game.Tests;
 
 public sealed class TeamlessMatchTests
