@@ -31,6 +31,9 @@ internal static class PlayerRig
         FPSpeed = CharacterGraph.SpeedsFor(CameraType.FirstPerson),
         TDSpeed = CharacterGraph.SpeedsFor(CameraType.TopDown),
 
+        // A camera that hangs back from a walker cannot be pulled in far enough, and ends up behind the wall.
+        SmoothCameraWhenMoving = false,
+
         // Any slower, and the feet go on falling into the ground for a moment after a jump.
         IKVariables = { feetToIKPositionSpeed = 0.8f },
         headMultiplier = 2,
