@@ -29,6 +29,7 @@ internal static class PlayerCamera
         {
             Controller = player,
             CameraOffset = NewOffsets(),
+            CrosshairOffsetY = 170,
             CameraPosition = new SceneObject("Eye", player.Transform).Transform,
 
             // It looks through the scope, and so must not see it.
@@ -39,6 +40,9 @@ internal static class PlayerCamera
     private static CameraParameters NewParameters() => new()
     {
         CursorImage = AimCursor,
+        tpAimDepth = 44,
+        fpAimDepth = 44,
+        bobbingValues = { bobbingAmplitude = 0.45f, bobbingDuration = 0.9f },
         tpXMouseSensitivity = 1.6f,
         tpYMouseSensitivity = 1.3f,
         tpAimXMouseSensitivity = 0.9f,
@@ -56,16 +60,16 @@ internal static class PlayerCamera
 
     private static CameraOffset NewOffsets() => new()
     {
-        normDistance = 2,
+        normDistance = 1.7f,
         normCameraOffsetX = 0.55f,
-        aimDistance = 3.3f,
+        aimDistance = 3.1f,
         aimCameraOffsetX = 0.55f,
 
         // From above the view leans ahead, to show enemies from as far as they shoot.
-        TopDownAngle = 68,
-        TD_Distance = -2,
-        tdCameraOffsetY = 2,
-        TDLockCameraDistance = 4,
+        TopDownAngle = 60,
+        TD_Distance = -3,
+        tdCameraOffsetY = 3,
+        TDLockCameraDistance = 8,
         cameraObjPos = HumanSkeleton.Eyes - HumanSkeleton.RestOf(Bone.Head).Position,
     };
 }

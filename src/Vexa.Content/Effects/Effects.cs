@@ -12,8 +12,8 @@ public static partial class Effects
 
     private static readonly Paint Brass = Paint.Hex(0xE0B04A, gloss: 0.8f, glow: 0.1f);
 
-    public static readonly Recipe<Template> SmallMuzzleFlash = MuzzleFlash("Small Muzzle Flash", size: 0.2f, sparks: 0);
-    public static readonly Recipe<Template> MediumMuzzleFlash = MuzzleFlash("Medium Muzzle Flash", size: 0.3f, sparks: 0);
+    public static readonly Recipe<Template> SmallMuzzleFlash = MuzzleFlash("Small Muzzle Flash", size: 0.15f, sparks: 0);
+    public static readonly Recipe<Template> MediumMuzzleFlash = MuzzleFlash("Medium Muzzle Flash", size: 0.2f, sparks: 0);
     public static readonly Recipe<Template> LargeMuzzleFlash = MuzzleFlash("Large Muzzle Flash", size: 0.44f, sparks: 7);
 
     public static readonly Recipe<Template> PistolShell = Shell("Pistol Shell", model =>

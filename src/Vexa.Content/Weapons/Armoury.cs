@@ -14,7 +14,7 @@ public static class Armoury
                 new(WeaponSounds.Rifle, Effects.MediumMuzzleFlash, Effects.RifleShell),
                 single: new(Damage: 22, Interval: 0.14f, Scatter: 0.01f),
                 automatic: new(Damage: 15, Interval: 0.095f, Scatter: 0.026f))
-            .GrenadeLauncher(new(Ammunition.Launcher, Loaded: 1, Spare: 3), damage: 90, speed: 24));
+            .GrenadeLauncher(new(Ammunition.Launcher, Loaded: 1, Spare: 3), damage: 100, speed: 28));
 
     public static WeaponDesign Shotgun { get; } = new(
         "Shotgun", WheelSlot.Rifle, WeaponModels.Shotgun,

@@ -101,6 +101,9 @@ public sealed partial class Controller
             Helper.ChangeButtonColor(root, slot, Words.NormalLook);
 
         root.CharacterUI.DisableAll();
+
+        // The camera rig, which would lower the sights, stops with the character.
+        Elements.Hide(root.CharacterUI.crosshairMainObject, root.CharacterUI.aimPlaceholder, CameraController?.AimCamera);
         if (UsesTouch) root.UIButtonsMainObject.SetShown(false);
     }
 

@@ -32,6 +32,9 @@ public sealed partial class UIManager
         var map = CharacterUI.mapPlaceholder = Helper.NewBlip("Map Placeholder", mask, Minimap?.mapTexture);
         map.Widget.Size = new Vector2(MapSide);
 
+        // It grows with its mask, so that every window shows the same stretch of ground.
+        map.Transform.LocalScale = Vector3.One;
+
         if (Minimap?.mapExample is { Widget.Corners: var corners } example)
         {
             mapCenterPosition = example.Transform.Position.Flat;

@@ -125,8 +125,14 @@ public sealed class SoldierPlayTests : IDisposable
         play.Place(new Vector3(wallFace - 1.5f, 0, -40), heading: 270);
         Assert.InRange(play.Rig.Transform.Position.X, play.Position.X, wallFace);
 
+        play.Game.Press(Key.S);
+        play.Game.Run(2);
+        Assert.InRange(play.Rig.Transform.Position.X, play.Position.X, wallFace);
+        play.Game.Release(Key.S);
+        play.Game.Run(1);
+
         play.Place(OpenYard);
-        Assert.Equal(3, Vector3.Distance(play.Rig.Transform.Position.Flat, OpenYard.Flat), tolerance: 0.2f);
+        Assert.Equal(3.3f, Vector3.Distance(play.Rig.Transform.Position.Flat, OpenYard.Flat), tolerance: 0.2f);
 
         Assert.True(Physics.CastRay(Outpost.FiringPoint + Vector3.Up * 20, Vector3.Down, out var top));
         var roof = top.SceneObject!.Get<MeshView>()!;

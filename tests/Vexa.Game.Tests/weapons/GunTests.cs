@@ -132,6 +132,7 @@ public sealed class GunTests
         range.Game.Run(1.9f);
         Assert.Equal(range.Attack.maxAmmo, range.Attack.curAmmo);
         Assert.NotEqual(0, range.Attack.Barrel!.Transform.LocalEulerAngles.Z);
+        Assert.Contains(WeaponSounds.BarrelMotor.Value, range.Game.Runtime.Mixer.Playing);
 
         range.Game.Run(1);
         Assert.InRange(range.Attack.maxAmmo - range.Attack.curAmmo, 10, 22);
@@ -139,6 +140,7 @@ public sealed class GunTests
         range.Game.Release(Key.MouseLeft);
         range.Game.Run(3.1f);
         Assert.Equal(0, range.Weapon.BarrelRotationSpeed);
+        Assert.DoesNotContain(WeaponSounds.BarrelMotor.Value, range.Game.Runtime.Mixer.Playing);
     }
 
     [Fact]

@@ -119,9 +119,10 @@ internal static class HelpBoards
             (Icons.Health, "Kits", $"Pick up kits with {Bound(PlayerAction.PickUp)}, and use them from the wheel."),
             (Icons.Crouch, "Stay quiet",
                 $"Enemies hear steps and shots. Crouch with {Bound(PlayerAction.Crouch)} and keep to tall grass."),
-            (Icons.Aim, "Take aim", $"Aim with {Bound(PlayerAction.Aim)}. Red arcs show where damage comes from."),
+            (Icons.Aim, "Take aim",
+                $"{Bound(PlayerAction.Aim)} raises and lowers your sights. Red arcs show where damage comes from."),
             (Icons.People, "Your squad",
-                $"When you play alone, {Bound(PlayerAction.SwitchCharacter)} hands you the next soldier."),
+                $"Alone, you clear the Outpost of its guards. {Bound(PlayerAction.SwitchCharacter)} hands you the next soldier."),
         ];
 
         var size = new Vector2(Width - 2 * Theme.Margin - 2 * Theme.Gap, cards.Size.Y - Theme.Gap) / new Vector2(3, 2);

@@ -4,7 +4,7 @@ namespace Brontel.Vexa.Content;
 public static class LevelMap
 {
     private const int Side = 512;
-    private const float PixelsPerMetre = 3.2f;
+    private const float UnitsPerMetre = 5;
 
     /// <summary>The minimap of what the scene holds so far, for a square of ground with z at the top.</summary>
     public static MinimapSettings Draw(Vector3 center, float span)
@@ -24,7 +24,7 @@ public static class LevelMap
             useMinimap = true,
             mapTexture = portrait.From(Viewpoint.Overhead(center, span), Side, Side, slow: true),
             mapExample = AddExample(center, span),
-            mapScale = span * PixelsPerMetre / Side,
+            mapScale = span * UnitsPerMetre / Side,
             blipsScale = 1.1f,
         };
     }

@@ -20,12 +20,12 @@ public static class MapIcons
     public static Recipe<Texture> Dead { get; } = Mark("Dead", Cross, Theme.MutedText);
 
     public static Recipe<Texture> Weapon { get; } =
-        Mark("Weapon", Shape.Box(Middle, new Vector2(22), 3).Turned(Middle, 45), Theme.Text);
+        Mark("Weapon", Shape.Box(Middle, new Vector2(11), 2).Turned(Middle, 45), Theme.Text);
 
     public static Recipe<Texture> Health { get; } =
-        Mark("Health", Shape.Box(Middle, new Vector2(12, 32), 2) + Shape.Box(Middle, new Vector2(32, 12), 2), Theme.Success);
+        Mark("Health", Shape.Box(Middle, new Vector2(9, 25), 2) + Shape.Box(Middle, new Vector2(25, 9), 2), Theme.Success);
 
-    public static Recipe<Texture> Ammo { get; } = Mark("Ammo", Shape.Box(Middle, new Vector2(22), 4), Color.Hex(0xFFDD66));
+    public static Recipe<Texture> Ammo { get; } = Mark("Ammo", Shape.Box(Middle, new Vector2(13), 3), Color.Hex(0xFFDD66));
 
     private static Recipe<Texture> Mark(string name, Shape shape, Color color) =>
         Painter.Recipe($"{name} Map Icon", Side, Side, painter => painter.Fill(shape.Grown(4.5f), Theme.Ink).Fill(shape, color));

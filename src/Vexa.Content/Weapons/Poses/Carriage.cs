@@ -65,7 +65,9 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
     private static Carriage InOneHand(BonePose ready) => new(
         ready,
         Sighted: ready with { Position = ready.Position + new Vector3(-0.02f, 0.045f, 0.03f) },
-        Shouldered: ready with { Position = ready.Position + new Vector3(0.1f, 0.08f, -0.12f) },
+
+        // Low, or the elbow would hide from the player behind it where the grenade will land.
+        Shouldered: ready with { Position = ready.Position + new Vector3(0.05f, -0.12f, -0.03f) },
         Lowered: ready,
         AtWall: ready with { Position = ready.Position + new Vector3(0, -0.04f, -0.14f) });
 }
