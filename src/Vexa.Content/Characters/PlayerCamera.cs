@@ -10,6 +10,9 @@ internal static class PlayerCamera
     private const int AllButPlayer = ~(1 << GameLayer.Character | 1 << GameLayer.Head);
     private const int CursorSide = 32;
 
+    // A finger's pixel counts for far less than the mouse's, and a drag has only half the window to move in.
+    private const float TouchOrbitGain = 12, TouchLookGain = 6;
+
     private static readonly Recipe<Texture> AimCursor = Painter.Recipe("Aim Cursor", CursorSide, CursorSide, painter =>
     {
         var middle = new Vector2(CursorSide / 2f);
@@ -24,7 +27,9 @@ internal static class PlayerCamera
         view.Add<SoundListener>();
 
         player.thisCamera = view;
-        player.CameraParameters = NewParameters();
+        player.CameraParameters = UIHelper.isMobile(InputFile.Settings)
+            ? NewParameters(TouchOrbitGain, TouchLookGain)
+            : NewParameters(orbit: 1, look: 1);
         player.CameraController = view.Add(new CameraController
         {
             Controller = player,
@@ -37,25 +42,25 @@ internal static class PlayerCamera
         });
     }
 
-    private static CameraParameters NewParameters() => new()
+    private static CameraParameters NewParameters(float orbit, float look) => new()
     {
         CursorImage = AimCursor,
         tpAimDepth = 44,
         fpAimDepth = 44,
         bobbingValues = { bobbingAmplitude = 0.45f, bobbingDuration = 0.9f },
-        tpXMouseSensitivity = 1.6f,
-        tpYMouseSensitivity = 1.3f,
-        tpAimXMouseSensitivity = 0.9f,
-        tpAimYMouseSensitivity = 0.8f,
-        tdXMouseSensitivity = 1.6f,
+        tpXMouseSensitivity = 1.6f * orbit,
+        tpYMouseSensitivity = 1.3f * orbit,
+        tpAimXMouseSensitivity = 0.9f * orbit,
+        tpAimYMouseSensitivity = 0.8f * orbit,
+        tdXMouseSensitivity = 1.6f * orbit,
 
         // The first-person look is multiplied by half its smoothing, so these match third person.
         fpXSmooth = 1.5f,
         fpYSmooth = 1.5f,
-        fpXMouseSensitivity = 1.9f,
-        fpYMouseSensitivity = 1.7f,
-        fpAimXMouseSensitivity = 1.1f,
-        fpAimYMouseSensitivity = 1,
+        fpXMouseSensitivity = 1.9f * look,
+        fpYMouseSensitivity = 1.7f * look,
+        fpAimXMouseSensitivity = 1.1f * look,
+        fpAimYMouseSensitivity = look,
     };
 
     private static CameraOffset NewOffsets() => new()

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brontel.Vexa.Content;
+using Brontel.Vexa.Scripts;
 
 namespace Brontel.Vexa.Desktop;
 
@@ -79,12 +80,17 @@ internal sealed class Game : IDisposable
             OpenLink = LinkOpener.Open,
         });
         started.DisplaySize = new Vector2(launch.Size.Width, launch.Size.Height);
-
-        // The mouse is only one finger, which cannot hold the wheel open and choose from it too.
-        if (launch.Touch) (InputFile.Settings.Value.mobileDebug, InputFile.Settings.Value.PressInventoryButton) = (true, false);
+        if (launch.Touch) UseMouseAsFinger(InputFile.Settings);
         Scene.Load(launch.Scene);
         started.Step(0);
         return started;
+    }
+
+    // The mouse is only one finger, which cannot hold a button down and do anything else.
+    private static void UseMouseAsFinger(ProjectSettings settings)
+    {
+        settings.mobileDebug = true;
+        settings.PressInventoryButton = settings.PressSprintButton = settings.PressCrouchButton = false;
     }
 
     // The room is told, rather than left to wait for a time-out. A second signal ends the process as usual.

@@ -155,6 +155,23 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_drag_across_the_right_half_of_the_window_turns_the_view_well_round()
+    {
+        using var game = new TestGame(new RuntimeOptions { Catalogue = GameContent.Catalogue });
+        InputFile.Settings.Value.mobileDebug = true;
+        StoredSettings.Set(SettingKey.ShowMenu, 1);
+        game.Load(Outpost.Definition.Build);
+        game.Run(1);
+        foreach (var share in new[] { 0.55f, 0.95f })
+        {
+            game.Devices.TouchScreen.Press(0, Display.Size * new Vector2(share, 0.75f));
+            game.Step(2);
+        }
+
+        Assert.InRange(Scene.Find<GameManager>()!.ActiveController!.CameraController.mouseX, 90, 220);
+    }
+
+    [Fact]
     public void The_touch_buttons_serve_whichever_character_is_driven()
     {
         using var play = new OutpostPlay(arrange: () => Assets.Load<ProjectSettings>(AssetName.Input)!.mobileDebug = true);

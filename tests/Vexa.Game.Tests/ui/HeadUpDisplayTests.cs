@@ -51,7 +51,7 @@ public sealed class HeadUpDisplayTests : IDisposable
     }
 
     [Fact]
-    public void The_crosshair_and_the_sticks_range_grow_with_the_window()
+    public void The_crosshair_the_minimap_and_the_sticks_range_grow_with_the_window()
     {
         var root = play.Level.currentUIManager!;
         root.UIButtonsMainObject.SetShown(true);
@@ -62,6 +62,18 @@ public sealed class HeadUpDisplayTests : IDisposable
         play.Game.Step(2);
 
         Assert.Equal((2 * range, 2 * scale), (root.moveStickRange, Shown.crosshairMainObject.Transform.Scale));
+        Assert.Equal(Shown.mapMask!.Transform.Scale.X, Shown.mapPlaceholder!.Transform.Scale.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void Death_takes_the_crosshair_away()
+    {
+        play.View(CharacterHelper.CameraType.TopDown);
+        Assert.True(Shown.crosshairMainObject.IsShown());
+
+        play.Player.Damage(100, Words.Enemy, WeaponImage: null, oneShot: false);
+        play.Game.Step(2);
+        Assert.False(Shown.crosshairMainObject.IsShown());
     }
 
     [Fact]
