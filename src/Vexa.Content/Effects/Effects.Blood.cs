@@ -21,31 +21,39 @@ public static partial class Effects
     {
         blood.Add(new Decal { Size = 0.24f, Reach = 0.3f, Picture = Stains[0] });
         blood.Add(new DestroyObject { destroyTime = BloodLife });
-
-        // It carries far, since it tells the shooter that he has hit.
-        blood.Add(new SoundSource { Sound = BodySounds.Wound, PlaysWhenEnabled = true, FullWithin = 20 });
-        blood.Ahead(WoundDistance / 2, yaw: 180)
-            .Emits(Mist, new ParticleStyle
-            {
-                Burst = 3,
-                Life = (0.22f, 0.38f),
-                Speed = (1, 3),
-                Spread = 85,
-                Drag = 5,
-                Gravity = 2,
-                Size = (0.35f, 0.55f),
-                SizeOverLife = Swelling,
-                Colors = [Color.Hex(0xFFB8A0), Scarlet with { A = 0.85f }, Crimson with { A = 0.5f }, Crimson with { A = 0 }],
-            })
-            .Emits(null, Sparks(10, speed: (2, 5), life: (0.25f, 0.5f), size: 0.03f) with
-            {
-                Spread = 85,
-                Colors = [Scarlet, Crimson],
-            });
+        blood.Add(new Wound
+        {
+            OnFlesh = Spray(blood, BodySounds.Wound).Emits(Mist, BloodMist).Emits(null, Spatter with { Colors = [Scarlet, Crimson] }),
+            OnMetal = Spray(blood, Surfaces.Of(SurfaceKind.Metal).HitAudio).Emits(null, Spatter),
+        });
     });
 
     /// <summary>The pictures that a character's or an enemy's wounds are chosen from.</summary>
     public static List<Texture?> BloodHoles => [.. Stains];
+
+    private static ParticleStyle BloodMist => new()
+    {
+        Burst = 3,
+        Life = (0.22f, 0.38f),
+        Speed = (1, 3),
+        Spread = 85,
+        Drag = 5,
+        Gravity = 2,
+        Size = (0.35f, 0.55f),
+        SizeOverLife = Swelling,
+        Colors = [Color.Hex(0xFFB8A0), Scarlet with { A = 0.85f }, Crimson with { A = 0.5f }, Crimson with { A = 0 }],
+    };
+
+    private static ParticleStyle Spatter => Sparks(10, speed: (2, 5), life: (0.25f, 0.5f), size: 0.03f) with { Spread = 85 };
+
+    // Its sound carries far, since it tells the shooter that he has hit.
+    private static SceneObject Spray(SceneObject blood, Sound? sound)
+    {
+        var spray = blood.Ahead(WoundDistance / 2, yaw: 180);
+        spray.Active = false;
+        spray.Add(new SoundSource { Sound = sound, PlaysWhenEnabled = true, FullWithin = 20 });
+        return spray;
+    }
 
     private static Recipe<Texture> Stain(int seed) => Painter.Recipe($"Blood Stain {seed}", 64, 64, painter =>
     {

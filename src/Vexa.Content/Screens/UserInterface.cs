@@ -8,7 +8,7 @@ public static class UserInterface
     private static void Build(SceneObject root)
     {
         var ui = root.Add<UIManager>();
-        root.Add(new SoundSource { Spatial = 0, PitchSpread = 0.03f, IgnoresPause = true });
+        root.Add(new SoundSource { Sound = ScreenSounds.Click, Spatial = 0, IgnoresPause = true });
         var settings = Assets.Load<ProjectSettings>(AssetName.Input)!;
         Overlays.Build(root, ui.CharacterUI);
 

@@ -16,10 +16,12 @@ public static class ScreenSounds
     public static readonly Recipe<Sound> Victory = Fanfare("Victory", 294, 370, 440, 587);
     public static readonly Recipe<Sound> Defeat = Fanfare("Defeat", 294, 233, 196, 147);
 
-    /// <summary>Makes a button heard. The click comes from the screens' root, since most buttons hide themselves.</summary>
+    /// <summary>
+    /// Makes a button heard. The click is the own sound of the screens' root: most buttons hide themselves, and some click others.
+    /// </summary>
     public static Button Clicking(this Button button)
     {
-        button.Clicked.Wire(static () => Scene.Find<UIManager>()?.Get<SoundSource>()?.PlayOnce(Click));
+        button.Clicked.Wire(static () => Scene.Find<UIManager>()?.Get<SoundSource>()?.Play());
         return button;
     }
 

@@ -4,8 +4,8 @@ internal sealed partial class EffectPainter
 {
     private const float Invisible = 0.004f;
 
-    /// <summary>Both are counted in the sprite's own widths.</summary>
-    private const float NearestSprite = 0.5f, SpriteBulge = 0.35f;
+    /// <summary>All are counted in the sprite's own widths.</summary>
+    private const float NearestSprite = 0.8f, NearestWholeSprite = 2.4f, SpriteBulge = 0.35f;
 
     private void AddParticles(ParticleEmitter emitter)
     {
@@ -36,7 +36,7 @@ internal sealed partial class EffectPainter
         // A sprite that fills the picture costs the most and shows the least, so it fades as the camera enters it.
         var sizesAway = view.DistanceTo(particle.Position) / particle.Size;
         if (sizesAway is not > NearestSprite) return;
-        color = color with { A = color.A * Maths.Progress(NearestSprite, 2 * NearestSprite, sizesAway) };
+        color = color with { A = color.A * Maths.Progress(NearestSprite, NearestWholeSprite, sizesAway) };
 
         // It stands for a ball, and is drawn at the ball's near side, or the ground would cut a straight edge into it.
         var nearer = 1 - SpriteBulge / sizesAway;

@@ -43,6 +43,7 @@ public sealed partial class LevelKit
         m.With(palette.Brick.Shaded(1.1f)).Box(Vector3.Up * (height - 0.3f), new(length, 0.3f, depth + 0.3f));
         foreach (var (x, size) in Divide(length, 1.7f))
             m.With(palette.Brick).Box(new(x, height + 0.4f, 0), new(size * 0.6f, 0.8f, depth), taper: new(0.8f, 1));
+        piece.Solid(Vector3.Up * (height + 0.25f), new(length, 1.1f, depth + 0.3f));
     }, length);
 
     /// <summary>A tapering tower of the town wall, under a flag.</summary>
