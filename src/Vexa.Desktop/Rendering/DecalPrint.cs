@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brontel.Vexa.Desktop;
 
 /// <summary>The pieces of surface that a decal covers. Each moves with the object or bone it was cut from.</summary>
@@ -26,20 +28,24 @@ internal sealed class DecalPrint
         foreach (var view in isOnLevel ? Scene.All<MeshView>().Where(view => view.StandsStill) : own.AsEnumerable())
         {
             if (view is MeshView { Mesh: { } rigid }) PrintOnRigid(view, rigid);
-            else if (view is SkinnedMeshView { Mesh: { Skin.IsEmpty: false } skin } skinned) PrintOnSkin(skinned, skin);
+            else if (view is SkinnedMeshView { Mesh: { Skin.IsEmpty: false } skin } skinned) PrintOnSkin(Body = skinned, skin);
         }
     }
 
+    /// <summary>The skin of whoever wears the decal.</summary>
+    public SkinnedMeshView? Body { get; }
+
     private static Bounds Box => new(-Vector3.One, Vector3.One);
 
-    public void AddTo(TriangleList triangles, Color color, float lift)
+    public void AddTo(TriangleList triangles, Color color, float lift, Vector3 eye)
     {
         foreach (var (view, anchor, corners) in pieces)
         {
             if (!view.IsRunning) continue;
-            var normal = anchor.DirectionToWorld(corners[0].Normal);
+            var (toWorld, normal) = (anchor.Matrix, anchor.DirectionToWorld(corners[0].Normal));
+            if (Vector3.Dot(normal, eye - Vector3.Transform(corners[0].Position, toWorld)) < 0) continue;
             foreach (var corner in corners)
-                triangles.Add(new Vertex(anchor.ToWorld(corner.Position) + normal * lift, normal, corner.Uv, color));
+                triangles.Add(new Vertex(Vector3.Transform(corner.Position, toWorld) + normal * lift, normal, corner.Uv, color));
             triangles.JoinLast(corners.Length);
         }
     }
@@ -75,14 +81,18 @@ internal sealed class DecalPrint
     private void PrintOnSkin(SkinnedMeshView view, Mesh mesh)
     {
         var toBox = view.Bones.Select((_, bone) => view.SkinMatrix(bone) * worldToBox).ToArray();
+        var inBox = ArrayPool<Vector3>.Shared.Rent(mesh.Vertices.Length);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+            inBox[i] = Vector3.Transform(mesh.Vertices[i].Position, mesh.Skin[i].Mix(toBox));
+
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var skin = mesh.Skin[mesh.Indices[i]];
             var anchor = view.Bones[skin.Blend > 0.5f ? skin.SecondBone : skin.Bone];
-            PrintOnTriangle(view, anchor, InBox(mesh.Indices[i]), InBox(mesh.Indices[i + 1]), InBox(mesh.Indices[i + 2]));
+            PrintOnTriangle(view, anchor, inBox[mesh.Indices[i]], inBox[mesh.Indices[i + 1]], inBox[mesh.Indices[i + 2]]);
         }
 
-        Vector3 InBox(int vertex) => Vector3.Transform(mesh.Vertices[vertex].Position, mesh.Skin[vertex].Mix(toBox));
+        ArrayPool<Vector3>.Shared.Return(inBox);
     }
 
     private void PrintOnTriangle(Renderer view, Transform anchor, Vector3 a, Vector3 b, Vector3 c)

@@ -13,22 +13,27 @@ internal sealed partial class EffectPainter
         Begin(material.Texture ?? (style.Mesh is null ? SoftDot : White), IsSolid(emitter));
         foreach (var particle in emitter.Particles)
         {
-            var shown = particle with { Size = particle.Size * style.SizeOverLife.ValueAt(particle.Progress) };
-            if (style.FollowsEmitter)
-            {
-                shown.Position = emitter.Transform.Position + emitter.Transform.Rotation * particle.Position;
-                shown.Velocity = emitter.Transform.Rotation * particle.Velocity;
-            }
-
-            var streak = shown.Velocity * style.Streak;
-            var across = shown.Size * 1.5f + streak.Length() * 2;
-            if (!view.Frustum.Touches(Bounds.Around(shown.Position, new Vector3(across)))) continue;
-
+            if (!IsSeen(emitter, particle, out var shown)) continue;
             var color = style.ColorAt(particle.Progress);
             if (style.Mesh is { } mesh) AddPiece(shown, mesh, color, material);
-            else if (style.Streak > 0) AddStreak(shown, streak, color, material);
+            else if (style.Streak > 0) AddStreak(shown, shown.Velocity * style.Streak, color, material);
             else AddSprite(shown, color, material);
         }
+    }
+
+    /// <param name="shown">The particle in the world's space, at its present size.</param>
+    private bool IsSeen(ParticleEmitter emitter, in Particle particle, out Particle shown)
+    {
+        var style = emitter.Style;
+        shown = particle with { Size = particle.Size * style.SizeOverLife.ValueAt(particle.Progress) };
+        if (style.FollowsEmitter)
+        {
+            shown.Position = emitter.Transform.Position + emitter.Transform.Rotation * particle.Position;
+            shown.Velocity = emitter.Transform.Rotation * particle.Velocity;
+        }
+
+        var across = shown.Size * 1.5f + shown.Velocity.Length() * style.Streak * 2;
+        return view.Frustum.Touches(Bounds.Around(shown.Position, new Vector3(across)));
     }
 
     private void AddSprite(in Particle particle, Color color, Material material)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brontel.Vexa.Desktop;
 
 /// <summary>Draws particles and ribbons from far to near; neighbours with the same picture share a draw call.</summary>
@@ -18,7 +20,7 @@ internal sealed partial class EffectPainter(GraphicsCard card)
     private View view;
     private ViewBlock lighting;
 
-    public void Draw(in View seenBy, in ViewBlock block)
+    public void Draw(in View seenBy, in ViewBlock block, Veil? veil)
     {
         (view, lighting) = (seenBy, block);
         order.Clear();
@@ -28,19 +30,27 @@ internal sealed partial class EffectPainter(GraphicsCard card)
             if (view.Shows(ribbon) && ribbon.PointCount > 1) order.Add(new(0, ribbon));
         order.Sort();
 
-        foreach (var (_, effect) in order)
+        var effects = CollectionsMarshal.AsSpan(order);
+        if (veil is not null && ThickOf(effects) is { } thick)
         {
-            if (effect is ParticleEmitter emitter) AddParticles(emitter);
-            else AddRibbon((Ribbon)effect);
+            Draw(effects[..thick.Start]);
+            DrawVeiled(effects[thick], veil);
+            Draw(effects[thick.End..]);
         }
-
-        Flush();
+        else Draw(effects);
     }
 
     /// <inheritdoc cref="SurfacePainter.WarmUp"/>
-    public void WarmUp(Mesh speck)
+    public void WarmUp(Mesh speck, Veil? veil)
     {
-        foreach (var solid in (bool[])[true, false])
+        DrawSpeck(solid: true);
+        DrawSpeck(solid: false);
+        if (veil is null) return;
+        veil.Begin();
+        DrawSpeck(solid: false);
+        veil.LayOverScene();
+
+        void DrawSpeck(bool solid)
         {
             batch = (SoftDot, solid);
             Prepare();
@@ -73,6 +83,18 @@ internal sealed partial class EffectPainter(GraphicsCard card)
         var sum = Vector3.Zero;
         foreach (var particle in emitter.Particles) sum += particle.Position;
         return sum / emitter.Particles.Length;
+    }
+
+    private void Draw(ReadOnlySpan<Ranked<Renderer>> effects, Predicate<Renderer>? only = null)
+    {
+        foreach (var (_, effect) in effects)
+        {
+            if (only?.Invoke(effect) == false) continue;
+            if (effect is ParticleEmitter emitter) AddParticles(emitter);
+            else AddRibbon((Ribbon)effect);
+        }
+
+        Flush();
     }
 
     private void Begin(Texture picture, bool solid = false)

@@ -7,7 +7,8 @@ internal sealed class QualityProfile
     {
         ShadowMapSize = 2048,
         ShadowDistance = 20,
-        Lights = 1,
+        Resolution = 0.7f,
+        StainsOnBody = 4,
         SmallestDetail = 0.012f,
         LargestTarget = 256,
     };
@@ -16,22 +17,20 @@ internal sealed class QualityProfile
     {
         ShadowMapSize = 3072,
         ShadowDistance = 40,
-        Lights = 3,
         SmallestDetail = 0.005f,
         LargestTarget = 512,
         Clouds = true,
-        Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion,
+        Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion | ShaderFeatures.ManyLights,
     };
 
     private static readonly QualityProfile High = new()
     {
         ShadowMapSize = 4096,
         ShadowDistance = 70,
-        Lights = 4,
         SmallestDetail = 0.004f,
         LargestTarget = 768,
         Clouds = true,
-        Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion | ShaderFeatures.SoftShadows,
+        Features = ShaderFeatures.Gloss | ShaderFeatures.Occlusion | ShaderFeatures.ManyLights | ShaderFeatures.SoftShadows,
         SmoothEdges = true,
     };
 
@@ -47,7 +46,14 @@ internal sealed class QualityProfile
     /// <summary>How far from a camera moving things still cast shadows.</summary>
     public float ShadowDistance { get; private init; }
 
-    public int Lights { get; private init; }
+    /// <summary>As many as <c>surface.glsl</c> looks at.</summary>
+    public int Lights => Features.HasFlag(ShaderFeatures.ManyLights) ? 4 : 1;
+
+    /// <summary>The scene's pixels along a side for each of the window's. The screens are always drawn in full.</summary>
+    public float Resolution { get; private init; } = 1;
+
+    /// <summary>How many decals one body shows: the newest, which mostly cover the others.</summary>
+    public int StainsOnBody { get; private init; } = 8;
 
     /// <summary>The size, as a share of the picture's height, below which a thing is left out.</summary>
     public float SmallestDetail { get; private init; }

@@ -50,7 +50,7 @@ internal sealed class SceneRenderer : IDisposable
 
         if (!views.Exists(static view => view.FillsScreen)) Blacken(buffers.Scene);
         foreach (var view in views)
-            DrawPass(view, view.Camera.Target is { } target ? Textures.BufferOf(target) : buffers.Scene, atmosphere, quality);
+            DrawPass(view, buffers, atmosphere, quality);
         buffers.Finish(views);
         canvases.DrawScreen();
 
@@ -114,11 +114,11 @@ internal sealed class SceneRenderer : IDisposable
         shadows.Offer(ref block);
         card.SetView(block);
         surfaces.WarmUp(speck, new Texture(4, 4, () => new Pixel[16]));
-        effects.WarmUp(speck);
+        effects.WarmUp(speck, buffers.Veil);
         buffers.WarmUp();
     }
 
-    private void DrawPass(in View view, FrameBuffer buffer, Atmosphere atmosphere, QualityProfile quality)
+    private void DrawPass(in View view, ScreenBuffers buffers, Atmosphere atmosphere, QualityProfile quality)
     {
         var block = new ViewBlock(atmosphere) { WorldToClip = view.WorldToClip, Eye = new Vector4(view.Eye, 1) };
         AddLights(ref block, view, quality.Lights);
@@ -126,6 +126,7 @@ internal sealed class SceneRenderer : IDisposable
         card.SetView(block);
         card.UpsideDown = view.UpsideDown;
 
+        var (buffer, veil) = view.Camera.Target is { } target ? (Textures.BufferOf(target), null) : (buffers.Scene, buffers.Veil);
         buffer.Bind();
         Rlgl.EnableDepthTest();
         GraphicsCard.Clear(Gl.DepthBit);
@@ -133,9 +134,9 @@ internal sealed class SceneRenderer : IDisposable
         surfaces.DrawLarge(view);
         if (view.Camera.Backdrop == Backdrop.Sky) sky.Draw(view, atmosphere, quality);
         surfaces.DrawSmall(view);
-        decals.Draw(view);
+        decals.Draw(view, quality.StainsOnBody);
         surfaces.DrawSeeThrough(view);
-        effects.Draw(view, block);
+        effects.Draw(view, block, veil);
         canvases.DrawWorld(view);
     }
 

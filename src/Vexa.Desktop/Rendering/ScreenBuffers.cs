@@ -2,7 +2,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Brontel.Vexa.Desktop;
 
-/// <summary>The way from the cameras to a window of one size at one quality: smoothing edges, then motion blur.</summary>
+/// <summary>The way from the cameras to a window of one size at one quality: enlarging or smoothing, then blur.</summary>
 internal sealed class ScreenBuffers : IDisposable
 {
     private const int SamplesPerPixel = 4;
@@ -18,8 +18,12 @@ internal sealed class ScreenBuffers : IDisposable
         window = FrameBuffer.OfWindow(width, height);
 
         // Several samples a pixel look best, but triple a software driver's work. There a filter smooths the edges instead.
-        var samples = card.IsSoftware ? 0 : SamplesPerPixel;
-        Scene = quality.SmoothEdges ? new FrameBuffer(width, height, Gl.Rgba8, Gl.Depth24, samples) : window;
+        var samples = quality.SmoothEdges && !card.IsSoftware ? SamplesPerPixel : 0;
+        var pixels = Vector2.Max(Vector2.Round(size * quality.Resolution), Vector2.One);
+        Scene = quality.SmoothEdges || pixels != size
+            ? new FrameBuffer((int)pixels.X, (int)pixels.Y, Gl.Rgba8, Gl.Depth24, samples)
+            : window;
+        Veil = card.IsSoftware ? new Veil(card, Scene) : null;
         blurPass = new BlurPass(card, width, height);
     }
 
@@ -30,10 +34,14 @@ internal sealed class ScreenBuffers : IDisposable
     /// <summary>What the cameras draw into.</summary>
     public FrameBuffer Scene { get; }
 
+    /// <summary>Only a software driver needs one.</summary>
+    public Veil? Veil { get; }
+
     /// <summary>Brings the picture to the window, and leaves that bound.</summary>
     public void Finish(List<View> views)
     {
         if (Quality.SmoothEdges) SmoothEdges();
+        else if (Scene != window) Enlarge();
         foreach (var view in views)
             if (view.Camera.Target is null && view.Camera.Get<MotionBlur>() is { IsRunning: true } blur)
                 blurPass.Apply(blur, view.Camera, window);
@@ -45,6 +53,7 @@ internal sealed class ScreenBuffers : IDisposable
     public void Dispose()
     {
         Scene.Dispose();
+        Veil?.Dispose();
         blurPass.Dispose();
     }
 
@@ -56,11 +65,22 @@ internal sealed class ScreenBuffers : IDisposable
             return;
         }
 
-        window.Bind();
-        Rlgl.DisableDepthTest();
-        GraphicsCard.SetSolid(true);
+        PaintOverWindow();
         card.Use("edges").Set("pixel", new Vector4(Vector2.One / Size, 0, 0));
         GraphicsCard.Bind(TextureSlot.Picture, Scene.ColorTexture);
         card.DrawEverywhere();
+    }
+
+    private void Enlarge()
+    {
+        PaintOverWindow();
+        card.Enlarge(Scene);
+    }
+
+    private void PaintOverWindow()
+    {
+        window.Bind();
+        Rlgl.DisableDepthTest();
+        GraphicsCard.SetSolid(true);
     }
 }

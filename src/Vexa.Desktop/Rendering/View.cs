@@ -16,7 +16,7 @@ internal readonly struct View(Camera camera, QualityProfile quality)
     public Vector3 Up { get; } = camera.Transform.Up;
 
     /// <summary>The width of a pixel at a distance of 1.</summary>
-    public float PixelWidth { get; } = 2 * camera.Opening.Y / camera.PixelSize.Y;
+    public float PixelWidth { get; } = 2 * camera.Opening.Y / (camera.PixelSize.Y * quality.Resolution);
 
     /// <summary>A texture's rows run from the top and OpenGL's from the bottom.</summary>
     public bool UpsideDown => camera.Target is not null;

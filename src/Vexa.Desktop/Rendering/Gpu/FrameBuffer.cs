@@ -34,6 +34,8 @@ internal sealed class FrameBuffer : IDisposable
 
     public uint DepthTexture { get; }
 
+    private Rect Whole => new(Vector2.Zero, new Vector2(Width, Height));
+
     public static FrameBuffer OfWindow(int width, int height) => new() { Width = width, Height = height };
 
     public void Bind()
@@ -45,16 +47,13 @@ internal sealed class FrameBuffer : IDisposable
     /// <summary>Copies the colours to a buffer of the same size, which is left bound.</summary>
     public void CopyTo(FrameBuffer other)
     {
-        CopyTo(other, Gl.ColorBit, new Rect(Vector2.Zero, new Vector2(Width, Height)));
+        CopyTo(other, Gl.ColorBit, Whole);
         other.Bind();
     }
 
-    public void CopyTo(FrameBuffer other, int bits, Rect pixels)
-    {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.id);
-        Gl.Copy(bits, pixels);
-    }
+    public void CopyTo(FrameBuffer other, int bits, Rect pixels) => Copy(bits, pixels, other, pixels);
+
+    public void StretchDepthOver(FrameBuffer other) => Copy(Gl.DepthBit, Whole, other, other.Whole);
 
     /// <summary>Frees the depth texture along with the buffer, as Raylib does by itself.</summary>
     public void Dispose()
@@ -62,6 +61,13 @@ internal sealed class FrameBuffer : IDisposable
         if (id == 0) return;
         Rlgl.UnloadFramebuffer(id);
         Rlgl.UnloadTexture(ColorTexture);
+    }
+
+    private void Copy(int bits, Rect from, FrameBuffer other, Rect to)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.id);
+        Gl.Copy(bits, from, to);
     }
 
     private uint NewTexture(int format)

@@ -121,13 +121,11 @@ internal static unsafe class Gl
     public static void Attach(int attachment, uint texture) =>
         ((delegate* unmanaged<int, int, uint, int, void>)framebufferTexture)(Framebuffer, attachment, texture, 0);
 
-    /// <summary>Copies pixels from the framebuffer being read to the same place in the one being drawn.</summary>
-    public static void Copy(int bits, Rect pixels)
-    {
-        var (left, bottom, right, top) = ((int)pixels.Min.X, (int)pixels.Min.Y, (int)pixels.Max.X, (int)pixels.Max.Y);
+    /// <summary>Copies pixels from the framebuffer being read to the one being drawn.</summary>
+    public static void Copy(int bits, Rect from, Rect to) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)blitFramebuffer)(
-            left, bottom, right, top, left, bottom, right, top, bits, Nearest);
-    }
+            (int)from.Min.X, (int)from.Min.Y, (int)from.Max.X, (int)from.Max.Y,
+            (int)to.Min.X, (int)to.Min.Y, (int)to.Max.X, (int)to.Max.Y, bits, Nearest);
 
     /// <summary>Tells the bound framebuffer that it has no colour to read or write.</summary>
     public static void UseDepthOnly()

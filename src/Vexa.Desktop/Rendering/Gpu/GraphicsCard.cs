@@ -118,6 +118,13 @@ internal sealed unsafe class GraphicsCard : IDisposable
         DrawCalls++;
     }
 
+    public void Enlarge(FrameBuffer smaller)
+    {
+        Use("enlarge");
+        Bind(TextureSlot.Picture, smaller.ColorTexture);
+        DrawEverywhere();
+    }
+
     public void BeginFrame()
     {
         DrawCalls = 0;

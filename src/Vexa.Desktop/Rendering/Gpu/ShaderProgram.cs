@@ -14,8 +14,9 @@ internal enum ShaderFeatures
     Occlusion = 8,
     SoftShadows = 16,
     Gloss = 32,
-    Glyphs = 32,
-    Masked = 64,
+    ManyLights = 64,
+    Glyphs = 128,
+    Masked = 256,
 }
 
 /// <summary>The texture units, named as the shaders name their samplers.</summary>

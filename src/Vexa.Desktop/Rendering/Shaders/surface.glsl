@@ -76,18 +76,22 @@ float openness(vec3 facing)
 #endif
 }
 
+vec3 lightOf(int lamp, vec3 facing)
+{
+    vec3 way = lights[2 * lamp].xyz - position;
+    float squared = dot(way, way) + 0.001;
+    float reach = max(1.0 - squared * lights[2 * lamp].w, 0.0);
+    return lights[2 * lamp + 1].rgb * (reach * reach * reach * max(dot(facing, way) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
+}
+
+// Unused lamps are black. A loop over the used ones would cost a software driver more than it saves.
 vec3 lampLight(vec3 facing)
 {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < lightCount; i++)
-    {
-        vec3 way = lights[2 * i].xyz - position;
-        float squared = dot(way, way) + 0.001;
-        float reach = max(1.0 - squared * lights[2 * i].w, 0.0);
-        sum += lights[2 * i + 1].rgb * (reach * reach * reach * max(dot(facing, way) * inversesqrt(squared) * 0.8 + 0.2, 0.0));
-    }
-
-    return sum;
+#ifdef ManyLights
+    return lightOf(0, facing) + lightOf(1, facing) + lightOf(2, facing) + lightOf(3, facing);
+#else
+    return lightOf(0, facing);
+#endif
 }
 
 // The sun's glint, and the sky mirrored at a grazing angle.
