@@ -67,7 +67,9 @@ public static class CharacterGraph
                 new(carrying, Reloading, animator => animator.Flag(Reload)) { Fade = 0.15f },
                 new([Reloading], AnimState.Idle, animator => !animator.Flag(Reload)) { Fade = 0.1f },
                 new(carrying, AnimState.Attack, animator => animator.Flag(Attack)) { Fade = 0.03f },
-                new([AnimState.Attack], AnimState.Idle, animator => !animator.Flag(Attack)) { Fade = 0.12f },
+
+                // Short, since the reload key goes unheard until it is over.
+                new([AnimState.Attack], AnimState.Idle, animator => !animator.Flag(Attack)) { Fade = 0.06f },
                 .. carrying.Select(state => new Transition(carrying, state, animator => CarryFor(animator) == state)),
             ])
         {

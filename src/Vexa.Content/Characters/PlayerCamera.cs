@@ -16,8 +16,8 @@ internal static class PlayerCamera
     private static readonly Recipe<Texture> AimCursor = Painter.Recipe("Aim Cursor", CursorSide, CursorSide, painter =>
     {
         var middle = new Vector2(CursorSide / 2f);
-        var sight = Shape.Circle(middle, 11).Outline(2.5f) + Shape.Circle(middle, 2);
-        painter.Fill(sight.Grown(1.5f), Theme.Ink).Fill(sight, Color.White);
+        var sight = Shape.Circle(middle, 11).Outline(1.6f) + Shape.Circle(middle, 1.2f);
+        painter.Fill(sight.Grown(1), Theme.Ink).Fill(sight, Color.White);
     });
 
     public static void AddTo(Controller player)

@@ -46,6 +46,19 @@ public class HandlingTests
 
     [Theory]
     [MemberData(nameof(Guns))]
+    public void The_level_shots_of_the_view_from_above_fly_low_enough_to_hurt_a_crawler(string name)
+    {
+        AIController crawler = null!;
+        using var range = new FiringRange(Named(name), CameraType.TopDown, () => crawler = Enemies.Crawler.Place(new(0, 0, 5)));
+        var health = crawler.EnemyHealth;
+
+        range.Game.Hold(Key.MouseLeft, 2.5f);
+
+        Assert.True(crawler.EnemyHealth < health);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
     public void An_aimed_gun_lies_on_the_line_of_sight_even_if_it_was_fired_on_the_way_up(string name)
     {
         using var range = new FiringRange(Named(name));

@@ -15,6 +15,9 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
 
     public BonePose Crouched => new BonePose(Vector3.Zero, Quaternion.FromEuler(-CrouchLean * 0.6f, 0, 0)) * Lowered;
 
+    /// <summary>Aimed in the view from above, where shots fly level from the muzzle and so must leave at a body's middle.</summary>
+    public BonePose Levelled { get; init; } = Shouldered;
+
     /// <summary>At a wall in first person, where the weapon is drawn over the wall and should stay in view.</summary>
     public BonePose DrawnBack { get; init; } = AtWall;
 
@@ -28,14 +31,15 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 sighted,
                 Shouldered: SightLine(0.04f, -0.05f, 0.46f),
                 Lowered: Grip(0.05f, 0.1f, 0.38f, pitch: 4, yaw: -3),
-                AtWall: Grip(0.11f, 0.29f, 0.3f, pitch: -48, yaw: -25)),
+                AtWall: Grip(0.11f, 0.29f, 0.3f, pitch: -48, yaw: -25))
+            { Levelled = AtWaist(0.05f, 0.38f) },
             Hold.Rifle or Hold.Pump => new(
                 Ready: SightLine(0.135f, -0.04f, 0.28f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.14f, -0.07f, 0.27f),
                 Lowered: Grip(0.16f, 0.1f, 0.26f, pitch: 4, yaw: -4),
                 AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76))
-            { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12) },
+            { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12), Levelled = AtWaist(0.15f, 0.26f) },
             Hold.Hip => new(
                 Ready: SightLine(0.17f, 0.005f, 0.29f, yaw: -5),
                 sighted,
@@ -49,10 +53,12 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 Shouldered: SightLine(0.105f, -0.04f, 0.22f),
                 Lowered: Grip(0.19f, 0.22f, 0.29f, pitch: 4, yaw: -4),
                 AtWall: Grip(0.17f, 0.1f, 0.24f, pitch: 50, yaw: -18))
-            { DrawnBack = SightLine(0.11f, -0.1f, 0.24f, yaw: -22, pitch: 10) },
+            { DrawnBack = SightLine(0.11f, -0.1f, 0.24f, yaw: -22, pitch: 10), Levelled = AtWaist(0.22f, 0.28f) },
             Hold.Knife => InOneHand(Grip(0.17f, 0.345f, 0.45f, pitch: -52, yaw: -28, roll: 10)),
             _ => InOneHand(Grip(0.17f, 0.365f, 0.45f, pitch: -22, yaw: 8, roll: -18)),
         };
+
+        BonePose AtWaist(float right, float ahead) => Grip(right, 0.05f - points.Muzzle.Y, ahead);
 
         // The line of sight runs at this offset from the eye, and the grip is that far ahead of it.
         BonePose SightLine(float right, float up, float ahead, float yaw = 0, float pitch = 0) =>

@@ -42,9 +42,7 @@ internal sealed partial class Handling(WeaponPoints points)
         [
             PoseSet(ready, sighted, crouched: ready, carriage.DrawnBack),
             PoseSet(lowered, shouldered, carriage.Crouched, atWall),
-
-            // From above, only a level weapon shows which way it points.
-            PoseSet(shouldered, shouldered, crouched: shouldered, atWall),
+            PoseSet(carriage.Levelled, carriage.Levelled, crouched: shouldered, atWall),
         ];
         weapon.WeaponInfos[FirstPersonSet].disableIkInCrouchState = false;
         weapon.IkSlots =
