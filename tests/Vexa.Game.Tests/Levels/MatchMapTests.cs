@@ -124,6 +124,29 @@ public sealed class MatchMapTests : IDisposable
         Assert.Equal(come, play.Agreed(_ => Scene.Has<AIController>()));
     }
 
+    [Fact]
+    public void The_view_from_above_clears_a_dome_with_the_roof_under_it_and_brings_both_back()
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players: 1, Sandgate.Map).IntoRound();
+        var (seat, layout) = (play.Master, Sandgate.Map.Layout);
+        for (var presses = 0; presses < 2; presses++)
+        {
+            play.Run(1.2f);
+            seat.Game.Tap(Key.C);
+        }
+
+        Assert.Equal([nameof(LevelKit.Dome), nameof(LevelKit.Pavilion)], HiddenFrom(layout.Points.B).Order());
+        Assert.Empty(HiddenFrom(layout.RedSpawns[0]));
+
+        IEnumerable<string> HiddenFrom(Spot spot)
+        {
+            seat.Character.Transform.Position = spot.Position + Vector3.Up * LevelKit.PavingHeight;
+            play.Run(2);
+            return Scene.All<MeshView>().Where(view => view is { StandsStill: true, Enabled: false })
+                .Select(view => view.SceneObject.Name);
+        }
+    }
+
     private static Spot[] SpawnsOf(MapLayout layout) => [.. layout.Spawns, .. layout.RedSpawns, .. layout.BlueSpawns];
 
     private static Spot[] PointsOf(MapLayout layout) => [layout.Points.A, layout.Points.B, layout.Points.C, .. layout.HardPoints];

@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Game.Tests;
 public sealed class SoundTests
 {
     [Fact]
-    public void NoSoundIsSilentClipsOrClicksAtItsSeam()
+    public void No_sound_is_silent_clips_or_clicks_at_its_seam()
     {
         using var game = new TestGame();
         var fields = typeof(WeaponSounds).Assembly.GetTypes().Where(type => type.Name.EndsWith("Sounds"))
@@ -25,7 +25,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void BlastsAreLouderThanShotsAndShotsThanHandlingAndStepsThanTheWeather()
+    public void Blasts_are_louder_than_shots_shots_than_handling_and_steps_than_the_weather()
     {
         using var game = new TestGame();
         Recipe<Sound>[][] loudestFirst =
@@ -41,7 +41,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void WhatThePlayerDoesAndSuffersIsHeard()
+    public void What_the_player_does_and_suffers_is_heard()
     {
         using var play = new OutpostPlay();
         var (game, mixer) = (play.Game, play.Game.Runtime.Mixer);
