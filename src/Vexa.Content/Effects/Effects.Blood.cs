@@ -23,7 +23,8 @@ public static partial class Effects
         blood.Add(new DestroyObject { destroyTime = BloodLife });
         blood.Add(new Wound
         {
-            OnFlesh = Spray(blood, BodySounds.Wound).Emits(Mist, BloodMist).Emits(null, Spatter with { Colors = [Scarlet, Crimson] }),
+            OnFlesh = Spray(blood, BodySounds.Wound).Emits(Mist, BloodMist)
+                .Emits(null, Spatter with { Colors = [Scarlet, Crimson] }),
             OnMetal = Spray(blood, Surfaces.Of(SurfaceKind.Metal).HitAudio).Emits(null, Spatter),
         });
     });

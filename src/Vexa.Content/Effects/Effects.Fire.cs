@@ -21,7 +21,7 @@ public static partial class Effects
             Size = (1, 1.5f),
             SizeOverLife = Curve.Linear((0, 0.1f), (0.3f, 0.45f), (1, 1)),
             Spin = (-220, 220),
-            Colors = [WhiteHot, Yellow with { A = 0.8f }, Orange with { A = 0.55f }, Ember with { A = 0.2f }, Soot with { A = 0 }],
+            Colors = [WhiteHot, Yellow with { A = 0.8f }, Orange with { A = 0.5f }, Ember with { A = 0.2f }, Soot with { A = 0 }],
         });
         flame.Ahead(0.9f).Emits(Jet, new ParticleStyle
         {

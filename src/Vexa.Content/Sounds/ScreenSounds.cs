@@ -17,7 +17,8 @@ public static class ScreenSounds
     public static readonly Recipe<Sound> Defeat = Fanfare("Defeat", 294, 233, 196, 147);
 
     /// <summary>
-    /// Makes a button heard. The click is the own sound of the screens' root: most buttons hide themselves, and some click others.
+    /// Makes a button heard. The screens' root plays the click, and only one at a time, since most buttons hide themselves
+    /// and some click others.
     /// </summary>
     public static Button Clicking(this Button button)
     {
