@@ -62,8 +62,11 @@ public sealed class PropertyTests : RoomTest
     public void Writing_what_is_there_already_sends_nothing()
     {
         var (ann, bob) = (Create("Ann"), Join("Bob"));
+        ann.Room.Self.Properties.Set<int[]>("slots", [1, 2]);
+        Run(seconds: 1);
         var idle = BytesToBob(() => { });
         Assert.InRange(BytesToBob(() => ann.Room.Properties.SetAll(("score", 0), ("round", 1))), 0, idle + 100);
+        Assert.InRange(BytesToBob(() => ann.Room.Self.Properties.Set<int[]>("slots", [1, 2])), 0, idle + 100);
 
         long BytesToBob(Action eachFrame)
         {

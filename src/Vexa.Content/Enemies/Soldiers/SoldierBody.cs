@@ -23,14 +23,12 @@ internal sealed class SoldierBody(SoldierModel model, RaiderWeapon? weapon) : IE
 
     private static void Arm(AIController enemy, Transform hand, RaiderWeapon weapon)
     {
-        var held = enemy.Weapon = new SceneObject("Weapon", hand);
-        held.PlacedAt(weapon.Grasp.InHand);
+        var held = enemy.Weapon = new SceneObject("Weapon", hand).PlacedAt(weapon.Grasp.InHand);
         held.Add(new MeshView { Mesh = weapon.Mesh });
         held.Add(new BoxCollider { Enabled = false });
         held.Add(new RigidBody { Kinematic = true, Mass = WeaponMass });
 
-        var muzzle = new SceneObject("Muzzle", held.Transform).Transform;
-        muzzle.LocalPosition = weapon.Points.Muzzle;
+        var muzzle = new SceneObject("Muzzle", held.Transform).PlacedAt(weapon.Points.Muzzle).Transform;
         enemy.Attack.AttackSpawnPoints = [muzzle];
         if (enemy.Attack.AttackType == AttackTypes.Fire)
             enemy.Attack.DamageColliders = [Reach(muzzle, GameTag.Fire, new(1, 1.2f, Effects.FlameReach - 1), height: 0)];

@@ -113,8 +113,7 @@ public sealed partial class LevelKit
         const float height = 60, depth = 4;
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
-            var wall = new SceneObject("Boundary");
-            wall.Transform.SetPose(Vector3.FromYaw(yaw) * (halfSize + depth / 2), Quaternion.FromYaw(yaw));
+            var wall = new SceneObject("Boundary").PlacedAt(Vector3.FromYaw(yaw) * (halfSize + depth / 2), yaw);
             wall.Add(
                 new BoxCollider { Center = Vector3.Up * (height / 2 - 1), Size = new(2 * (halfSize + depth), height, depth) });
         }

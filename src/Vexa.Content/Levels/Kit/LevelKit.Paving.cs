@@ -48,7 +48,7 @@ public sealed partial class LevelKit
     /// <summary>Lays asphalt, with lines along its longer side unless it is square.</summary>
     public void Road(Rect area) => Pave(area, nameof(Road), m =>
     {
-        var (width, length) = (MathF.Min(area.Size.X, area.Size.Y), MathF.Max(area.Size.X, area.Size.Y));
+        var (width, length) = (area.Size.Smallest, area.Size.Largest);
         using var _ = m.At(Vector3.Zero, yaw: area.Size.X > area.Size.Y ? 90 : 0);
         Flat(m.With(palette.Asphalt), Vector2.Zero, new(width, length), PavingHeight);
         if (width == length) return;
