@@ -87,8 +87,7 @@ internal sealed class DecalPrint
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var skin = mesh.Skin[mesh.Indices[i]];
-            var anchor = view.Bones[skin.Blend > 0.5f ? skin.SecondBone : skin.Bone];
+            var anchor = view.Bones[mesh.Skin[mesh.Indices[i]].StrongerBone];
             PrintOnTriangle(view, anchor, inBox[mesh.Indices[i]], inBox[mesh.Indices[i + 1]], inBox[mesh.Indices[i + 2]]);
         }
 

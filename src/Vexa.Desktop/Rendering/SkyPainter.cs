@@ -8,8 +8,7 @@ internal sealed class SkyPainter(GraphicsCard card)
     private const int NoiseSize = 384;
     private const float DriftPerSecond = 0.0012f;
 
-    private readonly Texture clouds =
-        new(NoiseSize, NoiseSize, () => [.. Enumerable.Range(0, NoiseSize * NoiseSize).Select(CloudAt)]) { Repeats = true };
+    private readonly Texture clouds = BeginClouds();
 
     public void Draw(in View view, Atmosphere atmosphere, QualityProfile quality)
     {
@@ -24,6 +23,14 @@ internal sealed class SkyPainter(GraphicsCard card)
         card.Bind(clouds);
         GraphicsCard.SetSolid(true);
         card.DrawEverywhere();
+    }
+
+    private static Texture BeginClouds()
+    {
+        var places = Enumerable.Range(0, NoiseSize * NoiseSize);
+        var clouds = new Texture(NoiseSize, NoiseSize, () => [.. places.Select(CloudAt)]) { Repeats = true };
+        clouds.Prepare();
+        return clouds;
     }
 
     /// <summary>Red is the clouds' thickness, and green the same without fine detail, from which they are shaded.</summary>

@@ -9,6 +9,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// <param name="Blend">The share of the second bone, from 0 to 1.</param>
 public readonly record struct SkinWeight(byte Bone, byte SecondBone = 0, float Blend = 0)
 {
+    public byte StrongerBone => Blend > 0.5f ? SecondBone : Bone;
+
     /// <summary>The matrix that moves the vertex, given that of every bone.</summary>
     public Matrix4x4 Mix(ReadOnlySpan<Matrix4x4> bones) => Matrix4x4.Lerp(bones[Bone], bones[SecondBone], Blend);
 }

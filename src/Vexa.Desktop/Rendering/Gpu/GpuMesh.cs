@@ -19,6 +19,9 @@ internal readonly struct GpuVertex(in Vertex vertex, SkinWeight skin = default)
 /// <summary>Triangles on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>About a texel of the finest shadow map, in metres.</summary>
+    private const float ShapeGrain = 0.05f;
+
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
@@ -48,21 +51,33 @@ internal sealed unsafe class GpuMesh : IDisposable
         var vertices = new GpuVertex[mesh.Vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = new GpuVertex(mesh.Vertices[i], SkinOf(mesh, i));
-        return new GpuMesh().Fill(vertices, mesh.Indices);
+
+        // A model is built from the inside out. Drawn the other way round, what its outer layers hide is never shaded.
+        var indices = new int[mesh.Indices.Length];
+        for (var i = 0; i < indices.Length; i += 3)
+            mesh.Indices.Slice(i, 3).CopyTo(indices.AsSpan(indices.Length - 3 - i));
+        return new GpuMesh().Fill(vertices, indices);
     }
 
-    /// <summary>The mesh's bare shape. Faces that meet share their corners, which saves most of the vertices.</summary>
+    /// <summary>The mesh's rough shape, for its shadow. Corners close together become one, which leaves far fewer.</summary>
     public static GpuMesh ShapeOf(Mesh mesh)
     {
-        var corners = new OrderedDictionary<(Vector3, SkinWeight), GpuVertex>();
-        var indices = mesh.Indices.ToArray();
-        foreach (ref var index in indices.AsSpan())
+        var corners = new OrderedDictionary<(Vector3 Cell, byte Bone), GpuVertex>();
+        var indices = new List<int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (vertex, skin) = (mesh.Vertices[index], SkinOf(mesh, index));
-            corners.TryAdd((vertex.Position, skin), new GpuVertex(vertex, skin), out index);
+            var (a, b, c) = (CornerFor(mesh.Indices[i]), CornerFor(mesh.Indices[i + 1]), CornerFor(mesh.Indices[i + 2]));
+            if (a != b && b != c && c != a) indices.AddRange(a, b, c);
         }
 
-        return new GpuMesh().Fill([.. corners.Values], indices);
+        return new GpuMesh().Fill([.. corners.Values], [.. indices]);
+
+        int CornerFor(int index)
+        {
+            var (vertex, bone) = (mesh.Vertices[index], SkinOf(mesh, index).StrongerBone);
+            corners.TryAdd((Vector3.Round(vertex.Position / ShapeGrain), bone), new(vertex, new SkinWeight(bone)), out var corner);
+            return corner;
+        }
     }
 
     public void Bind() => Rlgl.EnableVertexArray(array);

@@ -33,6 +33,9 @@ internal sealed class TextureStore : IDisposable
 
     private static uint Upload(Texture texture)
     {
+        // Painting a slow picture leaves large buffers behind, and play allocates too little for them ever to be given back.
+        if (texture.Slow) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         var id = Gl.NewTexture(Gl.Texture2D);
         Gl.SetImage(Gl.Rgba8, texture.Width, texture.Height, texture.Pixels);
         Gl.GenerateMipmaps();
