@@ -27,7 +27,7 @@ internal static class MatchBench
     private static void OpenFire(Seat seat)
     {
         var player = seat.Enter().Character;
-        player.PlayerHealth = Unkillable;
+        foreach (var character in Scene.All<Controller>()) character.PlayerHealth = Unkillable;
         while (player.HeldWeapon!.ActiveAttack.currentBulletType != WeaponsHelper.BulletsSettings.Automatic)
             player.HeldWeapon.ChangeAttack();
         seat.Game.Press(Key.W);

@@ -9,6 +9,8 @@ var benches = new SortedDictionary<string, Action>
     ["ray"] = RayBench.Run,
     ["render"] = RenderBench.Run,
     ["rooms"] = RoomsBench.Run,
+    ["steady"] = SteadyBench.Run,
+    ["steady-window"] = SteadyBench.RunInWindow,
 };
 
 if (args is not [var name] || !benches.TryGetValue(name, out var run))

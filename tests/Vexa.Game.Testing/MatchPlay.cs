@@ -57,8 +57,14 @@ public sealed class MatchPlay : IDisposable
         return (GameMode)typeof(GameModes).GetMethod(name)!.Invoke(null, null)!;
     }
 
-    public static void BuildFloor() =>
-        new SceneObject("Floor").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(200, 1, 200) });
+    public static void BuildFloor()
+    {
+        var floor = new SceneObject("Floor");
+        floor.Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(200, 1, 200) });
+
+        // Spent shells come to rest, and are cleared away, only on a surface.
+        floor.Add(new Surface { Material = Surfaces.Of(SurfaceKind.Concrete) });
+    }
 
     public Seat Join()
     {

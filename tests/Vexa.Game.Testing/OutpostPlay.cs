@@ -3,6 +3,9 @@ namespace Brontel.Vexa.Game.Testing;
 /// <summary>The real game in the Outpost, past the first-run boards and ready for any key.</summary>
 public sealed class OutpostPlay : IDisposable
 {
+    /// <summary>More health than any test can take away.</summary>
+    public const float Unkillable = 1e6f;
+
     /// <summary>The camera key is refused for a second after the start and after each change.</summary>
     private const float CameraKeyRest = 1.1f;
 

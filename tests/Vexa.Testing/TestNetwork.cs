@@ -56,13 +56,14 @@ public sealed class TestNetwork : IDisposable
     public void Quit(TestGame game)
     {
         games.Remove(game);
+        machines.Remove(game);
         game.Dispose();
     }
 
     /// <summary>Ends a game without a word, so that the others learn of it after <see cref="Protocol.Timeout"/>.</summary>
     public void Vanish(TestGame game)
     {
-        machines[game].Vanish();
+        machines.GetValueOrDefault(game)?.Vanish();
         Quit(game);
     }
 

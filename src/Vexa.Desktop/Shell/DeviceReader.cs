@@ -8,7 +8,7 @@ internal sealed class DeviceReader(InputDevices devices, bool mouseIsFinger)
     private const int MostGamepads = 4;
     private const int MouseFinger = 0;
 
-    // Locking, unlocking and regaining focus all move the cursor, which must not turn the camera.
+    // Locking, unlocking, resizing and regaining focus all move the cursor, which must not turn the camera.
     private const int FramesToSettle = 2;
 
     private static readonly Dictionary<KeyboardKey, Key> Keyboard = new(
@@ -26,7 +26,7 @@ internal sealed class DeviceReader(InputDevices devices, bool mouseIsFinger)
         GamepadButton.LeftFaceUp, GamepadButton.LeftFaceDown, GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceRight,
     ];
 
-    private (bool Locked, bool Focused) lastMouseMode;
+    private (bool Locked, bool Focused, Vector2 WindowSize) lastMouseMode;
     private int unsettledFrames = FramesToSettle;
 
     public void Read()
@@ -89,12 +89,12 @@ internal sealed class DeviceReader(InputDevices devices, bool mouseIsFinger)
         devices.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         devices.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
         devices.SetKey(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        ReadMouseMotion();
+        ReadMouseMotion(size);
     }
 
-    private void ReadMouseMotion()
+    private void ReadMouseMotion(Vector2 windowSize)
     {
-        (bool Locked, bool Focused) mode = (devices.Cursor.Locked, Raylib.IsWindowFocused());
+        var mode = (devices.Cursor.Locked, Focused: (bool)Raylib.IsWindowFocused(), windowSize);
         if (mode != lastMouseMode) (lastMouseMode, unsettledFrames) = (mode, FramesToSettle);
 
         if (unsettledFrames > 0) unsettledFrames--;

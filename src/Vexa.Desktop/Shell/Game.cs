@@ -110,6 +110,7 @@ internal sealed class Game : IDisposable
         if (Scene.Name != shownScene) Log.Info($"Entered {shownScene = Scene.Name}.");
 
         window.BeginFrame();
+        if (window.IsMinimised) return;
         renderer.Draw();
         cursor.Show();
     }

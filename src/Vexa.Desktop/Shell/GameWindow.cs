@@ -29,6 +29,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
     public bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>Whether there is a display. Opening a window without one would crash the process.</summary>

@@ -98,6 +98,9 @@ public sealed partial class GameManager
         // Time scale and silence would outlive the scene, and freeze the next attempt.
         if (isPause) Pause(showUI: false);
 
+        // One who was killed while he stood by does not free the cursor himself until the camera has reached him.
+        if (switchingCamera) Cursor.Release();
+
         var menu = currentUIManager?.SinglePlayerGame.SinglePlayerGameGameOver.MainObject;
         if (!menu.Exists) restarting ??= StartRoutine(FastRestart());
         else if (!menu.Active) SwitchMenu(MenuName.GameOver);

@@ -2,16 +2,7 @@ namespace Brontel.Vexa.Game.Tests;
 
 public sealed class RandomPlayTests
 {
-    private const float MoveSeconds = 0.1f;
-    private const int MovesPerPlace = 300;
-
-    private static readonly Key[] Keys =
-    [
-        Key.W, Key.W, Key.A, Key.S, Key.D, Key.LeftShift, Key.LeftControl, Key.Space, Key.C, Key.O, Key.V,
-        Key.MouseLeft, Key.MouseRight, Key.R, Key.E, Key.G, Key.Q, Key.Z, Key.X, Key.Gamepad0, Key.Gamepad9,
-    ];
-
-    private static readonly string[] Sticks = [Axes.LeftStickX, Axes.LeftStickY, Axes.RightStickX, Axes.RightStickY];
+    private const int FramesPerPlace = 30 * 60, FramesPerCheck = 6;
 
     /// <summary>Half a minute in each: among pick-ups, on heights, indoors, and where the level ends.</summary>
     private static readonly Vector3[] Places =
@@ -27,17 +18,20 @@ public sealed class RandomPlayTests
     {
         using var play = new OutpostPlay(seed: seed);
         var random = new Random(seed);
-        foreach (var character in play.Level.controllers) character.PlayerHealth = 1e6f;
+        var player = new RandomPlayer(play.Game, random);
+        foreach (var character in play.Level.controllers) character.PlayerHealth = OutpostPlay.Unkillable;
 
         foreach (var place in Places)
         {
             play.Place(place, heading: random.Next(360));
-            for (var move = 0; move < MovesPerPlace; move++)
+            for (var frame = 0; frame < FramesPerPlace; frame++)
             {
-                Fumble(play.Game, random);
-                play.Game.Run(MoveSeconds);
-                Assert.All(play.Level.controllers, AssertSound);
+                player.Act();
+                play.Game.Step();
+                if (frame % FramesPerCheck == 0) Assert.All(play.Level.controllers, AssertSound);
             }
+
+            player.LetGo();
         }
 
         Assert.Empty(play.Game.Log.Warnings);
@@ -57,13 +51,13 @@ public sealed class RandomPlayTests
     {
         const float health = 1e4f;
         using var play = new OutpostPlay(seed: seed);
-        var (player, hands) = (play.Player, new Random(0));
+        var (player, hands) = (play.Player, new RandomPlayer(play.Game, new Random(0)));
         player.PlayerHealth = health;
         play.Place(Outpost.DepotRound[1]);
-        for (var move = 0; move < MovesPerPlace; move++)
+        for (var frame = 0; frame < FramesPerPlace; frame++)
         {
-            Fumble(play.Game, hands);
-            play.Game.Run(MoveSeconds);
+            hands.Act();
+            play.Game.Step();
         }
 
         Assert.True(player.PlayerHealth < health, "No guard has hit the player.");
@@ -71,18 +65,17 @@ public sealed class RandomPlayTests
         return [$"{player.PlayerHealth}", .. things];
     }
 
-    private static void Fumble(TestGame game, Random random)
+    [Fact]
+    public void Dying_and_starting_again_leaves_nothing_behind()
     {
-        game.Devices.SetKey(random.Pick(Keys), down: random.Next(5) < 2);
-        game.Devices.SetAxis(random.Pick(Sticks), random.Next(6) == 0 ? random.InDisc().X : 0);
-        game.Devices.MoveMouse(random.InDisc() * 100);
-        game.Devices.MousePosition = Display.Size * (Vector2.One + random.InDisc()) / 2;
-        if (random.Next(40) == 0) game.Hold(Key.Tab, MoveSeconds);
-        if (random.Next(100) > 0) return;
+        using var marathon = new OutpostMarathon(seed: 1);
+        marathon.PlayLives(seconds: 1);
+        var before = new Census(marathon.Game.Runtime);
 
-        game.Tap(Key.Escape);
-        game.Run(MoveSeconds);
-        if (Time.Scale == 0) game.Tap(Key.Escape);
+        marathon.PlayLives(seconds: 120);
+
+        Assert.NotEqual(0, marathon.Deaths);
+        Assert.Equal(before.SceneObjects, new Census(marathon.Game.Runtime).SceneObjects);
     }
 
     private static void AssertSound(Controller character)

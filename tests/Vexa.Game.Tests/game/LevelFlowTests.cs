@@ -142,6 +142,18 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_switch_to_a_character_who_has_been_killed_frees_the_cursor_with_the_game_over_menu()
+    {
+        using var play = new OutpostPlay();
+        var level = play.Level;
+        level.controllers[1].PlayerHealth = 0;
+        play.Game.Tap(Key.V);
+        play.Game.Click(Menus.SinglePlayerGameGameOver.Restart!);
+
+        Assert.False(level.Exists);
+    }
+
+    [Fact]
     public void Each_character_starts_facing_the_way_of_its_own_zone()
     {
         using var play = new OutpostPlay(arrange: () =>

@@ -10,16 +10,6 @@ public sealed class RandomWeaponPlayTests
     /// <summary>Long enough for every shell, hole and dropped magazine to have gone.</summary>
     private const float TidyingTime = 45;
 
-    /// <summary>Each key with how often a second it is pressed, and the longest time that it is held.</summary>
-    private static readonly (Key Key, float Rate, float Longest)[] Habits =
-    [
-        (Key.MouseLeft, 1.5f, 0.3f), (Key.MouseLeft, 0.25f, 3.5f), (Key.MouseRight, 0.4f, 0.2f), (Key.R, 0.25f, 0.1f),
-        (Key.X, 0.3f, 0.1f), (Key.Q, 0.3f, 0.1f), (Key.Z, 0.1f, 0.1f), (Key.G, 0.06f, 0.1f), (Key.E, 0.5f, 0.1f),
-        (Key.W, 0.6f, 2), (Key.A, 0.2f, 1), (Key.S, 0.2f, 1), (Key.D, 0.2f, 1),
-        (Key.LeftShift, 0.15f, 2), (Key.LeftControl, 0.15f, 2), (Key.Space, 0.15f, 0.1f),
-        (Key.Tab, 0.1f, 1), (Key.C, 0.1f, 0.1f), (Key.V, 0.03f, 0.1f),
-    ];
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -29,6 +19,10 @@ public sealed class RandomWeaponPlayTests
         var weapons = play.Level.Characters.Count * Armoury.All.Count;
         var carried = Scene.Roots.SelectMany(root => root.AllInChildren<WeaponController>(evenInactive: true)).ToArray();
         Assert.Equal(weapons, carried.Length);
+
+        // The pause menu starts the advert service, which stays.
+        play.Game.Tap(Key.Escape);
+        play.Game.Tap(Key.Escape);
         var objectsBefore = FireEverythingAndCountObjects(play, carried);
 
         PlayAtRandom(play, carried, new Random(seed));
@@ -50,39 +44,30 @@ public sealed class RandomWeaponPlayTests
                 inventory.Carry(Armoury.All);
 
                 // He has to live through his own rockets.
-                root.Get<Controller>()!.PlayerHealth = 1e6f;
+                root.Get<Controller>()!.PlayerHealth = OutpostPlay.Unkillable;
             });
     }
 
     private static void PlayAtRandom(OutpostPlay play, WeaponController[] weapons, Random random)
     {
-        var (game, releases) = (play.Game, new Dictionary<Key, float>());
+        var player = new RandomPlayer(play.Game, random);
         for (var frame = 0; frame < Minutes * 60 / TestGame.FrameTime; frame++)
         {
-            var now = frame * TestGame.FrameTime;
-            foreach (var (key, rate, longest) in Habits)
-                if (random.NextSingle() < rate * TestGame.FrameTime) releases[key] = now + random.NextSingle() * longest;
-
-            // Now and then the trigger alone is held, which a minigun needs to get going.
-            foreach (var (key, release) in releases)
-                game.Devices.SetKey(key, down: now % 12 > 9 ? key == Key.MouseLeft : now <= release);
-            var choosing = play.Player.inventoryManager.inventoryIsOpened;
-            if (frame % 20 == 0) game.Devices.SetAxis(Axes.RightStickX, choosing ? random.Range(-1f, 1f) : 0);
-            game.Look(6 * MathF.Sin(0.7f * now) + random.Range(-8f, 8f), 2 * MathF.Cos(1.3f * now));
+            player.Act();
+            play.Game.Step();
 
             foreach (var attack in weapons.SelectMany(weapon => weapon.Attacks))
             {
                 var least = attack.AttackType == TypeOfAttack.Flame ? -TestGame.FrameTime : 0;
                 if (attack.curAmmo < least || attack.inventoryAmmo < 0)
-                    Assert.Fail($"{attack.ammoName} is at {attack.curAmmo} + {attack.inventoryAmmo} after {now} s.");
+                    Assert.Fail($"{attack.ammoName} is at {attack.curAmmo} + {attack.inventoryAmmo} in frame {frame}.");
             }
 
             if (frame % 600 == 0) Restock(play, weapons);
         }
 
-        foreach (var key in releases.Keys) game.Release(key);
-        game.Devices.SetAxis(Axes.RightStickX, 0);
-        game.Run(5);
+        player.LetGo();
+        play.Game.Run(5);
     }
 
     /// <summary>Hands back what was dropped, and tops up what has run out altogether.</summary>

@@ -54,10 +54,11 @@ internal sealed class StandIns(World world, ColliderIndex index)
     {
         // A resting body already has the scenery that it lies on.
         var withScenery = motion.IsAwake || motion.Velocity != Vector3.Zero;
-        index.Gather(motion.Reach.Grown(Margin), new QueryFilter(Layers.All, Ignore.Triggers), nearby, withScenery);
+        var withMobile = motion.Body.Mass >= DebrisMass;
+        index.Gather(motion.Reach.Grown(Margin), new QueryFilter(Layers.All, Ignore.Triggers), nearby, withScenery, withMobile);
         foreach (var piece in nearby)
         {
-            if (!IsObstacle(piece) || (piece.Entry.IsMobile && motion.Body.Mass < DebrisMass)) continue;
+            if (!IsObstacle(piece)) continue;
             var standIn = byPiece.GetValueOrDefault(piece) ?? Add(piece);
             standIn.NeededAt = step;
             if (standIn.MovedAt == step && piece.Entry.IsMobile) motion.Wake();

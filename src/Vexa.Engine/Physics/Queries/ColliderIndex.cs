@@ -67,12 +67,12 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>Fills the list with the pieces whose bounds meet the given ones.</summary>
-    public void Gather(in Bounds bounds, QueryFilter filter, List<Piece> found, bool withScenery = true)
+    public void Gather(in Bounds bounds, QueryFilter filter, List<Piece> found, bool withScenery = true, bool withMobile = true)
     {
         CatchUp();
         found.Clear();
         if (withScenery) scenery.Gather(bounds, filter, found);
-        mobile.Gather(bounds, filter, found);
+        if (withMobile) mobile.Gather(bounds, filter, found);
     }
 
     public int Cast(Ray ray, float radius, float length, QueryFilter filter, Span<Hit> hits)
