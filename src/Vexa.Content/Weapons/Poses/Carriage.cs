@@ -15,7 +15,7 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
 
     public BonePose Crouched => new BonePose(Vector3.Zero, Quaternion.FromEuler(-CrouchLean * 0.6f, 0, 0)) * Lowered;
 
-    /// <summary>Aimed in the view from above, where shots fly level from the muzzle and so must leave at a body's middle.</summary>
+    /// <summary>Aimed in top-down view, where shots fly level from the muzzle and so must leave at waist height.</summary>
     public BonePose Levelled { get; init; } = Shouldered;
 
     /// <summary>At a wall in first person, where the weapon is drawn over the wall and should stay in view.</summary>
