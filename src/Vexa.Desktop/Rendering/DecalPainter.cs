@@ -5,9 +5,6 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>Draws decals as lit surfaces, with one call for each picture.</summary>
 internal sealed class DecalPainter(SurfacePainter surfaces)
 {
-    /// <summary>How far a print is lifted off its surface, at a distance of 1, to win the depth test.</summary>
-    private const float Lift = 0.0008f;
-
     private readonly ConditionalWeakTable<Decal, DecalPrint> prints = [];
     private readonly List<(Decal Decal, DecalPrint Print, Texture Picture)> waiting = [];
     private readonly Dictionary<Renderer, int> stainsOn = [];
@@ -45,9 +42,8 @@ internal sealed class DecalPainter(SurfacePainter surfaces)
         for (var i = 0; i < waiting.Count; i++)
         {
             var (decal, print, itsPicture) = waiting[i];
-            var lift = Lift * (2 + view.DistanceTo(decal.Transform.Position));
             if (itsPicture != picture) waiting[kept++] = waiting[i];
-            else print.AddTo(triangles, decal.Material?.Color ?? Color.White, lift, view.Eye);
+            else print.AddTo(triangles, decal.Material?.Color ?? Color.White, view.Eye);
         }
 
         waiting.RemoveRange(kept, waiting.Count - kept);

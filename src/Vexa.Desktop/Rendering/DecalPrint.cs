@@ -11,6 +11,9 @@ internal sealed class DecalPrint
     /// <summary>Faces that turn further from the decal than this cosine would only smear it.</summary>
     private const float LeastFacing = 0.15f;
 
+    /// <summary>The share of the way to the eye that a print is moved, to win the depth test without cracking at edges.</summary>
+    private const float Lift = 0.004f;
+
     private readonly List<(Renderer View, Transform Anchor, Vertex[] Corners)> pieces = [];
     private readonly Matrix4x4 boxToWorld;
     private readonly Matrix4x4 worldToBox;
@@ -37,7 +40,7 @@ internal sealed class DecalPrint
 
     private static Bounds Box => new(-Vector3.One, Vector3.One);
 
-    public void AddTo(TriangleList triangles, Color color, float lift, Vector3 eye)
+    public void AddTo(TriangleList triangles, Color color, Vector3 eye)
     {
         foreach (var (view, anchor, corners) in pieces)
         {
@@ -45,7 +48,7 @@ internal sealed class DecalPrint
             var (toWorld, normal) = (anchor.Matrix, anchor.DirectionToWorld(corners[0].Normal));
             if (Vector3.Dot(normal, eye - Vector3.Transform(corners[0].Position, toWorld)) < 0) continue;
             foreach (var corner in corners)
-                triangles.Add(new Vertex(Vector3.Transform(corner.Position, toWorld) + normal * lift, normal, corner.Uv, color));
+                triangles.Add(new(Vector3.Lerp(Vector3.Transform(corner.Position, toWorld), eye, Lift), normal, corner.Uv, color));
             triangles.JoinLast(corners.Length);
         }
     }

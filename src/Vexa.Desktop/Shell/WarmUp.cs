@@ -15,6 +15,8 @@ internal sealed class WarmUp : IDisposable
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
+    private const int AssetThreads = 3;
+
     private readonly BlockingCollection<Asset> assets = [];
     private readonly Thread compiler = new(Compile) { IsBackground = true, Priority = ThreadPriority.Lowest };
     private int unfinished;
@@ -23,7 +25,8 @@ internal sealed class WarmUp : IDisposable
     {
         compiler.Start();
         Task.Run(GameContent.BakeClips);
-        new Thread(FinishAssets) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        for (var i = 0; i < AssetThreads; i++)
+            new Thread(FinishAssets) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
     public bool IsDone => !compiler.IsAlive && Volatile.Read(ref unfinished) == 0;
