@@ -7,7 +7,7 @@ internal sealed class QualityProfile
     {
         ShadowMapSize = 2048,
         ShadowDistance = 20,
-        Resolution = 0.7f,
+        Resolution = 2 / 3f,
         StainsOnBody = 4,
         SmallestDetail = 0.012f,
         LargestTarget = 256,

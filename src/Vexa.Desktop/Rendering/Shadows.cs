@@ -13,6 +13,9 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
     /// <summary>How far below a thing its shadow is still looked for, when the thing itself is out of sight.</summary>
     private const float LongestDrop = 3;
 
+    /// <summary>What is smaller than this many texels is left out of a moving thing's shadow.</summary>
+    private const float FinestDetail = 1.25f;
+
     private readonly List<Rect> patches = [];
     private readonly FrameBuffer heights = new(HeightMapSize, HeightMapSize, Gl.R16);
     private FrameBuffer? still;
@@ -20,6 +23,8 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
     private (int Batches, int Size, Vector3 TowardsSun, Bounds Space) baked;
     private Matrix4x4 worldToShadow;
     private Matrix4x4 worldToHeights;
+
+    private float Texel => MathF.Max(baked.Space.Size.X, baked.Space.Size.Z) / baked.Size;
 
     public void Update(Atmosphere atmosphere, QualityProfile quality, List<View> views)
     {
@@ -46,7 +51,7 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
     public void Offer(ref ViewBlock block)
     {
         (block.WorldToShadow, block.WorldToHeights) = (worldToShadow, worldToHeights);
-        block.ShadowTexel = MathF.Max(baked.Space.Size.X, baked.Space.Size.Z) / baked.Size;
+        block.ShadowTexel = Texel;
         GraphicsCard.Bind(TextureSlot.Shadows, live!.DepthTexture);
         GraphicsCard.Bind(TextureSlot.Heights, heights.ColorTexture);
     }
@@ -134,7 +139,7 @@ internal sealed class Shadows(GraphicsCard card, Solids solids) : IDisposable
         Prepare(model.Material, model.Features, solids.PoseOf(model));
         card.SetSides(model.Material.DoubleSided, model.Mirrored);
         if (model.Material.Blending == Blending.Cutout) card.Draw(model.Mesh);
-        else card.DrawShape(model.Mesh);
+        else card.DrawShape(model.Mesh, FinestDetail * Texel);
 
         var (onMap, size) = (model.Bounds.Transformed(worldToShadow), new Vector2(baked.Size));
         patches.Add(new Rect(

@@ -19,9 +19,6 @@ internal readonly struct GpuVertex(in Vertex vertex, SkinWeight skin = default)
 /// <summary>Triangles on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    /// <summary>About a texel of the finest shadow map, in metres.</summary>
-    private const float ShapeGrain = 0.05f;
-
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
@@ -59,8 +56,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         return new GpuMesh().Fill(vertices, indices);
     }
 
-    /// <summary>The mesh's rough shape, for its shadow. Corners close together become one, which leaves far fewer.</summary>
-    public static GpuMesh ShapeOf(Mesh mesh)
+    /// <summary>The mesh's rough shape, for its shadow. Corners within a grain of each other become one.</summary>
+    public static GpuMesh ShapeOf(Mesh mesh, float grain)
     {
         var corners = new OrderedDictionary<(Vector3 Cell, byte Bone), GpuVertex>();
         var indices = new List<int>();
@@ -75,7 +72,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         int CornerFor(int index)
         {
             var (vertex, bone) = (mesh.Vertices[index], SkinOf(mesh, index).StrongerBone);
-            corners.TryAdd((Vector3.Round(vertex.Position / ShapeGrain), bone), new(vertex, new SkinWeight(bone)), out var corner);
+            corners.TryAdd((Vector3.Round(vertex.Position / grain), bone), new(vertex, new SkinWeight(bone)), out var corner);
             return corner;
         }
     }

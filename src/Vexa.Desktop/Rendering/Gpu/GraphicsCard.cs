@@ -5,11 +5,13 @@ namespace Brontel.Vexa.Desktop;
 /// <summary>What all passes share: shaders, meshes and textures, the drawing state, and the count of draw calls.</summary>
 internal sealed unsafe class GraphicsCard : IDisposable
 {
-    private const int IndicesBetweenFlushes = 40_000;
+    private const int IndicesBetweenFlushes = 100_000;
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> shaders = [];
     private readonly IdleCache<Mesh, GpuMesh> meshes = new(GpuMesh.Of, mesh => mesh.Dispose());
-    private readonly IdleCache<Mesh, GpuMesh> shapes = new(GpuMesh.ShapeOf, mesh => mesh.Dispose());
+    private readonly IdleCache<(Mesh Mesh, float Grain), GpuMesh> shapes =
+        new(wanted => GpuMesh.ShapeOf(wanted.Mesh, wanted.Grain), mesh => mesh.Dispose());
+
     private readonly GpuMesh stream = new();
     private readonly uint viewBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
     private int unflushedIndices;
@@ -91,7 +93,7 @@ internal sealed unsafe class GraphicsCard : IDisposable
     public void Draw(Mesh mesh) => Draw(meshes[mesh]);
 
     /// <inheritdoc cref="GpuMesh.ShapeOf"/>
-    public void DrawShape(Mesh mesh) => Draw(shapes[mesh]);
+    public void DrawShape(Mesh mesh, float grain) => Draw(shapes[(mesh, grain)]);
 
     /// <summary>Draws the triangles and empties the list.</summary>
     public void Draw(TriangleList triangles)
