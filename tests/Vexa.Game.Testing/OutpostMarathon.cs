@@ -46,6 +46,7 @@ public sealed class OutpostMarathon : IDisposable
         for (var frame = 0; frame < seconds / TestGame.FrameTime; frame++)
         {
             play.Level.controllers.ForEach(Sustain);
+            if (frame % FramesPerPlace == 0) HandOverLyingWeapons();
             foreach (var guard in Scene.All<AIController>()) guard.EnemyHealth = OutpostPlay.Unkillable;
             PlayFrame(frame);
         }
@@ -57,6 +58,13 @@ public sealed class OutpostMarathon : IDisposable
     {
         character.PlayerHealth = OutpostPlay.Unkillable;
         if (character.HeldWeapon?.ActiveAttack is { inventoryAmmo: <= 0 } attack) attack.inventoryAmmo = attack.maxAmmo;
+    }
+
+    /// <summary>He would otherwise throw away all that he has, and fire no more.</summary>
+    private void HandOverLyingWeapons()
+    {
+        foreach (var item in Scene.All<PickupItem>())
+            if (item.IsAvailable && item.Has<WeaponController>()) item.PickUpObject(play.Player.SceneObject);
     }
 
     private void PlayFrame(int frame)

@@ -116,7 +116,10 @@ public sealed partial class InventoryManager
     private IEnumerable<Wait> DropTimeOut(CharacterHelper.Weapon curWeapon)
     {
         yield return Wait.Seconds(DropInterval);
-        if (curWeapon.weapon?.Get<PickupItem>() is { IsTaken: false } item) item.Enabled = true;
         canDropWeapon = true;
+        if (curWeapon.weapon?.Get<PickupItem>() is not { IsTaken: false } item) yield break;
+
+        item.Enabled = true;
+        item.Get<WeaponController>()?.ForgetHolder();
     }
 }

@@ -29,6 +29,13 @@ public sealed partial class WeaponController : Component
         speaker.PlayOnce(sound);
     }
 
+    /// <summary>A weapon can lie on the ground for a whole match, and must not keep characters in memory who are gone.</summary>
+    internal void ForgetHolder()
+    {
+        (Controller, WeaponManager, BodyObjects, Hit) = (null!, null!, null!, default);
+        Get<RigidBody>()?.PassesThrough = null;
+    }
+
     protected override void OnEnabled()
     {
         if (Controller.Exists && !Controller.AdjustmentScene)
