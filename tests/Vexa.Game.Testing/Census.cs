@@ -52,11 +52,11 @@ public sealed class Census
     private static bool HoldsReferences(Type type) => !type.IsPointer && !type.IsFunctionPointer && (bool)typeof(RuntimeHelpers)
         .GetMethod(nameof(RuntimeHelpers.IsReferenceOrContainsReferences))!.MakeGenericMethod(type).Invoke(null, null)!;
 
-    // Assets are made once, at their first use, however late that is. The fixtures lead on to the other games.
+    // Assets and type faces are made once, at their first use, however late. The fixtures lead on to the other games.
     private static bool IsLeftOut(object found) =>
         found is Asset or Recipe or MemberInfo or Thread or RuntimeOptions or SceneObject { IsTemplate: true }
             or Component { SceneObject.IsTemplate: true }
-        || found.GetType().Assembly == typeof(TestGame).Assembly;
+        || found.GetType().Name == "Typeface" || found.GetType().Assembly == typeof(TestGame).Assembly;
 
     private void Meet(object? found, FieldInfo? holder = null)
     {
