@@ -48,7 +48,11 @@ internal sealed class DecalPrint
             var (toWorld, normal) = (anchor.Matrix, anchor.DirectionToWorld(corners[0].Normal));
             if (Vector3.Dot(normal, eye - Vector3.Transform(corners[0].Position, toWorld)) < 0) continue;
             foreach (var corner in corners)
-                triangles.Add(new(Vector3.Lerp(Vector3.Transform(corner.Position, toWorld), eye, Lift), normal, corner.Uv, color));
+            {
+                var lifted = Vector3.Lerp(Vector3.Transform(corner.Position, toWorld), eye, Lift);
+                triangles.Add(new Vertex(lifted, normal, corner.Uv, color));
+            }
+
             triangles.JoinLast(corners.Length);
         }
     }

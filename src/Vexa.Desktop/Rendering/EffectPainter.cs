@@ -10,7 +10,9 @@ internal sealed partial class EffectPainter(GraphicsCard card)
 
     private static readonly Material Plain = new() { Blending = Blending.Alpha, Unlit = true };
     private static readonly Material PlainSolid = new();
-    private static readonly Texture White = new(1, 1, () => [Pixel.From(Color.White)]);
+
+    // Not a single pixel, for which a software driver would compile the shader anew at the first splinter.
+    private static readonly Texture White = Soft(_ => 0);
     private static readonly Texture SoftDot = Soft(offCenter => offCenter.Length());
     private static readonly Texture SoftBand = Soft(offCenter => offCenter.Y * offCenter.Y);
 
