@@ -56,6 +56,24 @@ public sealed class CharacterReplicationTests
     }
 
     [Fact]
+    public void A_shot_sent_in_the_frame_of_a_weapon_change_is_fired_by_the_new_weapon()
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
+        var (actor, watcher) = (play[0], play[1]);
+        Draw(play, actor, Armoury.Rifle);
+        var rifle = watcher.CopyOf(actor).HeldWeapon!.ActiveAttack;
+
+        var (id, camera) = (actor.Enter().Character.CharacterSync!.NetworkId, actor.Character.CameraController.Transform);
+        Network.Send((byte)NetEventCodes.ChangeWeapon, [id, Armoury.Pistol.Slot, 0, true]);
+        Network.Send((byte)NetEventCodes.Bullets, [id, camera.Position, camera.Rotation]);
+        play.Run(Settle);
+
+        var copy = watcher.CopyOf(actor).HeldWeapon!;
+        Assert.Equal(Armoury.Pistol.Name, copy.SceneObject.Name);
+        Assert.Equal((rifle.maxAmmo, copy.ActiveAttack.maxAmmo - 1), (rifle.curAmmo, copy.ActiveAttack.curAmmo));
+    }
+
+    [Fact]
     public void A_copy_follows_its_owner_into_the_top_down_view_that_plays_like_third_person_and_out_again()
     {
         using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();

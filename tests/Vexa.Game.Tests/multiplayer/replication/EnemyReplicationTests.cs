@@ -71,6 +71,29 @@ public sealed class EnemyReplicationTests
         Assert.True(play.Agreed(_ => Scene.All<DestroyObject>().Any(body => body.Has<Blip>())));
     }
 
+    [Fact]
+    public void A_latecomer_enlists_the_spawned_enemies_of_a_zone_that_also_holds_a_placed_one()
+    {
+        var map = new MatchMap("Guarded", MatchPlay.Arena.Layout, () =>
+        {
+            MatchPlay.BuildFloor();
+            new GuardZone("Arena", area: 3, new Rect(new(-20), new(20)))
+                .Spawn(Enemies.Rifleman, [new(0, 0, -16), new(0, 0, 16)], upTo: 3, interval: 1);
+            Enemies.Rifleman.MatchTemplate.Value.Clone(new Vector3(0, 0, 16), Quaternion.FromYaw(180));
+        });
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players: 1, map).IntoRound();
+        play.Master.Character.PlayerHealth = 50_000;
+        play.UntilAll(_ => Scene.All<AIController>().Length == 3, within: 30);
+
+        var latecomer = play.Join();
+        play.IntoRound();
+        latecomer.Enter().Character.PlayerHealth = 50_000;
+        play.Run(1);
+        var enlisted = play.Agreed(_ =>
+            string.Join(",", Scene.Find<AIArea>()!.allEnemiesInZone.Select(enemy => enemy.NetworkId).Order()));
+        Assert.Equal(3, enlisted.Split(',').Distinct().Count());
+    }
+
     private static IEnumerable<Controller?> Targets() => Scene.All<AIController>().Select(enemy => enemy.globalTarget);
 
     private static MatchPlay StartSiege(int players)
