@@ -76,6 +76,26 @@ public sealed class OutpostGuardTests
         }, within: 60);
     }
 
+    [Fact]
+    public void Every_zone_knows_the_player_from_the_start_and_sends_a_guard_to_a_blast_in_its_midst()
+    {
+        using var play = new OutpostPlay();
+        var zones = Scene.All<AIArea>();
+        Assert.All(zones, zone => Assert.Contains(zone.allPlayersInScene, record => record.controller == play.Player));
+        Assert.All(zones.SelectMany(zone => zone.allEnemiesInZone), guard =>
+            Assert.Contains(guard.allPlayersInScene, record => record.controller == play.Player));
+
+        var last = zones[^1];
+        var guard = last.allEnemiesInZone.First(guard => !guard.observer);
+        var blast = guard.Transform.Position - guard.Transform.Forward * 5;
+        new SceneObject("Blast") { Transform = { Position = blast } }.Add(new Explosion { owner = play.Player });
+        play.Game.Step(2);
+
+        Assert.Single(last.pointsToCheck);
+        Assert.Contains(last.allEnemiesInZone, searcher => searcher.pointsToCheckForThisEnemy.Count == 1);
+        Assert.All(zones.Except([last]), zone => Assert.Empty(zone.pointsToCheck));
+    }
+
     [Theory]
     [InlineData(nameof(Outpost))]
     [InlineData(nameof(Harbour))]

@@ -32,6 +32,28 @@ public sealed class EnemyAttackTests : IDisposable
         Assert.Equal(Words.Enemy, player.KillerName);
     }
 
+    [Theory]
+    [InlineData(AttackTypes.Fire)]
+    [InlineData(AttackTypes.Melee)]
+    public void At_close_range_the_enemy_faces_its_target_and_not_whoever_is_nearest(AttackTypes kind)
+    {
+        Controller unnoticed = null!;
+        var zone = game.LoadZone(() =>
+        {
+            (enemy, player, unnoticed) = (Enemy(), Player(0, 2), Player(0, -1.5f));
+            // A lookout holds his ground, so the one behind him stays the nearer.
+            (enemy.Attack.Damage, enemy.observer) = (20, true);
+            enemy.ArmForCloseRange(kind);
+        });
+        zone.allKnowPlayersInZone.Add(enemy.allPlayersInScene.RecordOf(player)!);
+        zone.GenerateAttackPoints();
+        game.Step();
+        Assert.Same(unnoticed, enemy.closestTarget);
+
+        game.RunUntil(() => player.PlayerHealth <= 0, within: 10);
+        Assert.Equal(100, unnoticed.PlayerHealth);
+    }
+
     [Fact]
     public void Bullets_stop_at_cover_that_the_enemy_sees_through()
     {

@@ -35,6 +35,20 @@ public sealed class EnemyReplicationTests
     }
 
     [Fact]
+    public void An_enemy_bullet_marks_the_screen_of_the_player_it_hits_and_no_other()
+    {
+        using var play = StartSiege(players: 2);
+
+        play.UntilAll(seat => Scene.All<HitMarker>().Any(marker => marker.player == seat.Character), within: 30);
+
+        Assert.All(play.Seats, seat =>
+        {
+            seat.Enter();
+            Assert.All(Scene.All<HitMarker>(), marker => Assert.Same(seat.Character, marker.player));
+        });
+    }
+
+    [Fact]
     public void Enemies_fight_on_under_a_new_master()
     {
         using var play = StartSiege(players: 2);
