@@ -7,14 +7,12 @@ namespace Brontel.Vexa.Scripts;
 // The texts that tell the player about a game mode and about a weapon.
 public sealed partial class LobbyManager
 {
-    private const string Divider = "  |  ";
-
     private static string DescribeTarget(GameMode mode) => mode switch
     {
-        { matchTarget: GameMode.WithoutPurpose } => "Without Target",
-        { CanRespawn: false } => "Target - Kill Everyone",
-        { matchTarget: GameMode.Kills } => $"Target Kills - {mode.targetKills}",
-        _ => $"Target Score - {mode.targetPoints}",
+        { matchTarget: GameMode.WithoutPurpose } => "  |  Without Target",
+        { CanRespawn: false } => "  |  Target - Kill Everyone",
+        { matchTarget: GameMode.Kills } => $"  |  Target Kills - {mode.targetKills}",
+        _ => $"  |  Target Score - {mode.targetPoints}",
     };
 
     private string Describe(GameMode mode)
@@ -22,9 +20,9 @@ public sealed partial class LobbyManager
         var text = new StringBuilder();
         var fewest = MatchRoom.PlayersInAll(mode.minPlayerCount, mode.Teams);
         if (showModePlayers) text.Append($"Players - [min: {fewest}  max: {mode.RoomCapacity}]");
-        if (showModeScoreLimit) text.Append(Divider + DescribeTarget(mode));
-        if (showModeRoundsCount && mode.matchTarget != GameMode.WithoutPurpose) text.Append($"{Divider}Rounds - {mode.Rounds}");
-        if (showModeTimeLimit) text.Append($"{Divider}Time Limit - {(mode.TimeLimit ? $"{mode.targetTime}" : "∞")} min.");
+        if (showModeScoreLimit) text.Append(DescribeTarget(mode));
+        if (showModeRoundsCount && mode.matchTarget != GameMode.WithoutPurpose) text.Append($"  |  Rounds - {mode.Rounds}");
+        if (showModeTimeLimit) text.Append($"  |  Time Limit - {(mode.TimeLimit ? $"{mode.targetTime}" : "∞")} min.");
         if (showModeDescription) text.Append($"\n\n{mode.Description}");
         return text.ToString();
     }

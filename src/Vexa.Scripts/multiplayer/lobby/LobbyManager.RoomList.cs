@@ -23,7 +23,10 @@ public sealed partial class LobbyManager
 
     protected override void OnJoinRefused(Refusal refusal)
     {
-        if (refusal == Refusal.WrongPassword) AskForPasswordAgain("Wrong Password!");
+        var byQuickPlay = quickJoin;
+        quickJoin = false;
+        if (byQuickPlay && refusal is Refusal.Gone or Refusal.Closed or Refusal.Full) QuickJoinRefused();
+        else if (refusal == Refusal.WrongPassword) AskForPasswordAgain("Wrong Password!");
         else if (refusal == Refusal.TooManyGuesses) AskForPasswordAgain("Too many tries. Wait a moment.");
     }
 
@@ -77,7 +80,7 @@ public sealed partial class LobbyManager
     {
         if (RoomWithPlace(name) is not { } room) return;
         Pick(room.Locked ? name : "");
-        if (!room.Locked) Network.Join(name);
+        if (!room.Locked) Join(name);
     }
 
     /// <summary>Asks for the password of the room of that name, or for none when the name is empty.</summary>
@@ -95,7 +98,13 @@ public sealed partial class LobbyManager
     /// <summary>Tries the typed password. Only the server can tell whether it is right.</summary>
     private void CheckPassword(string name)
     {
-        if (menus.AllRoomsMenu.Password is { } password && RoomWithPlace(name) is not null) Network.Join(name, password.Text);
+        if (menus.AllRoomsMenu.Password is { } password && RoomWithPlace(name) is not null) Join(name, password.Text);
+    }
+
+    private void Join(string name, string password = "")
+    {
+        Network.Join(name, password);
+        quickJoin = false;
     }
 
     private void AskForPasswordAgain(string reason)

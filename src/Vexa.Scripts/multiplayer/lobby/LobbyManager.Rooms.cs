@@ -7,6 +7,9 @@ public sealed partial class LobbyManager
 {
     private const int NetworkNameLength = 10, DefaultNameLength = 4;
 
+    /// <summary>The pending join was quick play's, which makes a room of its own when the one it chose is no longer there.</summary>
+    private bool quickJoin;
+
     public void CreateRoom(string password, string roomName)
     {
         var mode = ChosenMode;
@@ -51,7 +54,18 @@ public sealed partial class LobbyManager
         var suitable = AllRooms.Find(room =>
             room.Properties.Get<int>(RoomKey.GameMode) == GameModeIndex && !room.Locked && HasPlace(room));
         if (suitable is null) CreateRoom(password: "", roomName: "");
-        else if (Network.IsInLobby) Network.Join(suitable.Name);
+        else if (Network.IsInLobby)
+        {
+            Join(suitable.Name);
+            quickJoin = true;
+        }
+    }
+
+    /// <summary>The room that quick play chose filled up, closed or went before the server had the request.</summary>
+    private void QuickJoinRefused()
+    {
+        Log.Info("Game didn't found, but a new one has been created");
+        CreateRoom(password: "", roomName: "");
     }
 
     private void CreateRoomClick()

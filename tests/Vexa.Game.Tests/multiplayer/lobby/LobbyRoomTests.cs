@@ -99,6 +99,22 @@ public sealed class LobbyRoomTests : IDisposable
     }
 
     [Fact]
+    public void Quick_play_makes_a_room_of_its_own_when_the_one_it_chose_has_gone()
+    {
+        var gone = Host(network, "Gone", mode: 0);
+        var visit = new LobbyVisit(network).Connected();
+        var listed = visit.Lobby.AllRooms[0];
+
+        // The room has emptied on the server, and the news is late.
+        network.Quit(gone);
+        visit.AwaitRooms(0);
+        visit.Lobby.AllRooms.Add(listed);
+        visit.Play();
+        Assert.Equal((1, ""), (Network.Players.Count, MatchRoom.NameOf(Network.Room.Properties)));
+        Assert.Contains("Game didn't found, but a new one has been created", visit.Game.Log.Notes);
+    }
+
+    [Fact]
     public void Rooms_of_an_unknown_mode_or_map_are_left_out_and_long_names_are_cut()
     {
         (object? Mode, object Map)[] broken = [(null, 0), ("0", 0), (-1, 0), (99, 0), (0, "0"), (0, -1), (0, 1)];
