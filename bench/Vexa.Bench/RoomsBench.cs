@@ -23,9 +23,9 @@ internal static class RoomsBench
         ];
 
         Thread.Sleep(TimeSpan.FromSeconds(WarmUpSeconds));
-        var busyBefore = server.Busy;
+        var busyBefore = ServerTime(server);
         Thread.Sleep(TimeSpan.FromSeconds(MeasuredSeconds));
-        var busy = server.Busy - busyBefore;
+        var busy = ServerTime(server) - busyBefore;
         Task.WaitAll(drivers);
 
         double[] delays = [.. players.SelectMany(player => player.Delays)];
@@ -36,6 +36,24 @@ internal static class RoomsBench
         Figures.Print("rooms.lost_reliable", players.Sum(player => player.Sent * (PlayersPerRoom - 1) - player.Received));
         Figures.Print("rooms.server_cores", busy.TotalSeconds / MeasuredSeconds);
         foreach (var player in players) player.Client.Dispose();
+    }
+
+    /// <summary>
+    /// The processor time of the server's thread. On a loaded machine the thread also waits for a processor in the midst
+    /// of its work, so the time spent in its loop, which is all that other systems tell, says more of the machine.
+    /// </summary>
+    private static TimeSpan ServerTime(ServerThread server)
+    {
+        const string threads = "/proc/self/task";
+        if (!Directory.Exists(threads)) return server.Busy;
+        foreach (var thread in Directory.EnumerateDirectories(threads))
+        {
+            if (File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd() != ServerThread.ThreadName) continue;
+            var id = int.Parse(Path.GetFileName(thread));
+            return Process.GetCurrentProcess().Threads.Cast<ProcessThread>().Single(own => own.Id == id).TotalProcessorTime;
+        }
+
+        return server.Busy;
     }
 
     private static void Drive(Player[] players, Stopwatch clock)

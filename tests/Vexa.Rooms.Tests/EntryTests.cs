@@ -63,6 +63,7 @@ public sealed class EntryTests : RoomTest
         Assert.Equal(Secret, Join("Bob", Secret).Room.Properties["psw"]);
         Assert.Equal(Secret, ann.Room.Properties["psw"]);
         Assert.Equal((true, RoomSetup.PasswordMark), (watcher.Listed[0].Locked, watcher.Listed[0].Properties["psw"]));
+        Assert.DoesNotContain(Secret, (Arena with { Password = Secret }).ToString());
     }
 
     [Fact]

@@ -72,12 +72,15 @@ public sealed class HostileTests : RoomTest
     [Fact]
     public void A_peer_that_never_reads_is_dropped_when_its_backlog_is_full()
     {
-        var (ann, deaf) = (Create("Ann"), JoinRaw());
+        var (ann, bob, deaf) = (Create("Ann"), Join("Bob"), JoinRaw());
         ((SimulatedWire.Machine)deaf.Transport).Stalled = true;
         Run(seconds: 150, eachFrame: () => ann.Client.Send(1, [new int[480]]));
+        Run();
 
         Assert.True(deaf.IsClosed && ann.Client.IsInRoom);
         Assert.Contains("keep up", Assert.Single(Log.Warnings));
+        Assert.Equal(150 * 60, bob.Events.Count);
+        Assert.Equal(2, bob.Room.Players.Count);
     }
 
     [Fact]

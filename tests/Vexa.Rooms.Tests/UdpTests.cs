@@ -97,6 +97,20 @@ public sealed class UdpTests : IDisposable
     }
 
     [Fact]
+    public void A_client_whose_frame_stalls_past_the_time_out_keeps_its_place()
+    {
+        Gather([server.Address, server.Address]);
+        var (host, stalled) = (players[0], players[1]);
+        host.Client.Send(1);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < Protocol.Timeout + 2; Thread.Sleep(10))
+            host.Update();
+
+        WaitUntil(() => stalled.Events.Count == 1);
+        Assert.Equal(2, host.Room.Players.Count);
+        Assert.All(players, player => Assert.DoesNotContain(player.Heard, heard => heard.StartsWith("closed")));
+    }
+
+    [Fact]
     public void A_stopping_server_says_goodbye_and_a_taken_port_is_reported()
     {
         Gather([server.Address]);

@@ -20,4 +20,7 @@ public sealed record RoomSetup(string Name, int Capacity)
 
     /// <summary>A property that reads as the password inside the room, and as the mark or empty in the lobby.</summary>
     public string PasswordKey { get; init; } = "";
+
+    /// <summary>Names the room and whether it is locked, but never the password, which no log may carry.</summary>
+    public override string ToString() => $"{Name} ({Capacity} places{(Password.Length > 0 ? ", locked" : "")})";
 }

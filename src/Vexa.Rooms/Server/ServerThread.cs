@@ -7,6 +7,9 @@ namespace Brontel.Vexa.Rooms;
 /// <summary>Runs a <see cref="RoomServer"/> over UDP on a thread of its own, until it is disposed.</summary>
 public sealed class ServerThread : IDisposable
 {
+    /// <summary>The name of the thread, by which the system's tools know it too.</summary>
+    public const string ThreadName = "Room server";
+
     /// <summary>Short against any ping, yet long enough for several messages to share a packet.</summary>
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(5);
 
@@ -20,14 +23,14 @@ public sealed class ServerThread : IDisposable
     {
         var transport = UdpTransport.Listen(local);
         Address = new IPEndPoint(local.Address, transport.Port);
-        thread = new Thread(() => Run(transport, log)) { Name = "Room server", IsBackground = true };
+        thread = new Thread(() => Run(transport, log)) { Name = ThreadName, IsBackground = true };
         thread.Start();
     }
 
     /// <summary>Where it listens, with the port that the system chose if 0 was asked for.</summary>
     public IPEndPoint Address { get; }
 
-    /// <summary>The time that the thread has spent working so far.</summary>
+    /// <summary>The time that the thread has spent in its loop so far, waits for a processor included.</summary>
     public TimeSpan Busy { get; private set; }
 
     public void Dispose()
