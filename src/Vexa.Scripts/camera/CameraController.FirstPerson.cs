@@ -71,6 +71,9 @@ public sealed partial class CameraController
         Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.FromEuler(eye.EulerAngles with { Z = 0 }), GlideFactor);
         MainCamera.Position = Maths.Lerp(MainCamera.Position, eye.Position, GlideFactor);
         setCameraType = Helper.Within(MainCamera.Position, eye.Position, EyeTolerance);
+
+        // What is left of the third-person offset would put the eye beside the sights for good.
+        if (setCameraType) Transform.LocalPosition = Vector3.Zero;
     }
 
     private void TurnPivotAndBody(Quaternion look)

@@ -59,6 +59,16 @@ public class PickUpTests
     }
 
     [Fact]
+    public void A_weapon_that_is_carried_from_the_start_leaves_its_kind_whole_as_an_item()
+    {
+        using var play = new Kitted(Rifle);
+        play.Find(Rifle.Template);
+
+        Assert.Equal(2, play.Inventory.slots[Rifle.Slot].weaponSlotInGame.Count);
+        Assert.DoesNotContain(Scene.All<PickupItem>(), item => item.Enabled);
+    }
+
+    [Fact]
     public void A_weapon_is_dropped_and_taken_again_with_its_ammunition_and_leaves_nothing_behind()
     {
         using var play = new Kitted(Pistol);

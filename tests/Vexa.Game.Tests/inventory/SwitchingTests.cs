@@ -33,6 +33,23 @@ public class SwitchingTests
     }
 
     [Fact]
+    public void Arms_that_are_lowered_and_raised_again_at_once_end_raised_as_after_one_draw()
+    {
+        using var range = new FiringRange(Rifle, CharacterHelper.CameraType.ThirdPerson);
+        var anim = range.Player.anim;
+        range.Game.Run(3);
+        var settled = anim.WeightOf(AnimLayer.ThirdPersonArms);
+
+        range.Game.Tap(Key.Z);
+        range.Game.Step(3);
+        range.Game.Tap(Key.Q);
+        range.WaitForDraw();
+        range.Game.Run(3);
+
+        Assert.Equal(settled, anim.WeightOf(AnimLayer.ThirdPersonArms), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_switch_lowers_an_aimed_weapon_first_and_is_refused_during_a_draw_or_a_reload()
     {
         using var play = new Kitted(Rifle, Pistol, Knife);

@@ -7,8 +7,22 @@ public class HandlingTests
     /// <summary>A palm lies a little off the middle of a thick bar, or of the other fist.</summary>
     private const float PalmTolerance = 0.035f;
 
-    public static TheoryData<string> Guns =>
-        [.. Armoury.All.Where(gun => gun.Model.Points.Hold is not (Hold.Knife or Hold.Grenade)).Select(gun => gun.Name)];
+    public static TheoryData<string> Guns => [.. GunDesigns.Select(gun => gun.Name)];
+
+    /// <summary>Each gun, in first person from the start or after a change from third person.</summary>
+    public static TheoryData<string, CameraType> GunsInEitherFirstView
+    {
+        get
+        {
+            var data = new TheoryData<string, CameraType>();
+            foreach (var gun in GunDesigns)
+                foreach (var start in (CameraType[])[CameraType.FirstPerson, CameraType.ThirdPerson]) data.Add(gun.Name, start);
+            return data;
+        }
+    }
+
+    private static IEnumerable<WeaponDesign> GunDesigns =>
+        Armoury.All.Where(gun => gun.Model.Points.Hold is not (Hold.Knife or Hold.Grenade));
 
     [Theory]
     [MemberData(nameof(Guns))]
@@ -58,10 +72,13 @@ public class HandlingTests
     }
 
     [Theory]
-    [MemberData(nameof(Guns))]
-    public void An_aimed_gun_lies_on_the_line_of_sight_even_if_it_was_fired_on_the_way_up(string name)
+    [MemberData(nameof(GunsInEitherFirstView))]
+    public void An_aimed_gun_lies_on_the_line_of_sight_even_if_it_was_fired_on_the_way_up(string name, CameraType start)
     {
-        using var range = new FiringRange(Named(name));
+        using var range = new FiringRange(Named(name), start);
+        if (start != CameraType.FirstPerson) range.Game.Tap(Key.C);
+        range.WaitForDraw();
+        Assert.True(range.Player.InFirstPerson);
         var (points, eye, gun) = (Named(name).Model.Points, range.Player.thisCamera.Transform, range.Weapon.Transform);
         range.Attack.inventoryAmmo = 0;
         range.Game.Tap(Key.MouseRight);
@@ -70,7 +87,11 @@ public class HandlingTests
 
         Assert.True(range.Weapon.isAimEnabled);
         Assert.InRange(Maths.Angle(eye.Forward, gun.Forward), 0, 0.2f);
-        Assert.InRange(eye.ToLocal(gun.ToWorld(points.Sight)).XY.Length(), 0, 0.002f);
+        var sight = eye.ToLocal(gun.ToWorld(points.Sight));
+        Assert.InRange(sight.XY.Length(), 0, 0.002f);
+
+        // Even a millimetre to the side shows: the eye would look past the sights.
+        Assert.InRange(sight.X, -0.0002f, 0.0002f);
     }
 
     [Theory]
