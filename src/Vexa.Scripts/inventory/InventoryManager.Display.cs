@@ -94,5 +94,5 @@ public sealed partial class InventoryManager
         blur.Remove();
     }
 
-    private void RefreshScreenButtons() => UIHelper.ManageUIButtons(Controller, this, Interface, Controller.CharacterSync.Exists);
+    internal void RefreshScreenButtons() => UIHelper.ManageUIButtons(Controller, this, Interface, Controller.CharacterSync.Exists);
 }

@@ -100,5 +100,8 @@ public sealed partial class PickupItem
         if (weaponManager.currentSlot == slotNumber) weaponManager.Switch(slotNumber, isGrenade: false, sendToNetwork: false);
         else SceneObject.Active = false;
         controller.currentAnimatorLayer = controller.InFirstPerson ? AnimLayer.FirstPersonArms : AnimLayer.ThirdPersonArms;
+
+        // A gun put away in another slot still brings the buttons that step to it.
+        weaponManager.RefreshScreenButtons();
     }
 }

@@ -12,7 +12,8 @@ public sealed class SideServiceTests
     public void A_mailed_report_arrives_whole_and_adds_no_field()
     {
         var links = Submit(ReportBug.CollectionOption.openEmailClient, ReportBug.MailAddressSetting, "bugs@vexa.test");
-        var fields = HttpUtility.ParseQueryString(new Uri(Assert.Single(links)).Query);
+        Assert.Equal("mailto:bugs@vexa.test?subject=Ironmarch:%20Bug%20Report&body=%3Ca%26b%20%231%3E", Assert.Single(links));
+        var fields = HttpUtility.ParseQueryString(new Uri(links[0]).Query);
 
         Assert.Equal(["subject", "body"], fields.AllKeys.OfType<string>());
         Assert.Equal($"<{Report}>", fields["body"]);

@@ -132,6 +132,18 @@ public sealed class LobbyGamepadTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_room_list_leaves_nothing_in_focus()
+    {
+        visit.Connected();
+        Open("←↓↓");
+        Push("↓→");
+        Game.Tap(ConfirmKey);
+        Game.Tap(SecondaryKey);
+        Assert.Equal((null, MenuName.AllRooms), (visit.UI.currentButton, visit.UI.currentMenuType));
+        Assert.False(visit.UI.gamepadCursor.IsShown());
+    }
+
+    [Fact]
     public void A_room_is_created_under_a_made_up_name()
     {
         visit.Connected();
