@@ -5,6 +5,9 @@ internal static class Overlays
 {
     private const int MarkerRadius = 210;
 
+    // Thin white lines vanish against sunlit walls and sky without a firm rim.
+    private const float ContrastingRim = 0.85f;
+
     private static Recipe<Texture> Blood { get; } =
         Painter.Recipe("Blood Overlay", 480, 270, painter => painter.Change((point, _) => BloodAt(point / painter.Size)));
 
@@ -58,6 +61,7 @@ internal static class Overlays
         hud.rightCrosshairPart = Part("Right", Crosshairs.Level);
         hud.middleCrosshairPart = Part("Middle", Crosshairs.Dot);
 
-        Picture Part(string name, Texture texture) => crosshair.AddPicture(name, texture).Sized(25, 25).Outlined().Hidden();
+        Picture Part(string name, Texture texture) =>
+            crosshair.AddPicture(name, texture).Sized(25, 25).Outlined(ContrastingRim).Hidden();
     }
 }
