@@ -59,7 +59,8 @@ public sealed partial class AIAttack
     private Hit? FirstThingHit(Vector3 muzzle, Vector3 aim)
     {
         var hits = aiController.visionHits;
-        var count = Physics.CastLineThrough(muzzle, muzzle + aim, hits, GameLayer.SolidMask, Ignore.Movers);
+        // A trigger stops no bullet: the box round a player's own gun would otherwise shield him from the front.
+        var count = Physics.CastLineThrough(muzzle, muzzle + aim, hits, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers);
         foreach (var hit in hits.AsSpan(0, count))
             if (hit.SceneObject is { Name: not Helper.NoiseColliderName } struck && struck.Root != SceneObject) return hit;
         return null;

@@ -97,6 +97,23 @@ public sealed class OutpostGuardTests
     }
 
     [Theory]
+    [InlineData(22, 0, -27)]
+    [InlineData(34, LevelKit.Storey, -36)]
+    public void The_lookout_hits_a_player_below_his_tower_on_the_tracks_and_on_the_terrace(float x, float y, float z)
+    {
+        using var play = new OutpostPlay(arrange: () =>
+        {
+            foreach (var root in Scene.Roots.Where(root => root.Get<AIController>() is { observer: false }).ToList())
+                root.RemoveNow();
+        });
+        var lookout = Scene.All<AIController>().Single();
+        play.Place(new(x, y, z), heading: 90);
+
+        play.Game.RunUntil(() => lookout.State == EnemyStates.Attack, within: 10);
+        play.Game.RunUntil(() => play.Player.PlayerHealth < 100, within: 20);
+    }
+
+    [Theory]
     [InlineData(nameof(Outpost))]
     [InlineData(nameof(Harbour))]
     public void Paths_stay_out_of_walls_and_are_within_a_tenth_of_what_a_fine_grid_finds(string level)

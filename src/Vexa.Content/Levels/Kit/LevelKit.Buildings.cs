@@ -108,13 +108,15 @@ public sealed partial class LevelKit
         piece.Bring(HippedRoof(TowerWidth + 1.6f, TowerWidth + 1.6f, palette.Warm), y: top);
     });
 
+    // Waist-high, so that a rifle held at the chest clears it when fired from close behind.
     private LevelPiece Parapet(float length) => Make(SurfaceKind.Wood, (m, piece) =>
     {
-        foreach (var (y, size) in Divide(1.05f, 0.35f))
+        const float height = 0.85f, boards = height - 0.05f;
+        foreach (var (y, size) in Divide(boards, 0.27f))
             m.With(palette.Wood.Shaded(Weathering(y + length, 0.25f)))
-                .Box(new(0, y + 0.53f, 0), new(length, size - 0.03f, 0.14f));
-        m.With(palette.Wood.Shaded(0.7f)).Box(new(0, 1.08f, 0), new(length + 0.02f, 0.08f, 0.26f));
-        piece.Solid(length, 1.1f, 0.25f);
+                .Box(new(0, y + boards / 2 + 0.005f, 0), new(length, size - 0.03f, 0.14f));
+        m.With(palette.Wood.Shaded(0.7f)).Box(new(0, height - 0.02f, 0), new(length + 0.02f, 0.08f, 0.26f));
+        piece.Solid(length, height, 0.25f);
         piece.IsCover = true;
     }, length);
 

@@ -30,7 +30,7 @@ public sealed partial class Outpost
             .Patrol(Flamer, AirfieldRound, pause: 2, startAt: 2);
 
         new GuardZone(nameof(Relay), area: 3, new Rect(new(CampEdge, -HalfSize), new(HalfSize, CampEdge)))
-            .Post(Enemies.Lookout, Lookout, heading: 270)
+            .Post(Enemies.Lookout, LookoutPost, heading: 270)
             .Patrol(Rifleman, TerraceRound, pause: 1)
             .Patrol(Rifleman, RelayRound, pause: 2, startAt: 2)
             .Patrol(Brawler, [new(47, 0, -22), new(38, 0, -16)], pause: 4)

@@ -9,6 +9,12 @@ public sealed partial class Outpost
     /// <summary>The middle of the watchtower's deck.</summary>
     public static readonly Vector3 Lookout = new(46, LevelKit.Storey + LevelKit.TowerDeck, -33.5f);
 
+    /// <summary>
+    /// Where the lookout stands: close to the parapet that faces the way in, since from the middle of the deck the
+    /// parapets would stop every shot at whoever is below.
+    /// </summary>
+    public static readonly Vector3 LookoutPost = Lookout - new Vector3(LevelKit.TowerWidth / 2 - 0.75f, 0, 0);
+
     private static Shape RelayTracks =>
         Shape.Stroke(4, new(4, -27), new(19, -27), new(29, -22), new(40, -21), new(36, -4))
         + Shape.Stroke(3.5f, new(19, -27), new(18, -36), new(22, -41), new(30, -41))
