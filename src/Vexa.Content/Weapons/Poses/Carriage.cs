@@ -37,7 +37,7 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 Ready: SightLine(0.135f, -0.04f, 0.28f, yaw: -3),
                 sighted,
                 Shouldered: SightLine(0.14f, -0.07f, 0.27f),
-                Lowered: Grip(0.16f, 0.1f, 0.26f, pitch: 4, yaw: -4),
+                Lowered: Grip(0.17f, 0.03f, 0.2f, pitch: 2, yaw: -4),
                 AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76))
             { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12), Levelled = AtWaist(0.15f, 0.26f) },
             Hold.Hip => new(
