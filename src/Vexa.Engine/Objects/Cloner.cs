@@ -9,16 +9,37 @@ namespace Brontel.Vexa.Engine;
 /// </summary>
 internal sealed class Cloner
 {
+    /// <summary>Beyond this many copies a cloner is let go, since clearing its tables would cost every small copy after.</summary>
+    private const int KeptCapacity = 256;
+
+    // Effects are copied in every frame, so the tables are kept from one copy to the next; a copy made within another
+    // gets tables of its own.
+    [ThreadStatic]
+    private static Cloner? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
     public static SceneObject CopyInactive(SceneObject original, Transform? parent)
     {
-        var cloner = new Cloner();
-        var copy = cloner.CopyTree(original, parent, active: false);
-        foreach (var (originalComponent, copiedComponent) in cloner.components)
-            cloner.CopyFields(originalComponent, copiedComponent);
-        return copy;
+        var cloner = spare ?? new Cloner();
+        spare = null;
+        try
+        {
+            var copy = cloner.CopyTree(original, parent, active: false);
+            foreach (var (originalComponent, copiedComponent) in cloner.components)
+                cloner.CopyFields(originalComponent, copiedComponent);
+            return copy;
+        }
+        finally
+        {
+            if (cloner.copies.Count <= KeptCapacity)
+            {
+                cloner.copies.Clear();
+                cloner.components.Clear();
+                spare = cloner;
+            }
+        }
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Brontel.Vexa.Engine;
 
 /// <summary>
@@ -99,9 +101,14 @@ public sealed partial class Transform : Component
 
     public void SetLocalPose(Vector3 newPosition, Quaternion newRotation)
     {
-        localPosition = newPosition;
-        localRotation = newRotation.Normalized;
+        var normalized = newRotation.Normalized;
         writtenEulerAngles = null;
+
+        // Clips leave most bones as they stand, and a pose written again bit for bit moves nothing below it either.
+        if (SameBits(localPosition.AsVector128(), newPosition.AsVector128())
+            && SameBits(localRotation.AsVector128(), normalized.AsVector128())) return;
+        localPosition = newPosition;
+        localRotation = normalized;
         Invalidate();
     }
 
@@ -129,6 +136,8 @@ public sealed partial class Transform : Component
         writtenEulerAngles = other.writtenEulerAngles;
         Invalidate();
     }
+
+    private static bool SameBits(Vector128<float> a, Vector128<float> b) => a.AsInt32() == b.AsInt32();
 
     private static Vector3 Unscale(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);

@@ -36,4 +36,21 @@ public sealed class TransformTests : IDisposable
         barrel.Turn(Vector3.Zero);
         Assert.InRange(Vector3.Distance(new Vector3(40, 180, 180), barrel.LocalEulerAngles), 0, 0.01f);
     }
+
+    [Fact]
+    public void A_pose_written_again_as_it_stands_follows_the_parent_and_keeps_the_sign_of_a_zero()
+    {
+        var arm = new SceneObject("arm").Transform;
+        var hand = new SceneObject("hand", arm).Transform;
+        hand.SetLocalPose(Vector3.UnitX, Quaternion.Identity);
+        Assert.Equal(Vector3.UnitX, hand.Position);
+
+        arm.Position = new Vector3(0, 5, 0);
+        hand.SetLocalPose(Vector3.UnitX, Quaternion.Identity);
+        Assert.Equal(new Vector3(1, 5, 0), hand.Position);
+
+        hand.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        hand.SetLocalPose(new Vector3(-0f, 0, 0), Quaternion.Identity);
+        Assert.True(float.IsNegative(hand.LocalPosition.X));
+    }
 }

@@ -99,10 +99,16 @@ internal sealed class PieceTree(float leeway)
 
         // The nearer branch goes first: a hit there shortens the cast, often to short of the other.
         var (near, far) = (node.Left, node.Right);
-        var toNear = cast.DistanceTo(nodes[near].ExpandedBox.Min, nodes[near].ExpandedBox.Max);
-        var toFar = cast.DistanceTo(nodes[far].ExpandedBox.Min, nodes[far].ExpandedBox.Max);
+        var toNear = DistanceTo(nodes[near], cast);
+        var toFar = DistanceTo(nodes[far], cast);
         if (toFar < toNear) (near, far, toNear, toFar) = (far, near, toFar, toNear);
         if (toNear <= cast.Length) Run(nodes, near, ref cast);
         if (toFar <= cast.Length) Run(nodes, far, ref cast);
     }
+
+    // A leaf with none of the cast's layers is passed by before its box is even crossed.
+    private static float DistanceTo(in DynamicTree.Node node, in Cast cast) =>
+        node.Proxy is Cluster cluster && (cluster.LayerMask & cast.LayerMask) == 0
+            ? float.PositiveInfinity
+            : cast.DistanceTo(node.ExpandedBox.Min, node.ExpandedBox.Max);
 }
