@@ -74,6 +74,9 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal([trigger, middle, far], Met(room: 8, Ignore.Movers));
         Assert.Equal([mover], Met(room: 1, Ignore.Triggers));
 
+        masked.SceneObject.Layer = 0;
+        Assert.Equal([masked, trigger, mover], Met(room: 3, Ignore.Nothing));
+
         static IEnumerable<Collider?> Met(int room, Ignore ignore)
         {
             var hits = new Hit[room];

@@ -30,5 +30,6 @@ internal sealed class Cluster : IDynamicTreeProxy
     {
         LayerMask = 0;
         foreach (var piece in Pieces) LayerMask |= Layers.Mask(piece.Entry.SceneObject.Layer);
+        Tree?.NoteLayers();
     }
 }

@@ -10,6 +10,11 @@ internal sealed class PieceTree(float leeway)
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Cluster> outgrown = [];
 
+    // The layers under each node, so that a cast passes whole branches by: a crowd of skeletons is one branch of many
+    // leaves that the enemies' sight never looks for. They are worked out afresh before the first search after a change.
+    private int[] layersBelow = [];
+    private bool layersChanged;
+
     public void Add(Piece piece, Cluster cluster)
     {
         piece.Cluster = cluster;
@@ -21,6 +26,7 @@ internal sealed class PieceTree(float leeway)
             tree.AddProxy(cluster, active: false);
         }
 
+        layersChanged = true;
         Follow(piece);
     }
 
@@ -29,10 +35,14 @@ internal sealed class PieceTree(float leeway)
         var cluster = piece.Cluster!;
         piece.Cluster = null;
         cluster.Pieces.Remove(piece);
+        layersChanged = true;
         if (cluster.Pieces.Count > 0) return;
         cluster.Tree = null;
         tree.RemoveProxy(cluster);
     }
+
+    /// <summary>Takes note that a cluster's pieces are on other layers now.</summary>
+    public void NoteLayers() => layersChanged = true;
 
     /// <summary>Takes note of where a piece has gone; <see cref="Refit"/> must come before the next search.</summary>
     public void Follow(Piece piece)
@@ -54,6 +64,7 @@ internal sealed class PieceTree(float leeway)
                 bounds = bounds.Including(piece.Bounds);
             cluster.Room = bounds.Grown(leeway);
             tree.Update(cluster);
+            layersChanged = true;
         }
 
         outgrown.Clear();
@@ -67,7 +78,25 @@ internal sealed class PieceTree(float leeway)
 
     public void Run(ref Cast cast)
     {
-        if (tree.Root != DynamicTree.NullNode) Run(tree.Nodes, tree.Root, ref cast);
+        if (tree.Root == DynamicTree.NullNode) return;
+        if (layersChanged) GatherLayers();
+        Run(tree.Nodes, layersBelow, tree.Root, ref cast);
+    }
+
+    private void GatherLayers()
+    {
+        var nodes = tree.Nodes;
+        if (layersBelow.Length < nodes.Length) layersBelow = new int[Math.Max(nodes.Length, 2 * layersBelow.Length)];
+        GatherLayers(nodes, layersBelow, tree.Root);
+        layersChanged = false;
+    }
+
+    private static int GatherLayers(ReadOnlySpan<DynamicTree.Node> nodes, int[] layers, int index)
+    {
+        ref readonly var node = ref nodes[index];
+        return layers[index] = node.Proxy is Cluster cluster
+            ? cluster.LayerMask
+            : GatherLayers(nodes, layers, node.Left) | GatherLayers(nodes, layers, node.Right);
     }
 
     private static void Gather(
@@ -86,12 +115,12 @@ internal sealed class PieceTree(float leeway)
         Gather(nodes, node.Right, bounds, filter, found);
     }
 
-    private static void Run(ReadOnlySpan<DynamicTree.Node> nodes, int index, ref Cast cast)
+    private static void Run(ReadOnlySpan<DynamicTree.Node> nodes, int[] layers, int index, ref Cast cast)
     {
         ref readonly var node = ref nodes[index];
+        if ((layers[index] & cast.LayerMask) == 0) return;
         if (node.Proxy is Cluster cluster)
         {
-            if ((cluster.LayerMask & cast.LayerMask) == 0) return;
             foreach (var piece in cluster.Pieces)
                 cast.Try(piece);
             return;
@@ -99,16 +128,14 @@ internal sealed class PieceTree(float leeway)
 
         // The nearer branch goes first: a hit there shortens the cast, often to short of the other.
         var (near, far) = (node.Left, node.Right);
-        var toNear = DistanceTo(nodes[near], cast);
-        var toFar = DistanceTo(nodes[far], cast);
+        var toNear = DistanceTo(nodes[near], layers[near], cast);
+        var toFar = DistanceTo(nodes[far], layers[far], cast);
         if (toFar < toNear) (near, far, toNear, toFar) = (far, near, toFar, toNear);
-        if (toNear <= cast.Length) Run(nodes, near, ref cast);
-        if (toFar <= cast.Length) Run(nodes, far, ref cast);
+        if (toNear <= cast.Length) Run(nodes, layers, near, ref cast);
+        if (toFar <= cast.Length) Run(nodes, layers, far, ref cast);
     }
 
-    // A leaf with none of the cast's layers is passed by before its box is even crossed.
-    private static float DistanceTo(in DynamicTree.Node node, in Cast cast) =>
-        node.Proxy is Cluster cluster && (cluster.LayerMask & cast.LayerMask) == 0
-            ? float.PositiveInfinity
-            : cast.DistanceTo(node.ExpandedBox.Min, node.ExpandedBox.Max);
+    // A branch with none of the cast's layers is passed by before its box is even crossed.
+    private static float DistanceTo(in DynamicTree.Node node, int layers, in Cast cast) =>
+        (layers & cast.LayerMask) == 0 ? float.PositiveInfinity : cast.DistanceTo(node.ExpandedBox.Min, node.ExpandedBox.Max);
 }
