@@ -20,7 +20,15 @@ public static class CharacterGraph
         [Bone.RightThumb1, Bone.RightIndex1, Bone.RightMiddle1, Bone.RightRing1, Bone.RightLittle1];
 
     public static AnimationGraph Graph { get; } =
-        new(Parameters(), BodyLayer.Build(), Arms(), Arms(), Grip()) { Name = "Character" };
+        new(
+            Parameters(),
+            BodyLayer.Build(),
+            Arms(SlotClips.Idle, SlotClips.Walk, SlotClips.Take, SlotClips.Attack),
+            Arms(SlotClips.SeenIdle, SlotClips.SeenWalk, SlotClips.SeenTake, SlotClips.SeenAttack),
+            Grip())
+        {
+            Name = "Character",
+        };
 
     /// <summary>The speeds at which the graph's feet keep pace with the ground in a camera mode.</summary>
     public static CharacterHelper.Speeds SpeedsFor(CharacterHelper.CameraType mode)
@@ -50,16 +58,17 @@ public static class CharacterGraph
         GraphParameter.Number(RunAnimationMultiplier, initial: 1),
     ];
 
-    private static GraphLayer Arms()
+    /// <summary>The first-person arms, or the arms seen in third person and from above, by the slots they differ in.</summary>
+    private static GraphLayer Arms(MotionClip idle, MotionClip walk, MotionClip take, MotionClip attack)
     {
         string[] carrying = [AnimState.Idle, AnimState.Walk, AnimState.Run];
         return new GraphLayer(
             [
-                new(AnimState.Idle, SlotClips.Idle),
-                new(AnimState.Walk, SlotClips.Walk),
+                new(AnimState.Idle, idle),
+                new(AnimState.Walk, walk),
                 new(AnimState.Run, SlotClips.Run) { SpeedParameter = RunAnimationMultiplier },
-                new(AnimState.TakeWeapon, SlotClips.Take),
-                new(AnimState.Attack, SlotClips.Attack),
+                new(AnimState.TakeWeapon, take),
+                new(AnimState.Attack, attack),
                 new(Reloading, SlotClips.Reload),
             ],
             [

@@ -7,16 +7,23 @@ internal static class SlotClips
     private static readonly Hand Punching = Hand.Right(new(0.08f, 0.27f, 0.6f), Quaternion.Identity).Fist;
     private static readonly Pose Lowered = Guard.WithHandsMoved(new(0, -0.3f, -0.1f), turn: new(45, 0, 0));
 
-    public static MotionClip Idle { get; } = Stances.Breathing(Guard, restlessness: 0.6f).Loop(ClipSlot.WeaponIdle);
+    public static MotionClip Idle { get; } = Resting.Loop(ClipSlot.WeaponIdle);
 
-    public static MotionClip Walk { get; } = Bobbing(Gaits.Jog.Ahead.Period, size: 0.012f).Loop(ClipSlot.WeaponWalk);
+    public static MotionClip Walk { get; } = Walking.Loop(ClipSlot.WeaponWalk);
+
+    public static MotionClip SeenIdle { get; } = Resting.Loop(ClipSlot.SeenIdle);
+
+    public static MotionClip SeenWalk { get; } = Walking.Loop(ClipSlot.SeenWalk);
 
     public static MotionClip Run { get; } = Bobbing(Gaits.Run.Period, size: 0.035f).Loop(ClipSlot.WeaponRun);
 
-    public static MotionClip Take { get; } =
-        new KeyPoses(Lowered).To(0.5f, Guard, Easing.Overshoot).Done().Once(ClipSlot.TakeWeapon);
+    public static MotionClip Take { get; } = Drawing.Once(ClipSlot.TakeWeapon);
+
+    public static MotionClip SeenTake { get; } = Drawing.Once(ClipSlot.SeenTake);
 
     public static MotionClip Attack { get; } = Jab(Guard, twist: 0).Once(ClipSlot.WeaponAttack);
+
+    public static MotionClip SeenAttack { get; } = Jab(Guard, twist: 0).Once(ClipSlot.SeenAttack);
 
     public static MotionClip Reload { get; } =
         new KeyPoses(Guard).To(0.35f, Lowered).HoldUntil(0.9f).BackAt(1.3f).Once(ClipSlot.WeaponReload);
@@ -28,6 +35,12 @@ internal static class SlotClips
     public static MotionClip Grenade { get; } = Throw(Stances.Standing).Once(ClipSlot.FullBodyGrenade);
 
     public static MotionClip CrouchGrenade { get; } = Throw(Stances.Crouching).Once(ClipSlot.FullBodyCrouchGrenade);
+
+    private static Movement Resting => Stances.Breathing(Guard, restlessness: 0.6f);
+
+    private static Movement Walking => Bobbing(Gaits.Jog.Ahead.Period, size: 0.012f);
+
+    private static Movement Drawing => new KeyPoses(Lowered).To(0.5f, Guard, Easing.Overshoot).Done();
 
     private static Movement Bobbing(float period, float size) => Movement.Cycle(
         period, angle => Guard.WithHandsMoved(size * new Vector3(Maths.Sin(angle), -0.6f * Maths.Cos(2 * angle), 0)));

@@ -13,6 +13,23 @@ public static class ClipSlot
     public const string FullBodyCrouchMelee = "_FullbodyCrouchMeleeAttack";
     public const string FullBodyGrenade = "_GrenadeFullBody";
     public const string FullBodyCrouchGrenade = "_GrenadeCrouchFullBody";
+
+    // The arm layer that is seen in third person and from above has slots of its own for these, which the same clips fill
+    // unless a weapon brings others for that view.
+    public const string SeenIdle = "_SeenIdle";
+    public const string SeenWalk = "_SeenWalk";
+    public const string SeenAttack = "_SeenAttack";
+    public const string SeenTake = "_SeenTake";
+
+    /// <summary>The slot of the seen arms that answers one of the first-person arms, if there is one.</summary>
+    public static string? SeenOf(string slot) => slot switch
+    {
+        WeaponIdle => SeenIdle,
+        WeaponWalk => SeenWalk,
+        WeaponAttack => SeenAttack,
+        TakeWeapon => SeenTake,
+        _ => null,
+    };
 }
 
 /// <summary>The events that the character's clips carry, each named for the method that answers it.</summary>

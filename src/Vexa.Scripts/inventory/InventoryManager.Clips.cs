@@ -19,15 +19,15 @@ public sealed partial class InventoryManager
         if (Held is not { ActiveAttack: var attack, characterAnimations: var clips }) return;
 
         SetAttackClips(attack);
-        Require(ClipSlot.WeaponIdle, clips.WeaponIdle, "Weapon Idle");
+        Require(ClipSlot.WeaponIdle, clips.WeaponIdle, "Weapon Idle", clips.SeenIdle);
         if (attack.AttackType is not (TypeOfAttack.Melee or TypeOfAttack.Grenade))
             Require(ClipSlot.WeaponReload, attack.WeaponReload, "Weapon Reload");
 
         if (!changeAttack)
         {
-            Require(ClipSlot.WeaponWalk, clips.WeaponWalk, "Weapon walk");
+            Require(ClipSlot.WeaponWalk, clips.WeaponWalk, "Weapon walk", clips.SeenWalk);
             Require(ClipSlot.WeaponRun, clips.WeaponRun, "Weapon run");
-            Require(ClipSlot.TakeWeapon, clips.TakeWeapon, "Take weapon");
+            Require(ClipSlot.TakeWeapon, clips.TakeWeapon, "Take weapon", clips.SeenTake);
         }
 
         Controller.ApplyClips();
@@ -36,14 +36,14 @@ public sealed partial class InventoryManager
 
     private void SetAttackClips(Attack attack)
     {
-        var first = attack.WeaponAttacks.FirstOrDefault();
+        var (first, seen) = (attack.WeaponAttacks.FirstOrDefault(), attack.SeenAttacks.FirstOrDefault());
         if (attack.AttackType == TypeOfAttack.Grenade)
         {
             Controller.FillSlot(ClipSlot.FullBodyGrenade, attack.WeaponAttacksFullBody.FirstOrDefault());
             Controller.FillSlot(ClipSlot.FullBodyCrouchGrenade, attack.WeaponAttacksFullBodyCrouch.FirstOrDefault());
         }
 
-        if (attack.AttackType != TypeOfAttack.Bullets) Controller.FillSlot(ClipSlot.WeaponAttack, first);
+        if (attack.AttackType != TypeOfAttack.Bullets) Controller.FillSlot(ClipSlot.WeaponAttack, first, seen);
         else if (attack.currentBulletType == BulletsSettings.SingleShot) Require(ClipSlot.WeaponAttack, first, "Single Shoot");
         else Require(ClipSlot.WeaponAttack, attack.WeaponAutoShoot, "Auto Shoot");
     }
@@ -68,9 +68,9 @@ public sealed partial class InventoryManager
         Anim.Set(AnimParam.TakeWeapon, true);
     }
 
-    private void Require(string slot, MotionClip? clip, string description)
+    private void Require(string slot, MotionClip? clip, string description, MotionClip? seen = null)
     {
         if (clip is null) Log.Warning($"<color=yellow>Missing Component</color> [{description}] animation.", Held?.SceneObject);
-        Controller.FillSlot(slot, clip);
+        Controller.FillSlot(slot, clip, seen);
     }
 }

@@ -18,10 +18,14 @@ public sealed partial class Controller
         anim.Enter(state, AnimLayer.ThirdPersonArms);
     }
 
-    /// <summary>Without a clip the slot keeps the one it has. Nothing plays it until <see cref="ApplyClips"/>.</summary>
-    internal void FillSlot(string slot, MotionClip? clip)
+    /// <summary>
+    /// Without a clip the slot keeps the one it has. Nothing plays it until <see cref="ApplyClips"/>. The arms that others
+    /// see play <paramref name="seen"/> in the slot's twin, or the same clip if there is none.
+    /// </summary>
+    internal void FillSlot(string slot, MotionClip? clip, MotionClip? seen = null)
     {
         if (clip is not null) ClipOverrides[slot] = clip;
+        if (ClipSlot.SeenOf(slot) is { } twin && (seen ?? clip) is { } shown) ClipOverrides[twin] = shown;
     }
 
     internal void ApplyClips() => newController.Apply(ClipOverrides);

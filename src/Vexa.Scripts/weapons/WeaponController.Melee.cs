@@ -75,14 +75,15 @@ public sealed partial class WeaponController
     {
         if ((uint)animationIndex >= ActiveAttack.WeaponAttacks.Count) return false;
 
-        rateOfAttackLimit = SetStrikeClip(ClipSlot.WeaponAttack, ActiveAttack.WeaponAttacks[animationIndex]);
+        var seen = ActiveAttack.SeenAttacks.ElementAtOrDefault(animationIndex);
+        rateOfAttackLimit = SetStrikeClip(ClipSlot.WeaponAttack, ActiveAttack.WeaponAttacks[animationIndex], seen);
         return true;
     }
 
     /// <summary>Returns the length of the clip that is then in the slot.</summary>
-    private float SetStrikeClip(string slot, MotionClip? clip)
+    private float SetStrikeClip(string slot, MotionClip? clip, MotionClip? seen = null)
     {
-        Controller.FillSlot(slot, clip);
+        Controller.FillSlot(slot, clip, seen);
         return Controller.ClipOverrides[slot]?.Length ?? ActiveAttack.RateOfAttack;
     }
 

@@ -26,6 +26,9 @@ public static partial class WeaponsHelper
     public sealed class WeaponAnimation
     {
         public MotionClip? WeaponIdle, TakeWeapon, WeaponWalk, WeaponRun;
+
+        /// <summary>As seen in third person and from above, where the first-person clips play if these are missing.</summary>
+        public MotionClip? SeenIdle, SeenWalk, SeenTake;
     }
 
     /// <summary>An inventory entry as a character's template lists it: a weapon, or bare hands.</summary>
@@ -94,6 +97,10 @@ public static partial class WeaponsHelper
         public List<ParticleEmitter?> attackEffects = [];
 
         public List<MotionClip?> WeaponAttacks = [null];
+
+        /// <summary>The same, one for one, as seen in third person and from above; where one is missing, its twin plays.</summary>
+        public List<MotionClip?> SeenAttacks = [];
+
         public List<MotionClip?> WeaponAttacksFullBody = [null];
         public List<MotionClip?> WeaponAttacksFullBodyCrouch = [null];
         public MotionClip? WeaponAutoShoot, WeaponReload;

@@ -9,6 +9,9 @@ public class HandlingTests
 
     public static TheoryData<string> Guns => [.. GunDesigns.Select(gun => gun.Name)];
 
+    public static TheoryData<string> OneHanded =>
+        [.. Armoury.All.Where(design => design.Model.Points.Hold is Hold.Knife or Hold.Grenade).Select(design => design.Name)];
+
     /// <summary>Each gun, in first person from the start or after a change from third person.</summary>
     public static TheoryData<string, CameraType> GunsInEitherFirstView
     {
@@ -111,6 +114,29 @@ public class HandlingTests
 
         void Check(string doing, float seconds, params Key[] keys) => During(game, seconds, keys, () =>
             Assert.False(CrossesNearPlane(mesh, range.Weapon.Transform, range.Player.CameraController.Camera), doing));
+    }
+
+    /// <summary>In the space of the upper body the shoulders are 0.22 up, and the guard of first person holds both hands higher.</summary>
+    [Theory]
+    [MemberData(nameof(OneHanded))]
+    public void From_above_a_knife_or_a_grenade_is_carried_low_beside_a_hanging_hand_and_still_swung_in_full(string name)
+    {
+        using var range = new FiringRange(Named(name), CameraType.TopDown);
+        var (game, body) = (range.Game, range.Player.BodyObjects);
+        var reach = 0f;
+        Check("standing", 0.5f, carriedLow: true);
+        Check("walking", 0.8f, carriedLow: true, Key.W);
+        game.Run(0.5f);
+        Check("swinging", 1.2f, carriedLow: false, Key.MouseLeft);
+        Assert.True(reach > 0.45f, $"the blow reaches only {reach} ahead");
+
+        void Check(string doing, float seconds, bool carriedLow, params Key[] keys) => During(game, seconds, keys, () =>
+        {
+            var (left, right) = (body.TopBody.ToLocal(body.LeftHand.Position), body.TopBody.ToLocal(body.RightHand.Position));
+            Assert.True(left.Y < 0, $"{doing}: the empty hand is raised to {left.Y}");
+            Assert.True(!carriedLow || right.Y < 0.1f, $"{doing}: the weapon is held up at {right.Y}");
+            reach = MathF.Max(reach, right.Z);
+        });
     }
 
     [Fact]

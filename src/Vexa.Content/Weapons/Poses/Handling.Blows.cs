@@ -30,6 +30,7 @@ internal sealed partial class Handling
         Blow[] cuts = [forehand, stab, backhand];
 
         attack.WeaponAttacks = Clips(cut => cut.WithArms(Holding(carriage.Ready), CutSeconds));
+        attack.SeenAttacks = Clips(cut => cut.WithArms(LowReady, CutSeconds));
         attack.WeaponAttacksFullBody = Clips(cut => cut.WithBody(Armed(Stances.Standing), BodyCutSeconds));
         attack.WeaponAttacksFullBodyCrouch = Clips(cut => cut.WithBody(Armed(Stances.Crouching), BodyCutSeconds));
 
@@ -47,6 +48,7 @@ internal sealed partial class Handling
 
         // The arms end out of sight, from where the next grenade is drawn.
         attack.WeaponAttacks = [Clip(blow.WithArms(Holding(carriage.Ready), ThrowSeconds, end: Stowed))];
+        attack.SeenAttacks = [Clip(blow.WithArms(LowReady, ThrowSeconds, end: HandsDown))];
         attack.WeaponAttacksFullBody = [Clip(blow.WithBody(Armed(Stances.Standing), BodyThrowSeconds))];
         attack.WeaponAttacksFullBodyCrouch = [Clip(blow.WithBody(Armed(Stances.Crouching), BodyThrowSeconds))];
 

@@ -11,6 +11,9 @@ internal sealed partial class Handling(WeaponPoints points)
     private static readonly Hand FreeHand =
         Hand.Left(new(-0.2f, 0.275f, 0.39f), fingers: new(0.3f, 0.45f, 1), back: new(-0.8f, 1, 0)) with { Curl = 30, Thumb = 14 };
 
+    /// <summary>The other arm hanging at ease beside a knife or a grenade, as the body carries it from outside.</summary>
+    private static readonly Hand HangingHand = Hand.Swung(-4, 24, spread: 12, across: 25).Mirrored;
+
     private readonly Grasp grasp = Grasp.Of(points);
     private readonly Carriage carriage = Carriage.Of(points);
 
@@ -87,6 +90,8 @@ internal sealed partial class Handling(WeaponPoints points)
         return new(right.At, right.Rotation.EulerAngles, left.At, left.Rotation.EulerAngles);
     }
 
+    private Hand Gripping(Hand hand) => hand with { Curl = grasp.Right.Curl, Thumb = grasp.Right.Thumb };
+
     /// <summary>The body with the weapon at a place in the space of the upper body.</summary>
     private Pose Holding(BonePose weapon) =>
         Stances.Ready with { RightHand = grasp.Right.On(weapon), LeftHand = IsOneHanded ? FreeHand : grasp.Left.On(weapon) };
@@ -106,12 +111,38 @@ internal sealed partial class Handling(WeaponPoints points)
             _ => Ready(new(-0.01f, -0.035f, 0), new(8, -24, 14)),
         };
 
+        var drawSeconds = 0.42f + 0.12f * (int)weight;
         return new WeaponAnimation
         {
             WeaponIdle = ArmMotions.Breathing(rest).Loop("Weapon Idle"),
             WeaponWalk = ArmMotions.Walking(rest, IsOneHanded ? ArmMotions.LooseBob : ArmMotions.SteadyBob).Loop("Weapon Walk"),
             WeaponRun = ArmMotions.Running(Holding(running)).Loop("Weapon Run"),
-            TakeWeapon = new KeyPoses(Stowed).To(0.42f + 0.12f * (int)weight, rest, Easing.Brake).Done().Once("Weapon Draw"),
+            TakeWeapon = new KeyPoses(Stowed).To(drawSeconds, rest, Easing.Brake).Done().Once("Weapon Draw"),
+            SeenIdle = IsOneHanded ? Stances.Breathing(LowReady).Loop("Weapon Idle Seen") : null,
+            SeenWalk = IsOneHanded ? Movement.Cycle(Gaits.Jog.Ahead.Period, Striding).Loop("Weapon Walk Seen") : null,
+            SeenTake = IsOneHanded
+                ? new KeyPoses(HandsDown).To(drawSeconds, LowReady, Easing.Brake).Done().Once("Weapon Draw Seen")
+                : null,
         };
     }
+
+    /// <summary>
+    /// A knife or a grenade as others see it: low at the side and ready, with the empty hand hanging. Seen from above, the
+    /// first-person pose would hold both hands up by the face.
+    /// </summary>
+    private Pose LowReady => Stances.Ready with
+    {
+        RightHand = Gripping(Hand.Swung(24, 62, spread: 12, across: 8)),
+        LeftHand = HangingHand,
+    };
+
+    /// <summary>Both arms hanging, where a seen draw begins and a seen throw ends.</summary>
+    private Pose HandsDown => LowReady with { RightHand = Gripping(HangingHand.Mirrored) };
+
+    // Only the empty arm swings with the stride; the weapon hand keeps still to stay ready.
+    private Pose Striding(float angle) => LowReady with
+    {
+        LeftHand = Hand.Swung(-2 + 20 * Maths.Sin(angle - 8), 30 + 14 * Maths.Sin(angle - 8), spread: 12, across: 22).Mirrored,
+        RightHand = LowReady.RightHand.Moved(ArmMotions.LooseBob * new Vector3(0, 0.5f * Maths.Sin(2 * angle), 0)),
+    };
 }
