@@ -32,9 +32,10 @@ public sealed partial class InventoryManager
 
         ReserveAmmo.AddRange(entry.WeaponAmmoKits.FindAll(kit => !ReserveAmmo.Exists(kit.IsSameAs)));
         Slot.weaponSlotInGame.Remove(entry);
-        var neighbour = Math.Min(Slot.currentWeaponInSlot, Slot.weaponSlotInGame.Count - 1);
+
+        // The entry after the dropped one has moved into its place; after the last one of a slot the next slot follows.
         if (!getNewWeapon) HandsOnly(sendToNetwork: false);
-        else if (SelectUsable(neighbour, plus: true)) TakeSelectedEntry(sendToNetwork: false);
+        else if (SelectUsable(Slot.currentWeaponInSlot, plus: true)) TakeSelectedEntry(sendToNetwork: false);
         else FindWeapon(plus: true, sendToNetwork: false);
 
         Sender?.DropWeapon(getNewWeapon);

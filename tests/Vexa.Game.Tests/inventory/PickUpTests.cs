@@ -95,6 +95,18 @@ public class PickUpTests
         Assert.Equal(objects, FiringRange.ObjectCount);
     }
 
+    [Fact]
+    public void Dropping_the_last_weapon_of_a_slot_goes_on_to_the_next_slot_as_the_next_weapon_key_does()
+    {
+        using var play = new Kitted(Rifle, Pistol, SmartPistol, Minigun);
+        play.Do(Key.Q);
+        play.Do(Key.Q);
+        Assert.Equal("Smart Pistol", play.InHand);
+
+        play.Do(Key.G);
+        Assert.Equal("Minigun", play.InHand);
+    }
+
     [Theory]
     [InlineData(3, PickupItem.PickUpMethod.Both, true)]
     [InlineData(3, PickupItem.PickUpMethod.Collider, false)]
