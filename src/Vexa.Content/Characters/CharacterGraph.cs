@@ -65,7 +65,7 @@ public static class CharacterGraph
         return new GraphLayer(
             [
                 new(AnimState.Idle, idle),
-                new(AnimState.Walk, walk),
+                new(AnimState.Walk, walk) { InStepWith = AnimLayer.Body },
                 new(AnimState.Run, SlotClips.Run) { SpeedParameter = RunAnimationMultiplier },
                 new(AnimState.TakeWeapon, take),
                 new(AnimState.Attack, attack),

@@ -105,7 +105,7 @@ public sealed partial class Animator : Component
 
     private LayerPlayer[] StartLayers() => layers = [.. (Graph?.Layers ?? []).Select(layer => new LayerPlayer(this, layer))];
 
-    private LayerPlayer? PlayerOf(int layer) => layer >= 0 && layer < Players.Length ? Players[layer] : null;
+    internal LayerPlayer? PlayerOf(int layer) => layer >= 0 && layer < Players.Length ? Players[layer] : null;
 
     private int IndexOf(string parameter)
     {

@@ -7,4 +7,10 @@ public sealed record GraphState(string Name, Motion Motion)
 
     /// <summary>A number that multiplies the speed.</summary>
     public string? SpeedParameter { get; init; }
+
+    /// <summary>
+    /// The layer whose latest state this one takes its phase from instead of its own clock, so that arms swing in step with
+    /// the legs whatever the moment each entered its cycle.
+    /// </summary>
+    public int? InStepWith { get; init; }
 }

@@ -29,7 +29,8 @@ internal sealed class LayerPlayer
     /// <summary>The state that the layer counts as being in: during a fade, the one that it is leaving.</summary>
     public GraphState State => visits[Math.Max(count - 2, 0)].State;
 
-    private StatePlayer Newest => visits[count - 1];
+    /// <summary>The visit that is fading in, or that plays alone.</summary>
+    public StatePlayer Newest => visits[count - 1];
 
     public bool TryEnter(string name, float fade)
     {
@@ -45,7 +46,12 @@ internal sealed class LayerPlayer
     {
         TakeOpenTransition();
         foreach (var visit in Visits)
+        {
             visit.Advance(animator, delta);
+            if (visit.State.InStepWith is { } leader && animator.PlayerOf(leader) is { } led && led != this)
+                visit.Follow(led.Newest);
+        }
+
         DropHiddenVisits();
 
         var left = 1f;

@@ -57,6 +57,9 @@ internal sealed class StatePlayer
         if (FadedIn < 1) FadedIn = Maths.ClampToUnit(FadedIn + delta / fadeSeconds);
     }
 
+    /// <summary>Plays on at another visit's phase, as far into its motion as that one is into its own.</summary>
+    public void Follow(StatePlayer leader) => (EarlierPhase, Phase) = (leader.EarlierPhase, leader.Phase);
+
     private void Remix(Animator animator)
     {
         Mix.Clear();

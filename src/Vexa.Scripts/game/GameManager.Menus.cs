@@ -93,8 +93,11 @@ public sealed partial class GameManager
         PauseCharacter(paused: false);
     }
 
-    private void EndGame()
+    private void EndGame(Controller player)
     {
+        // The banner takes the middle of the screen, where the last hit's marker would lie over it.
+        CharacterHelper.RemoveHitMarkers(player);
+
         // Time scale and silence would outlive the scene, and freeze the next attempt.
         if (isPause) Pause(showUI: false);
 

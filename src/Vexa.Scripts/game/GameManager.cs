@@ -65,7 +65,7 @@ public sealed partial class GameManager : Component
         if (!gameStarted || ActiveController is not { inventoryManager.Exists: true } player) return;
         if (player.Pressed(PlayerAction.SwitchCharacter)) SwitchCharacter();
 
-        if (player.PlayerHealth <= 0) EndGame();
+        if (player.PlayerHealth <= 0) EndGame(player);
         else if (player.Pressed(PlayerAction.Pause) && currentUIManager?.CharacterUI.Inventory.MainObject.IsShown() is not true)
             Pause(showUI: true);
     }

@@ -28,4 +28,12 @@ public static partial class CharacterHelper
             circleRadius = onCircle ? display.circleRadius : HitMarker.AlongEdge,
         });
     }
+
+    /// <summary>Takes a character's markers away at once, those that have not found their place yet included.</summary>
+    public static void RemoveHitMarkers(Controller controller)
+    {
+        foreach (var marker in Scene.All<HitMarker>())
+            if (marker.player == controller) marker.SceneObject.Remove();
+        controller.hitMarkers.Clear();
+    }
 }

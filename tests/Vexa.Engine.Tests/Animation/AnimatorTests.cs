@@ -64,6 +64,30 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_state_in_step_with_another_layer_plays_at_that_layer_s_phase_whenever_it_was_entered(bool inStep)
+    {
+        var arm = new GraphLayer(
+            [new("Still", Pitch(0)), new("Swing", Cycle(period: 1)) { InStepWith = inStep ? 0 : null }],
+            new Transition(["Still"], "Swing", animator => animator.Flag("Go")) { Fade = 0 })
+        {
+            Mask = [nameof(Bone.RightUpperArm)],
+        };
+        var animator = Playing(new GraphLayer([new("Body", Cycle(period: 2))]), arm);
+
+        game.Run(0.5f);
+        animator.Set("Go", true);
+        game.Run(0.95f);
+
+        var (body, swing) = (animator.PitchOf(Bone.Hips), animator.PitchOf(Bone.RightUpperArm));
+        Assert.True(inStep ? MathF.Abs(swing - body) < 1 : MathF.Abs(swing - body) > 10, $"body {body}, arm {swing}");
+
+        static MotionClip Cycle(float period) =>
+            new($"Cycle {period}", Puppet.Skeleton, period, Pitched(0), Pitched(40), Pitched(0)) { Loops = true };
+    }
+
+    [Theory]
     [InlineData(false, -5, 0, 0)]
     [InlineData(false, 1.5f, 0, 25)]
     [InlineData(false, 9, 0, 40)]

@@ -66,14 +66,22 @@ public sealed class HeadUpDisplayTests : IDisposable
     }
 
     [Fact]
-    public void Death_takes_the_crosshair_away()
+    public void Death_takes_the_crosshair_and_the_damage_markers_away_from_the_game_over_banner()
     {
         play.View(CharacterHelper.CameraType.TopDown);
         Assert.True(Shown.crosshairMainObject.IsShown());
+        var source = play.Position + Vector3.FromYaw(40) * 1000;
+        CharacterHelper.CreateHitMarker(play.Player, null, source);
+        play.Game.Step(2);
 
         play.Player.Damage(100, Words.Enemy, WeaponImage: null, oneShot: false);
         play.Game.Step(2);
+        CharacterHelper.CreateHitMarker(play.Player, null, source);
+        play.Game.Step(2);
+
         Assert.False(Shown.crosshairMainObject.IsShown());
+        Assert.Null(Scene.Find<HitMarker>());
+        Assert.Empty(play.Player.hitMarkers);
     }
 
     [Fact]

@@ -19,10 +19,13 @@ public static class LevelMap
         if (Scene.Roots.Select(root => root.Get<Atmosphere>()).OfType<Atmosphere>().FirstOrDefault() is { } air)
             portrait = portrait with { Sunlight = air.SunColor, SkyLight = air.SkyLight };
 
+        // Unlike other slow pictures the map is in view from the first frame, so its painting starts while the level builds.
+        var picture = portrait.From(Viewpoint.Overhead(center, span), Side, Side, slow: true);
+        picture.Prepare();
         return new MinimapSettings
         {
             useMinimap = true,
-            mapTexture = portrait.From(Viewpoint.Overhead(center, span), Side, Side, slow: true),
+            mapTexture = picture,
             mapExample = AddExample(center, span),
             mapScale = span * UnitsPerMetre / Side,
             blipsScale = 1.1f,

@@ -30,7 +30,7 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 Ready: SightLine(0.115f, -0.035f, 0.37f, yaw: -4),
                 sighted,
                 Shouldered: SightLine(0.04f, -0.05f, 0.46f),
-                Lowered: Grip(0.05f, 0.1f, 0.38f, pitch: 4, yaw: -3),
+                Lowered: Grip(0.08f, 0.06f, 0.3f, pitch: 4, yaw: -3),
                 AtWall: Grip(0.11f, 0.29f, 0.3f, pitch: -48, yaw: -25))
             { Levelled = AtWaist(0.05f, 0.38f) },
             Hold.Rifle or Hold.Pump => new(

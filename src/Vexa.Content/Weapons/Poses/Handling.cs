@@ -132,7 +132,7 @@ internal sealed partial class Handling(WeaponPoints points)
     /// </summary>
     private Pose LowReady => Stances.Ready with
     {
-        RightHand = Gripping(Hand.Swung(24, 62, spread: 12, across: 8)),
+        RightHand = Gripping(Hand.Swung(12, 56, spread: 12, across: 8)),
         LeftHand = HangingHand,
     };
 
