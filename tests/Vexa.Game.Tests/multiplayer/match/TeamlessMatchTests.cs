@@ -1,3 +1,5 @@
+using static Brontel.Vexa.Scripts.MultiplayerHelper;
+
 namespace Brontel.Vexa.Game.Tests;
 
 public sealed class TeamlessMatchTests
@@ -27,6 +29,47 @@ public sealed class TeamlessMatchTests
         var first = play.Seats.Single(seat => seat.Self.Nick == podium[0]);
         Assert.Equal(mode.CanRespawn ? 3 : 2, first.Self.Kills);
         Assert.Equal(first.Self.Kills * MatchPlay.KillScore, first.Self.Score);
+    }
+
+    [Fact]
+    public void The_ranking_the_scoreboard_and_the_respawn_count_read_as_the_match_stands()
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
+        var (prey, hunter) = (play[0], play[1]);
+        play.Run(0.5f);
+        Assert.Equal(("1", "#1 - 0", "#2 - 0"), Ranking(prey));
+        Assert.Equal(("2", "#1 - 0", "#2 - 0"), Ranking(hunter));
+
+        hunter.Fights = true;
+        List<string> countdown = [];
+        play.Until(() =>
+        {
+            var timer = prey.Enter().Screens.TimerAfterDeath.RestartTimer!;
+            if (timer.IsShown() && timer.Text != countdown.LastOrDefault()) countdown.Add(timer.Text);
+            return prey.Match.controller is { PlayerHealth: > 0 } && countdown.Count > 0;
+        }, within: 30);
+        hunter.Fights = false;
+        play.Run(1);
+
+        Assert.Equal(["Start in 05 sec...", "Start in 04 sec...", "Start in 03 sec...", "Start in 02 sec...",
+            "Start in 01 sec...", "Go!"], countdown);
+        Assert.Equal(("2", "#1 - 1", "#2 - 0"), Ranking(prey));
+        Assert.Equal(("1", "#1 - 1", "#2 - 0"), Ranking(hunter));
+        var (leading, trailing) = (hunter.Screens.MatchStats, prey.Screens.MatchStats);
+        Assert.Equal(leading.PlayerStatsHighlight, leading.FirstPlaceStatsBackground!.Color);
+        Assert.Equal(trailing.PlayerStatsHighlight, trailing.PlayerStatsBackground!.Color);
+
+        hunter.Game.Tap(Key.Escape);
+        var rows = hunter.Screens.PauseMenu.NotTeamsScrollRect!.Content.Transform.Children;
+        Assert.Equal(
+            [("1", $"Player 2 {EmptyLine}", "1 / 0"), ("2", $"Player 1 {EmptyLine}", "0 / 1")],
+            rows.Select(row => row.Get<UIPlaceholder>()!).Select(row => (row.Rank!.Text, row.Name!.Text, row.KD!.Text)));
+
+        static (string, string, string) Ranking(Seat seat)
+        {
+            var stats = seat.Enter().Screens.MatchStats;
+            return (stats.CurrentPlaceText!.Text, stats.FirstPlaceStats!.Text, stats.PlayerStats!.Text);
+        }
     }
 
     [Fact]
