@@ -23,9 +23,10 @@ public sealed partial class Transform
         return changed;
     }
 
-    // Turns change no layout, but the offset of a widget lies in its local position, and a canvas reads its scale.
+    // Turns change no layout. A widget's offset lies in its position, which only the parts above it read, as a root canvas
+    // reads its own scale anew each frame.
     private void NoteWidgetMove(Vector3 newPosition, Vector3 newScale)
     {
-        if (Widget is not null && (newPosition != localPosition || newScale != localScale)) NoteLayoutChange();
+        if (Widget is not null && (newPosition != localPosition || newScale != localScale)) parent?.NoteLayoutChange();
     }
 }
