@@ -37,6 +37,7 @@ public abstract partial class Component
         IsRunning = !IsRunning;
         Runtime.Stage.SetRunning(this, IsRunning);
         UpdateContactListening();
+        if (Kind.ShapesLayout) Transform.NoteLayoutChange();
         if (IsRunning) Register();
         else Unregister();
     }

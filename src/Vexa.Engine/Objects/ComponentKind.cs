@@ -19,9 +19,13 @@ internal sealed class ComponentKind
             overridden.UnionWith(level.GetMethods(OwnMethods).Where(method => method.IsVirtual).Select(method => method.Name));
         callbacks = [.. Enum.GetValues<Callback>().Select(callback => overridden.Contains($"On{callback}"))];
         TakesContacts = overridden.Overlaps(["OnContactBegin", "OnContactStay", "OnContactEnd", "OnCollision"]);
+        ShapesLayout = type.IsAssignableTo(typeof(WidgetComponent)) || type == typeof(Widget) || type == typeof(LayoutHint);
     }
 
     public bool TakesContacts { get; }
+
+    /// <summary>Whether the layout of widgets reads the component's presence, state or settings.</summary>
+    public bool ShapesLayout { get; }
 
     public static ComponentKind Of(Component component) => Known.GetOrAdd(component.GetType(), type => new ComponentKind(type));
 

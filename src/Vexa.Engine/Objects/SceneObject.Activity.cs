@@ -13,6 +13,7 @@ public sealed partial class SceneObject
         {
             if (active == value) return;
             active = value;
+            Transform.NoteLayoutChange();
             RefreshActivity();
         }
     }

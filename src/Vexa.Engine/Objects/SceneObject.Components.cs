@@ -17,6 +17,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        NoteLayoutPart(component);
         component.UpdateMembership();
         component.DeliverLifecycleCallbacks();
         return component;
@@ -57,5 +58,18 @@ public sealed partial class SceneObject
         return results;
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        NoteLayoutPart(component);
+    }
+
+    // A layout part counts while it is disabled too, as does a canvas for the canvases below it.
+    private void NoteLayoutPart(Component component)
+    {
+        if (!component.Kind.ShapesLayout) return;
+        Transform.Widget = Get<Widget>();
+        if (component is Canvas) Runtime.Canvases.NoteNewAncestry();
+        Transform.NoteLayoutChange();
+    }
 }

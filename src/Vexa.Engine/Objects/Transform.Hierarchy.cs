@@ -41,6 +41,7 @@ public sealed partial class Transform
             if (parent is not { children: var siblings }) return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            parent.NoteLayoutChange();
         }
     }
 
@@ -67,7 +68,7 @@ public sealed partial class Transform
     internal void LeaveHierarchy()
     {
         if (parent is null) Runtime.Stage.Roots.Set(SceneObject, present: false);
-        else parent.children.Remove(this);
+        else if (parent.children.Remove(this)) parent.NoteLayoutChange();
     }
 
     internal override void Dismantle() =>
@@ -76,6 +77,7 @@ public sealed partial class Transform
     private void JoinHierarchy(Transform? newParent)
     {
         parent = newParent;
+        NoteLayoutChange();
         if (parent is not null) parent.children.Add(this);
         else if (!SceneObject.IsTemplate && !IsRemoved) Runtime.Stage.Roots.Set(SceneObject, present: true);
     }
@@ -89,5 +91,6 @@ public sealed partial class Transform
         JoinHierarchy(newParent);
         Invalidate();
         Runtime.Physics.Index.NoteNewAncestry(this);
+        Runtime.Canvases.NoteNewAncestry();
     }
 }

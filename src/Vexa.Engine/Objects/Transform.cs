@@ -31,6 +31,7 @@ public sealed partial class Transform : Component
         get => localPosition;
         set
         {
+            NoteWidgetMove(value, localScale);
             localPosition = value;
             Invalidate();
         }
@@ -58,6 +59,7 @@ public sealed partial class Transform : Component
         get => localScale;
         set
         {
+            NoteWidgetMove(localPosition, value);
             localScale = value;
             Invalidate();
         }
@@ -107,6 +109,7 @@ public sealed partial class Transform : Component
         // Clips leave most bones as they stand, and a pose written again bit for bit moves nothing below it either.
         if (SameBits(localPosition.AsVector128(), newPosition.AsVector128())
             && SameBits(localRotation.AsVector128(), normalized.AsVector128())) return;
+        NoteWidgetMove(newPosition, localScale);
         localPosition = newPosition;
         localRotation = normalized;
         Invalidate();
@@ -132,6 +135,7 @@ public sealed partial class Transform : Component
 
     internal void CopyLocalPoseFrom(Transform other)
     {
+        NoteWidgetMove(other.localPosition, other.localScale);
         (localPosition, localRotation, localScale) = (other.localPosition, other.localRotation, other.localScale);
         writtenEulerAngles = other.writtenEulerAngles;
         Invalidate();

@@ -26,9 +26,17 @@ public sealed class Canvas : WidgetComponent
 
     internal bool IsRoot => Transform.Parent?.SceneObject.GetInParents<Canvas>() is null;
 
+    /// <summary>What <see cref="IsRoot"/> was when the canvas set last looked, which it does after any change of ancestry.</summary>
+    internal bool WasRoot { get; set; }
+
     internal override void Arrange()
     {
-        if (Space != CanvasSpace.Screen || !IsRoot) return;
+        if (Space == CanvasSpace.Screen && IsRoot) FitScreen();
+    }
+
+    /// <summary>Scales and places a root screen canvas to fill the window.</summary>
+    internal void FitScreen()
+    {
         var screen = Vector2.Max(Display.Size, Vector2.One);
         var scale = DesignSize is { } design ? (screen / design).Smallest : 1;
         Widget.Size = screen / scale;

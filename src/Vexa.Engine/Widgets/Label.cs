@@ -8,37 +8,77 @@ public sealed class Label : Visual
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => ChangeLayout(ref field, value ?? "");
     } = "";
 
     /// <summary>The size of the type, in units.</summary>
-    public float TypeSize { get; set; } = 24;
+    public float TypeSize
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = 24;
 
-    public TypeWeight Weight { get; set; }
+    public TypeWeight Weight
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>The point of the rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Left;
+    public Vector2 Alignment
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = Anchor.Left;
 
     /// <summary>The distance from line to line, in type sizes.</summary>
-    public float LineHeight { get; set; } = 1.3f;
+    public float LineHeight
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = 1.3f;
 
     /// <summary>Extra room after each letter, in type sizes.</summary>
-    public float LetterSpacing { get; set; }
+    public float LetterSpacing
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Shows the text in capitals, leaving <see cref="Text"/> as it is.</summary>
-    public bool Capitals { get; set; }
+    public bool Capitals
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Breaks lines at the rectangle's width.</summary>
-    public bool Wraps { get; set; }
+    public bool Wraps
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Sets a text that is too large in smaller type, and at last cuts its lines short.</summary>
-    public bool Shrinks { get; set; }
+    public bool Shrinks
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Obeys <c>&lt;size=N&gt;</c>, <c>&lt;color=C&gt;</c> and <c>&lt;b&gt;</c> instead of showing them.</summary>
-    public bool Markup { get; set; }
+    public bool Markup
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Sizes the widget to the text: its height if the text wraps, else its width.</summary>
-    public bool SizesWidget { get; set; }
+    public bool SizesWidget
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>The room that the text takes up, in units.</summary>
     public Vector2 TextSize => Layout.Size;

@@ -111,13 +111,13 @@ public sealed class Widget : Component
     /// <summary>Moves the lower left corner to a point in the parent's units.</summary>
     internal void MoveCornerTo(Vector2 corner) => Offset = corner - Rect.Min - anchorPoint;
 
-    private Rect ParentRect => Transform.Parent?.Get<Widget>()?.rect ?? default;
+    private Rect ParentRect => Transform.Parent?.Widget?.rect ?? default;
 
     private protected override void Register() => Refresh();
 
     private static void LayOut(Transform node)
     {
-        node.Get<Widget>()?.Refresh();
+        node.Widget?.Refresh();
 
         // Before the children, to hand them their room; and after, to take in the room that they turn out to need.
         Arrange(node.SceneObject);
@@ -137,6 +137,7 @@ public sealed class Widget : Component
     {
         if (setting.Equals(value)) return;
         setting = value;
+        if (SceneObject is not null) Transform.NoteLayoutChange();
         Refresh();
     }
 
@@ -151,7 +152,7 @@ public sealed class Widget : Component
         if (fresh == rect) return;
         rect = fresh;
         foreach (var child in Transform.ChildSpan)
-            child.Get<Widget>()?.Refresh();
+            child.Widget?.Refresh();
     }
 
     private void FollowAnchor(Vector2 point)

@@ -16,6 +16,7 @@ public sealed class DropDown : Control
             value = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
             if (field == value) return;
             field = value;
+            SceneObject?.Transform.NoteLayoutChange();
             Changed.Raise(value);
         }
     }
@@ -23,7 +24,11 @@ public sealed class DropDown : Control
     public Signal<int> Changed { get; } = new();
 
     /// <summary>Shows the chosen option.</summary>
-    public Label Caption { get; set; } = null!;
+    public Label Caption
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = null!;
 
     /// <summary>
     /// An inactive widget, placed where the list opens. In it, one button with a label is the model of the rows.
@@ -55,6 +60,14 @@ public sealed class DropDown : Control
         list.LayOut();
         if (OpenList.GetInChildren<ScrollView>() is { } scroll)
             scroll.VerticalPosition = 1 - Maths.Progress(0, Options.Count - 1, Value);
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+
+        // The options are a plain list, whose changes the caption must follow unheard.
+        Transform.NoteLayoutChange();
     }
 
     protected override void OnDisabled() => Close();

@@ -7,15 +7,31 @@ public sealed class ScrollView : WidgetComponent
     private const float ShortestThumb = 0.1f;
 
     /// <summary>The window onto the content, and its parent.</summary>
-    public Widget Viewport { get; set; } = null!;
+    public Widget Viewport
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = null!;
 
     /// <summary>Anchored and pivoted at the viewport's upper left corner.</summary>
-    public Widget Content { get; set; } = null!;
+    public Widget Content
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = null!;
 
     /// <summary>The bar's thumb, which runs along its parent. It shows only while there is something to scroll.</summary>
-    public Widget? Thumb { get; set; }
+    public Widget? Thumb
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
-    public Axis Axis { get; set; } = Axis.Vertical;
+    public Axis Axis
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = Axis.Vertical;
 
     /// <summary>From 0 at the left end to 1 at the right.</summary>
     public float HorizontalPosition

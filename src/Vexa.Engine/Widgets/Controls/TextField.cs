@@ -21,6 +21,7 @@ public sealed class TextField : Control
             if (field == value) return;
             field = value;
             caret = Length;
+            SceneObject?.Transform.NoteLayoutChange();
             Changed.Raise(value);
         }
     } = "";
@@ -31,24 +32,48 @@ public sealed class TextField : Control
     public Signal<string> Finished { get; } = new();
 
     /// <summary>Shows the text. It fills a masked parent, in which it slides to keep the caret in view.</summary>
-    public Label Label { get; set; } = null!;
+    public Label Label
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = null!;
 
     /// <summary>Shows while the field is empty.</summary>
-    public Label? Hint { get; set; }
+    public Label? Hint
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>A thin child of the label.</summary>
-    public Picture? Caret { get; set; }
+    public Picture? Caret
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>The most characters that can be typed.</summary>
     public int Limit { get; set; } = 64;
 
     /// <summary>Shows dots in place of the characters.</summary>
-    public bool Secret { get; set; }
+    public bool Secret
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Wraps the text, and lets Enter begin a new line.</summary>
-    public bool Multiline { get; set; }
+    public bool Multiline
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
-    public bool HasKeyboard { get; private set; }
+    public bool HasKeyboard
+    {
+        get;
+        private set => ChangeLayout(ref field, value);
+    }
 
     private protected override bool LooksPressed => HasKeyboard;
 
@@ -82,6 +107,9 @@ public sealed class TextField : Control
     protected override void OnFrame()
     {
         if (!HasKeyboard) return;
+
+        // The caret blinks and moves, which the layout shows.
+        Transform.NoteLayoutChange();
         foreach (var character in Input.TypedText.EnumerateRunes())
             if (!Rune.IsControl(character)) Insert(character);
 

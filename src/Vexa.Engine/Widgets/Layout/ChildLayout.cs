@@ -12,17 +12,37 @@ public abstract class ChildLayout : WidgetComponent
     }
 
     /// <summary>The direction in which the children run on without end.</summary>
-    public Axis Axis { get; set; } = Axis.Vertical;
+    public Axis Axis
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = Axis.Vertical;
 
-    public Margins Padding { get; set; }
+    public Margins Padding
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     /// <summary>Where the children gather when there is room to spare; see <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.TopLeft;
+    public Vector2 Alignment
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = Anchor.TopLeft;
 
     /// <summary>Makes the widget as long, along the axis, as its children need.</summary>
-    public bool SizesWidget { get; set; }
+    public bool SizesWidget
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     private protected int Along => (int)Axis;
 

@@ -5,7 +5,11 @@ public sealed class GridLayout : ChildLayout
 {
     private const float Slack = 0.01f;
 
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    public Vector2 CellSize
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = new(100, 100);
 
     private protected override void Arrange(ReadOnlySpan<Widget> children)
     {

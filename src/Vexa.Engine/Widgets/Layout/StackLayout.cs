@@ -6,7 +6,11 @@ namespace Brontel.Vexa.Engine;
 public sealed class StackLayout : ChildLayout
 {
     /// <summary>Makes each child as wide as a column, or as high as a row.</summary>
-    public bool StretchesChildren { get; set; }
+    public bool StretchesChildren
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
 
     private protected override void Arrange(ReadOnlySpan<Widget> children)
     {
