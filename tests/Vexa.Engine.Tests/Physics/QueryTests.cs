@@ -102,6 +102,25 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_body_with_colliders_on_several_layers_is_found_on_each_of_them_as_it_moves_and_changes_layer()
+    {
+        var body = new SceneObject("Body");
+        body.Add(new RigidBody { Kinematic = true });
+        var near = Place(new BoxCollider(), new(0, 0, 5), body.Transform);
+        var far = Place(new BoxCollider(), new(0, 0, 8), body.Transform);
+        (near.SceneObject.Layer, far.SceneObject.Layer) = (3, 4);
+
+        Hit FirstOn(int layer) =>
+            Physics.CastRay(Vector3.Zero, Vector3.Forward, out var hit, mask: Layers.Mask(layer)) ? hit : default;
+
+        Assert.Equal((near, far), (FirstOn(3).Collider, FirstOn(4).Collider));
+        body.Transform.Position = new Vector3(0, 0, 20);
+        Assert.Equal((near, far), (FirstOn(3).Collider, FirstOn(4).Collider));
+        near.SceneObject.Layer = 4;
+        Assert.Equal((null, near), (FirstOn(3).Collider, FirstOn(4).Collider));
+    }
+
+    [Fact]
     public void Overlaps_come_oldest_first_and_respect_the_turn_of_a_box()
     {
         Collider[] row = [.. new[] { 2, -1, 1, -2 }.Select(x => Box(new(x, 0, x), new Vector3(0.2f)))];

@@ -11,7 +11,11 @@ internal sealed class ColliderIndex
     private const float MobileLeeway = 0.5f;
 
     private readonly PieceTree scenery = new(leeway: 0);
-    private readonly PieceTree mobile = new(MobileLeeway);
+
+    // What moves is kept in a tree for each layer, so that a search passes whole crowds by: the enemies' sight never
+    // walks among their own hit boxes, only among what else stands about.
+    private readonly PieceTree?[] mobileByLayer = new PieceTree?[32];
+    private readonly List<PieceTree> mobile = [];
     private readonly List<ColliderEntry> moved = [];
     private readonly List<Piece> nearby = [];
     private readonly List<Collider> overlapping = [];
@@ -63,7 +67,7 @@ internal sealed class ColliderIndex
 
         moved.Clear();
         scenery.Refit();
-        mobile.Refit();
+        foreach (var tree in mobile) tree.Refit();
     }
 
     /// <summary>Fills the list with the pieces whose bounds meet the given ones.</summary>
@@ -72,7 +76,8 @@ internal sealed class ColliderIndex
         CatchUp();
         found.Clear();
         if (withScenery) scenery.Gather(bounds, filter, found);
-        if (withMobile) mobile.Gather(bounds, filter, found);
+        if (!withMobile) return;
+        foreach (var tree in mobile) tree.Gather(bounds, filter, found);
     }
 
     public int Cast(Ray ray, float radius, float length, QueryFilter filter, Span<Hit> hits)
@@ -81,7 +86,7 @@ internal sealed class ColliderIndex
         CatchUp();
         var cast = new Cast(ray, radius, length, filter, hits);
         scenery.Run(ref cast);
-        mobile.Run(ref cast);
+        foreach (var tree in mobile) tree.Run(ref cast);
         return cast.Count;
     }
 
@@ -111,12 +116,21 @@ internal sealed class ColliderIndex
         entry.ReadSettings();
         entry.ReadPose();
 
-        var tree = entry.IsMobile ? mobile : scenery;
         var shared = entry.IsTrigger ? null : entry.Body?.Topmost.Cluster;
         foreach (var piece in entry.Pieces)
-            tree.Add(piece, shared ?? piece.OwnCluster);
+        {
+            var cluster = shared ?? piece.OwnCluster;
+            (cluster.Tree ?? (entry.IsMobile ? MobileTree(entry.SceneObject.Layer) : scenery)).Add(piece, cluster);
+        }
         if (entry.IsTrigger) Triggers.Set(entry.Collider, present: true);
         else entry.Body?.NoteChange();
+    }
+
+    private PieceTree MobileTree(int layer)
+    {
+        if (mobileByLayer[layer & 31] is { } tree) return tree;
+        mobile.Add(tree = mobileByLayer[layer & 31] = new PieceTree(MobileLeeway));
+        return tree;
     }
 
     private void Unfile(ColliderEntry entry)
