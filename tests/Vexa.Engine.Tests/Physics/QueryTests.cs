@@ -110,14 +110,18 @@ public sealed class QueryTests : PhysicsTest
         var far = Place(new BoxCollider(), new(0, 0, 8), body.Transform);
         (near.SceneObject.Layer, far.SceneObject.Layer) = (3, 4);
 
-        Hit FirstOn(int layer) =>
-            Physics.CastRay(Vector3.Zero, Vector3.Forward, out var hit, mask: Layers.Mask(layer)) ? hit : default;
+        Collider? FirstOn(int layer, Vector3 from, Vector3 direction) =>
+            Physics.CastRay(from, direction, out var hit, mask: Layers.Mask(layer)) ? hit.Collider : null;
 
-        Assert.Equal((near, far), (FirstOn(3).Collider, FirstOn(4).Collider));
+        Assert.Equal((near, far), (FirstOn(3, Vector3.Zero, Vector3.Forward), FirstOn(4, Vector3.Zero, Vector3.Forward)));
         body.Transform.Position = new Vector3(0, 0, 20);
-        Assert.Equal((near, far), (FirstOn(3).Collider, FirstOn(4).Collider));
-        near.SceneObject.Layer = 4;
-        Assert.Equal((null, near), (FirstOn(3).Collider, FirstOn(4).Collider));
+        Assert.Equal((near, far), (FirstOn(3, Vector3.Zero, Vector3.Forward), FirstOn(4, Vector3.Zero, Vector3.Forward)));
+
+        // Twice on other layers before the index has looked again; the far box is then crossed on its own, side on.
+        foreach (var layer in new[] { 5, 6 })
+            (near.SceneObject.Layer, far.SceneObject.Layer) = (layer, layer);
+        Assert.Equal(far, FirstOn(6, new(-5, 0, 28), Vector3.Right));
+        Assert.Equal((null, near), (FirstOn(4, Vector3.Zero, Vector3.Forward), FirstOn(6, Vector3.Zero, Vector3.Forward)));
     }
 
     [Fact]

@@ -12,8 +12,8 @@ internal sealed class ColliderIndex
 
     private readonly PieceTree scenery = new(leeway: 0);
 
-    // What moves is kept in a tree for each layer, so that a search passes whole crowds by: the enemies' sight never
-    // walks among their own hit boxes, only among what else stands about.
+    // What moves is kept in a tree for each layer, that of a cluster's first piece, so that a search passes whole crowds
+    // by: the enemies' sight never walks among their own hit boxes, only among what else stands about.
     private readonly PieceTree?[] mobileByLayer = new PieceTree?[32];
     private readonly List<PieceTree> mobile = [];
     private readonly List<ColliderEntry> moved = [];
@@ -36,6 +36,19 @@ internal sealed class ColliderIndex
         if (entry.HasMoved) return;
         entry.HasMoved = true;
         moved.Add(entry);
+    }
+
+    /// <summary>Takes note that a collider is on another layer, which may take its cluster to another tree.</summary>
+    public void NoteNewLayer(ColliderEntry entry)
+    {
+        foreach (var piece in entry.Pieces)
+        {
+            if (piece.Cluster is not { } cluster) continue;
+            cluster.ReadLayers();
+            if (cluster.Tree is not { } from || from == scenery) continue;
+            var to = MobileTree(cluster.Pieces[0].Entry.SceneObject.Layer);
+            if (to != from) Move(cluster, from, to);
+        }
     }
 
     public void NoteChange(ColliderEntry entry)
@@ -122,14 +135,22 @@ internal sealed class ColliderIndex
             var cluster = shared ?? piece.OwnCluster;
             (cluster.Tree ?? (entry.IsMobile ? MobileTree(entry.SceneObject.Layer) : scenery)).Add(piece, cluster);
         }
+
         if (entry.IsTrigger) Triggers.Set(entry.Collider, present: true);
         else entry.Body?.NoteChange();
     }
 
+    private static void Move(Cluster cluster, PieceTree from, PieceTree to)
+    {
+        Piece[] pieces = [.. cluster.Pieces];
+        foreach (var piece in pieces) from.Remove(piece);
+        foreach (var piece in pieces) to.Add(piece, cluster);
+    }
+
     private PieceTree MobileTree(int layer)
     {
-        if (mobileByLayer[layer & 31] is { } tree) return tree;
-        mobile.Add(tree = mobileByLayer[layer & 31] = new PieceTree(MobileLeeway));
+        ref var tree = ref mobileByLayer[layer & 31];
+        if (tree is null) mobile.Add(tree = new PieceTree(MobileLeeway));
         return tree;
     }
 
