@@ -102,6 +102,29 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_body_with_colliders_on_several_layers_is_found_on_each_of_them_as_it_moves_and_changes_layer()
+    {
+        var body = new SceneObject("Body");
+        body.Add(new RigidBody { Kinematic = true });
+        var near = Place(new BoxCollider(), new(0, 0, 5), body.Transform);
+        var far = Place(new BoxCollider(), new(0, 0, 8), body.Transform);
+        (near.SceneObject.Layer, far.SceneObject.Layer) = (3, 4);
+
+        Collider? FirstOn(int layer, Vector3 from, Vector3 direction) =>
+            Physics.CastRay(from, direction, out var hit, mask: Layers.Mask(layer)) ? hit.Collider : null;
+
+        Assert.Equal((near, far), (FirstOn(3, Vector3.Zero, Vector3.Forward), FirstOn(4, Vector3.Zero, Vector3.Forward)));
+        body.Transform.Position = new Vector3(0, 0, 20);
+        Assert.Equal((near, far), (FirstOn(3, Vector3.Zero, Vector3.Forward), FirstOn(4, Vector3.Zero, Vector3.Forward)));
+
+        // Twice on other layers before the index has looked again; the far box is then crossed on its own, side on.
+        foreach (var layer in new[] { 5, 6 })
+            (near.SceneObject.Layer, far.SceneObject.Layer) = (layer, layer);
+        Assert.Equal(far, FirstOn(6, new(-5, 0, 28), Vector3.Right));
+        Assert.Equal((null, near), (FirstOn(4, Vector3.Zero, Vector3.Forward), FirstOn(6, Vector3.Zero, Vector3.Forward)));
+    }
+
+    [Fact]
     public void Overlaps_come_oldest_first_and_respect_the_turn_of_a_box()
     {
         Collider[] row = [.. new[] { 2, -1, 1, -2 }.Select(x => Box(new(x, 0, x), new Vector3(0.2f)))];

@@ -47,10 +47,7 @@ public abstract class Collider : Component
     /// <summary>One convex piece of the collider, where it is in the world.</summary>
     internal abstract Convex ShapeOf(int piece);
 
-    internal void NoteNewLayer()
-    {
-        foreach (var piece in Entry.Pieces) piece.Cluster?.ReadLayers();
-    }
+    internal void NoteNewLayer() => Runtime.Physics.Index.NoteNewLayer(Entry);
 
     private protected override void Register()
     {

@@ -11,18 +11,35 @@ internal readonly partial record struct Convex
     private const float CoresTouch = 1e-5f;
     private const int Bisections = 18;
 
-    public bool Overlaps(in Convex other)
+    public bool Overlaps(in Convex other) => !Clears(other) && !other.Clears(this) && Meets(other);
+
+    private bool Meets(in Convex other)
     {
         if (!IsRound)
         {
             return other.IsRound
-                ? other.Overlaps(this)
+                ? other.Meets(this)
                 : NarrowPhase.Overlap(MovedBy(-Center), other.MovedBy(-Center), JQuaternion.Identity, JVector.Zero);
         }
 
         var (mine, theirs) = NearestCorePoints(other);
         return Vector3.Distance(mine, theirs) <= Radius + other.Radius;
     }
+
+    /// <summary>Whether the other lies wholly outside this box, as seen from its ball: a quick answer for far pairs.</summary>
+    private bool Clears(in Convex other)
+    {
+        if (Corners is not null) return false;
+        var local = ToLocal(other.Center);
+        var outside = local - Vector3.Clamp(local, -HalfSize, HalfSize);
+        var reach = Radius + other.BallRadius;
+        return outside.LengthSquared() > reach * reach;
+    }
+
+    /// <summary>The radius of the smallest ball about the centre that holds the whole shape.</summary>
+    private float BallRadius => Radius + (Corners is [var a, var b, var c]
+        ? MathF.Sqrt(Math.Max(a.LengthSquared(), Math.Max(b.LengthSquared(), c.LengthSquared())))
+        : HalfSize.Length());
 
     /// <summary>The gap between the surfaces; when they overlap, minus the length of the shortest way out.</summary>
     public Proximity GapTo(in Convex other)

@@ -11,7 +11,11 @@ internal sealed class ColliderIndex
     private const float MobileLeeway = 0.5f;
 
     private readonly PieceTree scenery = new(leeway: 0);
-    private readonly PieceTree mobile = new(MobileLeeway);
+
+    // What moves is kept in a tree for each layer, that of a cluster's first piece, so that a search passes whole crowds
+    // by: the enemies' sight never walks among their own hit boxes, only among what else stands about.
+    private readonly PieceTree?[] mobileByLayer = new PieceTree?[32];
+    private readonly List<PieceTree> mobile = [];
     private readonly List<ColliderEntry> moved = [];
     private readonly List<Piece> nearby = [];
     private readonly List<Collider> overlapping = [];
@@ -32,6 +36,19 @@ internal sealed class ColliderIndex
         if (entry.HasMoved) return;
         entry.HasMoved = true;
         moved.Add(entry);
+    }
+
+    /// <summary>Takes note that a collider is on another layer, which may take its cluster to another tree.</summary>
+    public void NoteNewLayer(ColliderEntry entry)
+    {
+        foreach (var piece in entry.Pieces)
+        {
+            if (piece.Cluster is not { } cluster) continue;
+            cluster.ReadLayers();
+            if (cluster.Tree is not { } from || from == scenery) continue;
+            var to = MobileTree(cluster.Pieces[0].Entry.SceneObject.Layer);
+            if (to != from) Move(cluster, from, to);
+        }
     }
 
     public void NoteChange(ColliderEntry entry)
@@ -63,7 +80,7 @@ internal sealed class ColliderIndex
 
         moved.Clear();
         scenery.Refit();
-        mobile.Refit();
+        foreach (var tree in mobile) tree.Refit();
     }
 
     /// <summary>Fills the list with the pieces whose bounds meet the given ones.</summary>
@@ -72,7 +89,8 @@ internal sealed class ColliderIndex
         CatchUp();
         found.Clear();
         if (withScenery) scenery.Gather(bounds, filter, found);
-        if (withMobile) mobile.Gather(bounds, filter, found);
+        if (!withMobile) return;
+        foreach (var tree in mobile) tree.Gather(bounds, filter, found);
     }
 
     public int Cast(Ray ray, float radius, float length, QueryFilter filter, Span<Hit> hits)
@@ -81,7 +99,7 @@ internal sealed class ColliderIndex
         CatchUp();
         var cast = new Cast(ray, radius, length, filter, hits);
         scenery.Run(ref cast);
-        mobile.Run(ref cast);
+        foreach (var tree in mobile) tree.Run(ref cast);
         return cast.Count;
     }
 
@@ -111,12 +129,29 @@ internal sealed class ColliderIndex
         entry.ReadSettings();
         entry.ReadPose();
 
-        var tree = entry.IsMobile ? mobile : scenery;
         var shared = entry.IsTrigger ? null : entry.Body?.Topmost.Cluster;
         foreach (var piece in entry.Pieces)
-            tree.Add(piece, shared ?? piece.OwnCluster);
+        {
+            var cluster = shared ?? piece.OwnCluster;
+            (cluster.Tree ?? (entry.IsMobile ? MobileTree(entry.SceneObject.Layer) : scenery)).Add(piece, cluster);
+        }
+
         if (entry.IsTrigger) Triggers.Set(entry.Collider, present: true);
         else entry.Body?.NoteChange();
+    }
+
+    private static void Move(Cluster cluster, PieceTree from, PieceTree to)
+    {
+        Piece[] pieces = [.. cluster.Pieces];
+        foreach (var piece in pieces) from.Remove(piece);
+        foreach (var piece in pieces) to.Add(piece, cluster);
+    }
+
+    private PieceTree MobileTree(int layer)
+    {
+        ref var tree = ref mobileByLayer[layer & 31];
+        if (tree is null) mobile.Add(tree = new PieceTree(MobileLeeway));
+        return tree;
     }
 
     private void Unfile(ColliderEntry entry)

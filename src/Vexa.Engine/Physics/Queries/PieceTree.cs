@@ -37,7 +37,9 @@ internal sealed class PieceTree(float leeway)
         cluster.Pieces.Remove(piece);
         layersChanged = true;
         if (cluster.Pieces.Count > 0) return;
-        cluster.Tree = null;
+
+        // Whatever growth was waiting is moot: a cluster filed afresh starts with room for its pieces as they are.
+        (cluster.Tree, cluster.IsOutgrown) = (null, false);
         tree.RemoveProxy(cluster);
     }
 
