@@ -69,7 +69,9 @@ public sealed partial class AIAttack
     private void Wound(Controller player, int damage, Hit hit, Vector3 aim)
     {
         var (bone, stain) = (hit.Collider!.Transform, hit.Point - aim.Normalized * WeaponsHelper.BloodStandOff);
-        if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips)
+
+        // Seen through his own eyes, the arms and gun held up before the chest would wear the stain.
+        if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips && !player.InFirstPerson)
             WeaponsHelper.CreateBlood(blood, stain, Quaternion.Facing(aim), bone, player.BloodHoles);
 
         player.Damage(damage, Words.Enemy, WeaponImage: null, oneShot: false);

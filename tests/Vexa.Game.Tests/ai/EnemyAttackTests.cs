@@ -54,6 +54,23 @@ public sealed class EnemyAttackTests : IDisposable
         Assert.Equal(100, unnoticed.PlayerHealth);
     }
 
+    [Theory]
+    [InlineData(CharacterHelper.CameraType.ThirdPerson, true)]
+    [InlineData(CharacterHelper.CameraType.FirstPerson, false)]
+    public void A_wound_stains_the_player_unless_he_looks_through_his_own_eyes(CharacterHelper.CameraType view, bool stained)
+    {
+        game.LoadZone(() =>
+        {
+            (enemy, player) = (Enemy(), Player(0, 10));
+            player.TypeOfCamera = view;
+        }).RaiseAlarm();
+        player.inventoryManager.BloodProjector = Effects.Blood;
+
+        game.RunUntil(() => player.PlayerHealth < 100, within: 10);
+
+        Assert.Equal(stained, player.SceneObject.GetInChildren<Decal>() is not null);
+    }
+
     [Fact]
     public void Bullets_stop_at_cover_that_the_enemy_sees_through()
     {

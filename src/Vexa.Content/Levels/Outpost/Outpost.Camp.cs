@@ -40,8 +40,10 @@ public sealed partial class Outpost
         LevelKit.Run(kit.Wall, [new(-9, -30), new(-9, -HalfSize)]);
         kit.Gabions(11.2f).AtEach((-22, -13.5f, 0), (-13.5f, -27, 90));
         kit.Block(1, 4, 1).AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
-        kit.Sign("DEPOT", Colors.Cool).At(-29.5f, -14.5f, -10);
-        kit.Sign("RELAY", Colors.Cool).At(-14.5f, -34.6f, 70);
+
+        // Clear of the screens' ends, so that the way round each screen stays open on both sides.
+        kit.Sign("DEPOT", Colors.Cool).At(-31, -14.5f, -10);
+        kit.Sign("RELAY", Colors.Cool).At(-14.5f, -36.6f, 70);
     }
 
     private void BuildQuarters()
