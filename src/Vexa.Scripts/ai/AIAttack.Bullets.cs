@@ -70,8 +70,9 @@ public sealed partial class AIAttack
     {
         var (bone, stain) = (hit.Collider!.Transform, hit.Point - aim.Normalized * WeaponsHelper.BloodStandOff);
 
-        // Seen through his own eyes, the arms and gun held up before the chest would wear the stain.
-        if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips && !player.InFirstPerson)
+        // Seen through his own eyes here, the arms and gun held up before the chest would wear the stain.
+        var throughHisEyes = player is { ActiveCharacter: true, InFirstPerson: true };
+        if (player.inventoryManager.BloodProjector is { } blood && bone != player.BodyObjects.Hips && !throughHisEyes)
             WeaponsHelper.CreateBlood(blood, stain, Quaternion.Facing(aim), bone, player.BloodHoles);
 
         player.Damage(damage, Words.Enemy, WeaponImage: null, oneShot: false);

@@ -62,7 +62,7 @@ public sealed class EnemyAttackTests : IDisposable
         game.LoadZone(() =>
         {
             (enemy, player) = (Enemy(), Player(0, 10));
-            player.TypeOfCamera = view;
+            (player.TypeOfCamera, player.ActiveCharacter) = (view, true);
         }).RaiseAlarm();
         player.inventoryManager.BloodProjector = Effects.Blood;
 
