@@ -59,15 +59,18 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(true, 0.1f, 20)]
-    [InlineData(true, 0.1f, 100)]
-    [InlineData(false, 0.012f, 8)]
-    [InlineData(false, 0.012f, 60)]
-    public void Small_fast_things_do_not_pass_through_a_thin_wall(bool round, float size, float speed)
+    [InlineData(true, 0.1f, 20, 1)]
+    [InlineData(true, 0.1f, 100, 1)]
+    [InlineData(false, 0.012f, 8, 1)]
+    [InlineData(false, 0.012f, 60, 1)]
+    [InlineData(false, 0.012f, 8, 0.02f)]
+    [InlineData(false, 0.012f, 60, 0.02f)]
+    public void Small_fast_things_do_not_pass_through_a_thin_wall(bool round, float size, float speed, float mass)
     {
         Ground();
         Wall(2.03f, thickness: 0.05f);
         var body = Carry(Place(Pellet(round, size), Vector3.Up));
+        body.Mass = mass;
         var witness = body.SceneObject.Add<Witness>();
         (body.Velocity, body.Spin) = (speed * Vector3.Forward, new(300, 500, 0));
 

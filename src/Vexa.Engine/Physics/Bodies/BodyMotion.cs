@@ -6,6 +6,9 @@ namespace Brontel.Vexa.Engine;
 /// <summary>Keeps a dynamic <see cref="RigidBody"/> in step with its twin in the solver, at its centre of mass.</summary>
 internal sealed partial class BodyMotion
 {
+    /// <summary>Anything lighter, such as a spent shell, is debris: nobody sees it miss a moving leg.</summary>
+    private const float DebrisMass = 0.25f;
+
     private const float FastestSpin = 25;
     private const float Friction = 0.6f;
     private const float Unnoticeable = 1e-4f;
@@ -28,6 +31,8 @@ internal sealed partial class BodyMotion
     public RigidBody Body { get; }
 
     public bool IsAwake => twin.IsActive;
+
+    public bool IsDebris => Body.Mass < DebrisMass;
 
     /// <summary>Whether the body was awake as the last step began.</summary>
     public bool WasAwake { get; private set; }
@@ -77,8 +82,9 @@ internal sealed partial class BodyMotion
         if (twin.AngularVelocity.Length() > FastestSpin)
             twin.AngularVelocity = ((Vector3)twin.AngularVelocity).LimitedTo(FastestSpin);
 
-        // Looking ahead is costly, and needed only while a step could take the body a good way into something.
-        twin.EnableCcd = Velocity.Length() * Time.PhysicsStep > thickness / 4;
+        // Looking ahead is costly, and needed only while a step could take the body a good way into something. Debris never
+        // looks: the check for walls crossed at the end of the step keeps it out of them, and it flies in showers.
+        twin.EnableCcd = !IsDebris && Velocity.Length() * Time.PhysicsStep > thickness / 4;
         if (IsAwake || !twin.EnableCcd) return;
 
         // The solver finds no collisions for a body in the step that wakes it, so a hard knock waits for the next.

@@ -16,9 +16,6 @@ internal sealed class StandIns(World world, ColliderIndex index)
     /// <summary>Moving a stand-in costs about as much as making one, so those that move are soon let go.</summary>
     private const int StepsMovedUnneeded = 3;
 
-    /// <summary>Anything lighter, such as a spent shell, asks only for scenery: nobody sees it miss a moving leg.</summary>
-    private const float DebrisMass = 0.25f;
-
     private readonly List<StandIn> all = [];
     private readonly Dictionary<Piece, StandIn> byPiece = [];
     private readonly List<Piece> nearby = [];
@@ -52,9 +49,9 @@ internal sealed class StandIns(World world, ColliderIndex index)
 
     private void Surround(BodyMotion motion)
     {
-        // A resting body already has the scenery that it lies on.
+        // A resting body already has the scenery that it lies on, and debris asks for nothing but scenery.
         var withScenery = motion.IsAwake || motion.Velocity != Vector3.Zero;
-        var withMobile = motion.Body.Mass >= DebrisMass;
+        var withMobile = !motion.IsDebris;
         index.Gather(motion.Reach.Grown(Margin), new QueryFilter(Layers.All, Ignore.Triggers), nearby, withScenery, withMobile);
         foreach (var piece in nearby)
         {
