@@ -8,6 +8,9 @@ public static class Layers
 
     public const int All = ~0;
 
+    /// <summary>How many layers there are, numbered from 0: one to each bit of a mask.</summary>
+    public const int Count = 32;
+
     public static int Mask(int layer) => 1 << layer;
 
     public static bool InMask(int mask, int layer) => (mask & Mask(layer)) != 0;

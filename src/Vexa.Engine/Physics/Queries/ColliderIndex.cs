@@ -14,7 +14,7 @@ internal sealed class ColliderIndex
 
     // What moves is kept in a tree for each layer, that of a cluster's first piece, so that a search passes whole crowds
     // by: the enemies' sight never walks among their own hit boxes, only among what else stands about.
-    private readonly PieceTree?[] mobileByLayer = new PieceTree?[32];
+    private readonly PieceTree?[] mobileByLayer = new PieceTree?[Layers.Count];
     private readonly List<PieceTree> mobile = [];
     private readonly List<ColliderEntry> moved = [];
     private readonly List<Piece> nearby = [];
@@ -149,7 +149,7 @@ internal sealed class ColliderIndex
 
     private PieceTree MobileTree(int layer)
     {
-        ref var tree = ref mobileByLayer[layer & 31];
+        ref var tree = ref mobileByLayer[layer & (Layers.Count - 1)];
         if (tree is null) mobile.Add(tree = new PieceTree(MobileLeeway));
         return tree;
     }
