@@ -101,11 +101,13 @@ public sealed class QueryTests : PhysicsTest
         Assert.False(Physics.CastRay(Vector3.Zero, Vector3.Right, out _));
     }
 
-    [Fact]
-    public void A_body_with_colliders_on_several_layers_is_found_on_each_of_them_as_it_moves_and_changes_layer()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.05f)] // debris, such as a shell, which the index files apart
+    public void A_body_with_colliders_on_several_layers_is_found_on_each_of_them_as_it_moves_and_changes_layer(float mass)
     {
         var body = new SceneObject("Body");
-        body.Add(new RigidBody { Kinematic = true });
+        body.Add(new RigidBody { Kinematic = true, Mass = mass });
         var near = Place(new BoxCollider(), new(0, 0, 5), body.Transform);
         var far = Place(new BoxCollider(), new(0, 0, 8), body.Transform);
         (near.SceneObject.Layer, far.SceneObject.Layer) = (3, 4);
@@ -116,6 +118,9 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal((near, far), (FirstOn(3, Vector3.Zero, Vector3.Forward), FirstOn(4, Vector3.Zero, Vector3.Forward)));
         body.Transform.Position = new Vector3(0, 0, 20);
         Assert.Equal((near, far), (FirstOn(3, Vector3.Zero, Vector3.Forward), FirstOn(4, Vector3.Zero, Vector3.Forward)));
+        Assert.Null(FirstOn(3, new(0.75f, 0, 0), Vector3.Forward));
+        body.Transform.Position = new Vector3(0.3f, 0, 20);
+        Assert.Equal(near, FirstOn(3, new(0.75f, 0, 0), Vector3.Forward));
 
         // Twice on other layers before the index has looked again; the far box is then crossed on its own, side on.
         foreach (var layer in new[] { 5, 6 })

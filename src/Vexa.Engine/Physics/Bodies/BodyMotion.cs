@@ -6,9 +6,6 @@ namespace Brontel.Vexa.Engine;
 /// <summary>Keeps a dynamic <see cref="RigidBody"/> in step with its twin in the solver, at its centre of mass.</summary>
 internal sealed partial class BodyMotion
 {
-    /// <summary>Anything lighter, such as a spent shell, is debris: nobody sees it miss a moving leg.</summary>
-    private const float DebrisMass = 0.25f;
-
     private const float FastestSpin = 25;
     private const float Friction = 0.6f;
     private const float Unnoticeable = 1e-4f;
@@ -32,7 +29,7 @@ internal sealed partial class BodyMotion
 
     public bool IsAwake => twin.IsActive;
 
-    public bool IsDebris => Body.Mass < DebrisMass;
+    public bool IsDebris => Body.IsDebris;
 
     /// <summary>Whether the body was awake as the last step began.</summary>
     public bool WasAwake { get; private set; }

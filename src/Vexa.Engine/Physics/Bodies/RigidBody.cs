@@ -6,6 +6,8 @@ namespace Brontel.Vexa.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    private const float DebrisMass = 0.25f;
+
     public bool Kinematic
     {
         get;
@@ -63,6 +65,9 @@ public sealed class RigidBody : Component
     public Transform? PassesThrough { get; set; }
 
     internal bool IsDynamic => IsRunning && !Kinematic;
+
+    /// <summary>Whether the body is as light as a spent shell: nobody sees debris miss a moving leg.</summary>
+    internal bool IsDebris => Mass < DebrisMass;
 
     /// <summary>The body's part in the simulation, while it is dynamic.</summary>
     internal BodyMotion? Motion { get; set; }

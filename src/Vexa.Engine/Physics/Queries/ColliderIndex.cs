@@ -13,8 +13,10 @@ internal sealed class ColliderIndex
     private readonly PieceTree scenery = new(leeway: 0);
 
     // What moves is kept in a tree for each layer, that of a cluster's first piece, so that a search passes whole crowds
-    // by: the enemies' sight never walks among their own hit boxes, only among what else stands about.
-    private readonly PieceTree?[] mobileByLayer = new PieceTree?[Layers.Count];
+    // by: the enemies' sight never walks among their own hit boxes, only among what else stands about. Debris has trees
+    // of its own, without room to move in, since a shell soon lies still: else the shells strewn about a player would
+    // fill the air around him with boxes a metre wide, and every look at him would search among them.
+    private readonly PieceTree?[] mobileByLayer = new PieceTree?[2 * Layers.Count];
     private readonly List<PieceTree> mobile = [];
     private readonly List<ColliderEntry> moved = [];
     private readonly List<Piece> nearby = [];
@@ -46,7 +48,7 @@ internal sealed class ColliderIndex
             if (piece.Cluster is not { } cluster) continue;
             cluster.ReadLayers();
             if (cluster.Tree is not { } from || from == scenery) continue;
-            var to = MobileTree(cluster.Pieces[0].Entry.SceneObject.Layer);
+            var to = MobileTree(cluster.Pieces[0].Entry);
             if (to != from) Move(cluster, from, to);
         }
     }
@@ -133,7 +135,7 @@ internal sealed class ColliderIndex
         foreach (var piece in entry.Pieces)
         {
             var cluster = shared ?? piece.OwnCluster;
-            (cluster.Tree ?? (entry.IsMobile ? MobileTree(entry.SceneObject.Layer) : scenery)).Add(piece, cluster);
+            (cluster.Tree ?? (entry.IsMobile ? MobileTree(entry) : scenery)).Add(piece, cluster);
         }
 
         if (entry.IsTrigger) Triggers.Set(entry.Collider, present: true);
@@ -147,10 +149,12 @@ internal sealed class ColliderIndex
         foreach (var piece in pieces) to.Add(piece, cluster);
     }
 
-    private PieceTree MobileTree(int layer)
+    private PieceTree MobileTree(ColliderEntry entry)
     {
-        ref var tree = ref mobileByLayer[layer & (Layers.Count - 1)];
-        if (tree is null) mobile.Add(tree = new PieceTree(MobileLeeway));
+        var layer = entry.SceneObject.Layer & (Layers.Count - 1);
+        var debris = entry.Body?.Topmost.IsDebris == true;
+        ref var tree = ref mobileByLayer[debris ? Layers.Count + layer : layer];
+        if (tree is null) mobile.Add(tree = new PieceTree(debris ? 0 : MobileLeeway));
         return tree;
     }
 
