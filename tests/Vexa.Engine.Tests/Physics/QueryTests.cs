@@ -143,6 +143,35 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void Two_boxes_overlap_when_the_general_search_of_the_solver_finds_them_overlapping()
+    {
+        var random = new Random(5);
+        float Any(float least, float most) => least + random.NextSingle() * (most - least);
+        Quaternion AnyTurn() =>
+            Quaternion.CreateFromYawPitchRoll(Any(-MathF.PI, MathF.PI), Any(-MathF.PI, MathF.PI), Any(-MathF.PI, MathF.PI));
+        Convex AnyBox(float scale) => new(
+            new(Any(-1.5f, 1.5f), Any(-1.5f, 1.5f), Any(-1.5f, 1.5f)), random.Next(4) == 0 ? Quaternion.Identity : AnyTurn(),
+            new Vector3(Any(0.05f, 1), Any(0.05f, 1), Any(0.05f, 1)) * scale);
+
+        // Boxes a little smaller than the pair the solver saw must not meet where it found no overlap, nor boxes a little
+        // larger miss where it found one. Axis-aligned pairs, and a flat box on a long one, are among them.
+        var overlaps = 0;
+        for (var pair = 0; pair < 4000; pair++)
+        {
+            var (a, b) = (AnyBox(1), AnyBox(pair % 5 == 0 ? 3 : 1));
+            var solver = Jitter2.Collision.NarrowPhase.Overlap(
+                a.MovedBy(-a.Center), b.MovedBy(-a.Center), Jitter2.LinearMath.JQuaternion.Identity,
+                Jitter2.LinearMath.JVector.Zero);
+            Convex Scaled(in Convex box, float by) => box with { HalfSize = box.HalfSize * by };
+            if (solver) Assert.True(Scaled(a, 1.001f).Overlaps(Scaled(b, 1.001f)), $"pair {pair}");
+            else Assert.False(Scaled(a, 0.999f).Overlaps(Scaled(b, 0.999f)), $"pair {pair}");
+            overlaps += solver ? 1 : 0;
+        }
+
+        Assert.InRange(overlaps, 1000, 3000);
+    }
+
+    [Fact]
     public void A_collider_added_to_a_mesh_fits_it_even_while_that_is_hidden()
     {
         var shell = new SceneObject("Shell");

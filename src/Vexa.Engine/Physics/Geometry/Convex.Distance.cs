@@ -17,13 +17,51 @@ internal readonly partial record struct Convex
     {
         if (!IsRound)
         {
-            return other.IsRound
-                ? other.Meets(this)
+            if (other.IsRound) return other.Meets(this);
+            return IsPlainBox && other.IsPlainBox
+                ? BoxesMeet(this, other)
                 : NarrowPhase.Overlap(MovedBy(-Center), other.MovedBy(-Center), JQuaternion.Identity, JVector.Zero);
         }
 
         var (mine, theirs) = NearestCorePoints(other);
         return Vector3.Distance(mine, theirs) <= Radius + other.Radius;
+    }
+
+    private bool IsPlainBox => Corners is null && Radius == 0;
+
+    /// <summary>
+    /// Whether two boxes overlap: they do unless they lie apart along an axis of one of them, or along a cross of an axis
+    /// of each. Triggers ask this of a flame and the crowd in it many times a step, and it is cheaper than a general search.
+    /// </summary>
+    private static bool BoxesMeet(in Convex a, in Convex b)
+    {
+        // All in the first box's frame. The slack keeps a cross of two nearly parallel axes from parting boxes that touch.
+        const float Slack = 1e-6f;
+        var turn = a.Rotation.Inverted * b.Rotation;
+        var offset = a.ToLocal(b.Center);
+        var (ea, eb) = (a.HalfSize, b.HalfSize);
+        ReadOnlySpan<Vector3> axes = [turn * Vector3.UnitX, turn * Vector3.UnitY, turn * Vector3.UnitZ];
+        ReadOnlySpan<Vector3> spread =
+            [Vector3.Abs(axes[0]) + new Vector3(Slack), Vector3.Abs(axes[1]) + new Vector3(Slack), Vector3.Abs(axes[2]) + new Vector3(Slack)];
+
+        if (Vector3.GreaterThanAny(Vector3.Abs(offset), ea + eb.X * spread[0] + eb.Y * spread[1] + eb.Z * spread[2]))
+            return false;
+        for (var j = 0; j < 3; j++)
+            if (MathF.Abs(Vector3.Dot(offset, axes[j])) > Vector3.Dot(ea, spread[j]) + eb[j]) return false;
+
+        for (var i = 0; i < 3; i++)
+        {
+            var (i1, i2) = ((i + 1) % 3, (i + 2) % 3);
+            for (var j = 0; j < 3; j++)
+            {
+                var (j1, j2) = ((j + 1) % 3, (j + 2) % 3);
+                var reachOfA = ea[i1] * spread[j][i2] + ea[i2] * spread[j][i1];
+                var reachOfB = eb[j1] * spread[j2][i] + eb[j2] * spread[j1][i];
+                if (MathF.Abs(offset[i2] * axes[j][i1] - offset[i1] * axes[j][i2]) > reachOfA + reachOfB) return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether the other lies wholly outside this box, as seen from its ball: a quick answer for far pairs.</summary>
