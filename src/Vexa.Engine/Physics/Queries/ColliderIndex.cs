@@ -8,14 +8,14 @@ namespace Brontel.Vexa.Engine;
 /// </summary>
 internal sealed class ColliderIndex
 {
-    private const float MobileLeeway = 0.5f;
+    private const float MobileLeeway = 0.5f, DebrisLeeway = 0.1f;
 
     private readonly PieceTree scenery = new(leeway: 0);
 
     // What moves is kept in a tree for each layer, that of a cluster's first piece, so that a search passes whole crowds
     // by: the enemies' sight never walks among their own hit boxes, only among what else stands about. Debris has trees
-    // of its own, without room to move in, since a shell soon lies still: else the shells strewn about a player would
-    // fill the air around him with boxes a metre wide, and every look at him would search among them.
+    // of its own, with little room to move in, since a shell soon lies still: else the shells strewn about a player
+    // would fill the air around him with boxes a metre wide, and every look at him would search among them.
     private readonly PieceTree?[] mobileByLayer = new PieceTree?[2 * Layers.Count];
     private readonly List<PieceTree> mobile = [];
     private readonly List<ColliderEntry> moved = [];
@@ -154,7 +154,7 @@ internal sealed class ColliderIndex
         var layer = entry.SceneObject.Layer & (Layers.Count - 1);
         var debris = entry.Body?.Topmost.IsDebris == true;
         ref var tree = ref mobileByLayer[debris ? Layers.Count + layer : layer];
-        if (tree is null) mobile.Add(tree = new PieceTree(debris ? 0 : MobileLeeway));
+        if (tree is null) mobile.Add(tree = new PieceTree(debris ? DebrisLeeway : MobileLeeway));
         return tree;
     }
 
