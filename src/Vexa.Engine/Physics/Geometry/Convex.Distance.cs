@@ -23,8 +23,13 @@ internal readonly partial record struct Convex
                 : NarrowPhase.Overlap(MovedBy(-Center), other.MovedBy(-Center), JQuaternion.Identity, JVector.Zero);
         }
 
+        // A centre within reach settles it before the search along the core: so it is for most in a crowd.
+        var reach = Radius + other.Radius;
+        var center = other.ToLocal(Center);
+        if (Vector3.DistanceSquared(center, other.NearestInCore(center)) <= reach * reach) return true;
+
         var (mine, theirs) = NearestCorePoints(other);
-        return Vector3.Distance(mine, theirs) <= Radius + other.Radius;
+        return Vector3.Distance(mine, theirs) <= reach;
     }
 
     private bool IsPlainBox => Corners is null && Radius == 0;
