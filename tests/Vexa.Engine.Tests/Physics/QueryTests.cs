@@ -172,6 +172,48 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_ray_enters_a_ball_or_capsule_where_a_fine_walk_along_it_first_gets_inside()
+    {
+        var random = new Random(11);
+        float Any(float least, float most) => least + random.NextSingle() * (most - least);
+        Vector3 AnyPoint(float size) => new(Any(-size, size), Any(-size, size), Any(-size, size));
+
+        var hits = 0;
+        for (var trial = 0; trial < 1500; trial++)
+        {
+            var core = new Vector3(0, trial % 4 == 0 ? 0 : Any(0.1f, 1), 0);
+            var shape = new Convex(
+                AnyPoint(0.5f), Quaternion.CreateFromYawPitchRoll(Any(-3, 3), Any(-3, 3), Any(-3, 3)), core, Any(0.1f, 0.6f));
+            var from = AnyPoint(3);
+            var ray = new Ray(from, shape.Center + AnyPoint(0.8f) - from);
+            var (top, bottom) = (shape.ToWorld(core), shape.ToWorld(-core));
+
+            bool Inside(Vector3 point)
+            {
+                var along = Math.Clamp(Vector3.Dot(point - bottom, top - bottom) / Math.Max((top - bottom).LengthSquared(), 1e-9f), 0, 1);
+                return Vector3.Distance(point, Vector3.Lerp(bottom, top, along)) <= shape.Radius;
+            }
+
+            float? walked = null;
+            for (var distance = 0f; distance <= 8 && walked is null; distance += 1e-3f)
+                if (Inside(ray.PointAt(distance))) walked = distance;
+
+            var isHit = shape.IsHit(ray, 0, 8, out var hit);
+            if (walked == 0) Assert.False(isHit, $"trial {trial} starts inside");
+            else if (walked is { } entry)
+            {
+                Assert.True(isHit, $"trial {trial}");
+                Assert.True(hit.Distance >= entry - 2e-3f && hit.Distance <= entry + 1e-4f, $"trial {trial}: {hit.Distance} for {entry}, core {core}, radius {shape.Radius}");
+                Assert.True(Inside(hit.Point - hit.Normal * 1e-3f) && !Inside(hit.Point + hit.Normal * 1e-3f), $"trial {trial} normal");
+                hits++;
+            }
+            else if (isHit) Assert.True(Math.Abs(Vector3.Dot(hit.Normal, ray.Direction)) < 0.1f, $"trial {trial} grazes");
+        }
+
+        Assert.InRange(hits, 200, 1300);
+    }
+
+    [Fact]
     public void A_collider_added_to_a_mesh_fits_it_even_while_that_is_hidden()
     {
         var shell = new SceneObject("Shell");

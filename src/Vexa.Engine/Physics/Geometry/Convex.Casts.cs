@@ -11,6 +11,7 @@ internal readonly partial record struct Convex
     {
         if (radius == 0 && Radius == 0)
             return Corners is null ? BoxIsHit(ray, length, out hit) : TriangleIsHit(ray, length, out hit);
+        if (radius == 0 && IsRound) return RoundIsHit(ray, length, out hit);
 
         hit = default;
         var sphere = Sphere(ray.Origin, radius);
@@ -48,6 +49,41 @@ internal readonly partial record struct Convex
 
         var face = entry == entries.Y ? Vector3.UnitY : entry == entries.X ? Vector3.UnitX : Vector3.UnitZ;
         hit = new Proximity(ray.PointAt(entry), Rotation * (Vector3.Dot(face, direction) > 0 ? -face : face), entry);
+        return true;
+    }
+
+    /// <summary>
+    /// Where a bare ray enters a ball or capsule: first into its middle, a tube along y, or into the ball at either end.
+    /// Every look at a person ends in one, so this is worked out directly, not felt for step by step.
+    /// </summary>
+    private bool RoundIsHit(in Ray ray, float length, out Proximity hit)
+    {
+        var (origin, direction) = (ToLocal(ray.Origin), Rotation.Inverted * ray.Direction);
+        var (reach, squared) = (HalfSize.Y, Radius * Radius);
+        hit = default;
+        if (Vector3.DistanceSquared(origin, NearestInCore(origin)) <= squared) return false;
+
+        var nearest = float.PositiveInfinity;
+        var across = direction.X * direction.X + direction.Z * direction.Z;
+        if (reach > 0 && across > 0)
+        {
+            var along = origin.X * direction.X + origin.Z * direction.Z;
+            var room = along * along - across * (origin.X * origin.X + origin.Z * origin.Z - squared);
+            var entry = (-along - MathF.Sqrt(room)) / across;
+            if (room >= 0 && entry >= 0 && MathF.Abs(origin.Y + direction.Y * entry) <= reach) nearest = entry;
+        }
+
+        foreach (var end in (ReadOnlySpan<float>)[-reach, reach])
+        {
+            var from = origin - new Vector3(0, end, 0);
+            var along = Vector3.Dot(from, direction);
+            var room = along * along - (from.LengthSquared() - squared);
+            if (room >= 0 && -along - MathF.Sqrt(room) is var entry and >= 0) nearest = MathF.Min(nearest, entry);
+        }
+
+        if (!(nearest <= length)) return false;
+        var point = origin + direction * nearest;
+        hit = new Proximity(ray.PointAt(nearest), Rotation * Vector3.Normalize(point - NearestInCore(point)), nearest);
         return true;
     }
 
