@@ -7,8 +7,8 @@ internal readonly struct Contact(ColliderEntry first, ColliderEntry second)
 
     public ColliderEntry Second => second;
 
-    /// <summary>The same whichever comes first.</summary>
-    public (int, int) Key { get; } = KeyOf(first, second);
+    /// <summary>The same whichever comes first: the lower serial above the higher, which orders pairs as the serials do.</summary>
+    public long Key { get; } = KeyOf(first, second);
 
     /// <summary>Whether both have been running ever since the contact was found.</summary>
     public bool IsIntact => first.Collider.IsRunning && second.Collider.IsRunning && Key == KeyOf(first, second);
@@ -20,6 +20,6 @@ internal readonly struct Contact(ColliderEntry first, ColliderEntry second)
         if (first.Collider.Exists) Component.Tell(second, news, first.Collider);
     }
 
-    private static (int, int) KeyOf(ColliderEntry a, ColliderEntry b) =>
-        (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+    private static long KeyOf(ColliderEntry a, ColliderEntry b) =>
+        ((long)Math.Min(a.Serial, b.Serial) << 32) | (uint)Math.Max(a.Serial, b.Serial);
 }

@@ -6,7 +6,7 @@ namespace Brontel.Vexa.Engine;
 internal sealed class ContactSet
 {
     private readonly List<Contact> contacts = [];
-    private readonly HashSet<(int, int)> keys = [];
+    private readonly HashSet<long> keys = [];
 
     public Span<Contact> Items => CollectionsMarshal.AsSpan(contacts);
 
