@@ -8,7 +8,7 @@ public sealed partial class CameraController
     private const float AimPointYaw = 185;
     private const float UpwardTilt = 1;
 
-    // How an obstacle moves the camera in each frame, and how far.
+    // How an obstacle moves the camera in each sixtieth of a second, and how far.
     private const float PullInStep = 0.2f;
     private const float RecoveryStep = 0.01f;
     private const float SideStep = 0.1f;
@@ -18,6 +18,7 @@ public sealed partial class CameraController
 
     private const float ClearanceRadius = 0.5f;
     private const float RecoveredWithin = 0.2f;
+    private const float StepsPerSecond = 60;
 
     /// <summary>Marks where the camera would stand with nothing in its way.</summary>
     private Transform? preOcclededCamera;
@@ -39,9 +40,9 @@ public sealed partial class CameraController
     {
         if (IsHeadHiddenFrom(Transform.Position))
         {
-            desiredDistance = MathF.Min(desiredDistance + PullInStep, DeepestPullIn);
+            desiredDistance = MathF.Min(desiredDistance + PullInStep * Steps, DeepestPullIn);
             if (HasSomethingBeside(Transform.Right, start: 2, length: 5))
-                desiredOffsetX = MathF.Max(desiredOffsetX - SideStep, LeastSideOffset);
+                desiredOffsetX = MathF.Max(desiredOffsetX - SideStep * Steps, LeastSideOffset);
             return;
         }
 
@@ -57,10 +58,14 @@ public sealed partial class CameraController
     {
         var right = Transform.Right;
         if (!HasSomethingBeside(right, start: 3, length: 6) && !HasSomethingBeside(-right, start: 3, length: 6))
-            desiredOffsetX = MathF.Min(desiredOffsetX + SideStep, CameraOffset.tpCameraOffsetX);
+            desiredOffsetX = MathF.Min(desiredOffsetX + SideStep * Steps, CameraOffset.tpCameraOffsetX);
 
-        if (!IsHeadHiddenFrom(idealSpot)) desiredDistance = MathF.Min(desiredDistance + RecoveryStep, CameraOffset.Distance);
+        if (!IsHeadHiddenFrom(idealSpot))
+            desiredDistance = MathF.Min(desiredDistance + RecoveryStep * Steps, CameraOffset.Distance);
     }
+
+    // A slow frame takes as many steps as fit in it, or a camera that has swung into a wall would stay inside it for seconds.
+    private static float Steps => Time.Delta * StepsPerSecond;
 
     private bool IsHeadHiddenFrom(Vector3 spot) =>
         CharacterHelper.CheckCameraPoints(Head.Position, spot, disabledObjects, Transform, Camera) >= 0;
@@ -71,8 +76,9 @@ public sealed partial class CameraController
 
     private void ChangeCurrentPosition()
     {
-        CurrentDistance = Maths.Lerp(CurrentDistance, desiredDistance, OcclusionFollow);
-        CurrentOffsetX = Maths.Lerp(CurrentOffsetX, desiredOffsetX, OcclusionFollow);
+        var follow = 1 - MathF.Pow(1 - OcclusionFollow, Steps);
+        CurrentDistance = Maths.Lerp(CurrentDistance, desiredDistance, follow);
+        CurrentOffsetX = Maths.Lerp(CurrentOffsetX, desiredOffsetX, follow);
     }
 
     private void tpCalculateDesiredPosition()

@@ -91,6 +91,19 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void A_wall_pulls_the_camera_in_as_quickly_at_a_low_frame_rate(int framesPerSecond)
+    {
+        using var yard = new CharacterYard();
+        CharacterYard.Block(new Vector3(0, 3, -2.5f), new Vector3(20, 6, 1));
+
+        for (var frame = 0; frame < framesPerSecond * 3 / 10; frame++) yard.Game.Runtime.Step(1f / framesPerSecond);
+
+        Assert.True(yard.Rig.Transform.Position.Z > -2, $"the camera is still at {yard.Rig.Transform.Position.Z}");
+    }
+
+    [Theory]
     [InlineData("walks out")]
     [InlineData("enters first person")]
     [InlineData("dies")]
