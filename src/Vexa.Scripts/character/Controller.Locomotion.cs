@@ -17,6 +17,13 @@ public sealed partial class Controller
     private const float BlockedDistance = 1;
     private const float UnblockedDistance = 1.35f;
 
+    // How squarely a wall must face the way to stop the walk, as a cosine: about 45°.
+    private const float LeastFacingOfAWallThatStops = 0.7f;
+
+    // Within the mover's height, and how much further a wall that leans may lie there than at the head.
+    private const float KneeHeight = 0.5f;
+    private const float LeanAllowance = 0.5f;
+
     private bool isObstacle;
     private bool CanMove;
 
@@ -124,9 +131,23 @@ public sealed partial class Controller
         }
         else if (hit.Collider is { Trigger: false })
         {
-            isObstacle = hit.Distance < BlockedDistance || (isObstacle && !InFirstPerson && hit.Distance <= UnblockedDistance);
+            isObstacle = (hit.Distance < BlockedDistance || (isObstacle && !InFirstPerson && hit.Distance <= UnblockedDistance))
+                && !IsSlidAlong(hit, CheckCollisionVector);
             if (isObstacle && InFirstPerson) CurrentSpeed = 0;
         }
+    }
+
+    // Along a wall the ray ahead meets it within a step, and would hold the character fast. A wall that reaches down to the
+    // mover stops the capsule itself, which the mover then pushes out along it; only what is met squarely, or what hangs
+    // above the capsule, need stop the walk.
+    private bool IsSlidAlong(Hit wall, Vector3 direction)
+    {
+        var (across, way) = (wall.Normal.Flat.Normalized, direction.Flat.Normalized);
+        if (across == Vector3.Zero || -Vector3.Dot(across, way) >= LeastFacingOfAWallThatStops) return false;
+
+        var low = new Ray(Transform.Position + Vector3.Up * KneeHeight, way);
+        return Physics.CastRay(low, out var below, wall.Distance + LeanAllowance, Helper.layerMask())
+            && below.Collider == wall.Collider;
     }
 
     private float SlopeAhead()

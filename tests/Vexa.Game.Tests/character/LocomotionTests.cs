@@ -52,6 +52,23 @@ public sealed class LocomotionTests
         Assert.InRange(yard.Position.Z, 2.5f, 4.6f);
     }
 
+    /// <summary>The wall runs along the way out, just left of the character, and the view turns towards it.</summary>
+    [Theory]
+    [InlineData(CameraType.ThirdPerson, 300, 0, true)]
+    [InlineData(CameraType.FirstPerson, 100, 0, true)]
+    [InlineData(CameraType.FirstPerson, 100, 1.2f, false)]
+    public void A_wall_met_at_a_slant_is_slid_along_unless_it_hangs_over_the_mover(
+        CameraType mode, int lookLeft, float bottom, bool slides)
+    {
+        using var yard = new CharacterYard(mode, _ => CharacterYard.Block(new(-0.9f, bottom + 1.5f, 0), new(1, 3, 40)));
+        yard.Game.Look(right: -lookLeft, up: 0);
+        yard.Game.Run(0.5f);
+
+        yard.Game.Hold(Key.W, seconds: 3);
+
+        Assert.Equal(slides, yard.Position.Flat.Length() > 3);
+    }
+
     [Fact]
     public void A_pause_stops_root_motion()
     {
