@@ -7,6 +7,7 @@ public sealed partial class CameraController
 
     private readonly Vector2[] currentCrosshairPositions = new Vector2[WeaponsHelper.Attack.LeftIndex + 1];
     private bool cursorImageHasChanged;
+    private PickupItem? namedPickUp;
 
     private bool AimsWithCursor => Controller.InLockedTopDown && !AimsByStick;
 
@@ -39,6 +40,15 @@ public sealed partial class CameraController
 
         Component? pickUpHint = Controller.UsesTouch ? root.uiButtons[ScreenButton.PickUp] : display.PickupImage;
         pickUpHint.SetShown(Controller.inventoryManager.isPickUp);
+        NamePickUp(display, Controller.inventoryManager.itemInReach);
+    }
+
+    // The kits lie in front of the armoury's weapons, so the hint says which of the two the key would take.
+    private void NamePickUp(UIHelper.CharacterUI display, PickupItem? item)
+    {
+        if (item is null || item == namedPickUp || display.PickupCaption is not { } caption) return;
+        namedPickUp = item;
+        caption.Text = $"Pick up {item.SceneObject.Name}";
     }
 
     private bool NeedsCursor(UIManager root) =>

@@ -40,8 +40,11 @@ public sealed partial class InventoryManager
     public int previousSlot, previousWeaponInSlot;
 
     // Picking up and dropping.
+    /// <summary>The item within reach that the aim rests on, which the key would take.</summary>
+    public PickupItem? itemInReach;
+
     /// <summary>The aim rests on an item within reach.</summary>
-    public bool isPickUp;
+    public bool isPickUp => itemInReach is not null;
     public bool pickUpUiButton;
     public string? currentPickUpId, DropIdMultiplayer;
     public Vector3 DropDirection;

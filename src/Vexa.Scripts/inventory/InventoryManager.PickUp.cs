@@ -56,8 +56,7 @@ public sealed partial class InventoryManager
         if (Controller.ArmsArePaused) return;
 
         var canLook = !HandsAreBusy && !(Held is { isAimEnabled: true } && Controller.InFirstPerson);
-        var item = canLook ? ItemInReach() : null;
-        isPickUp = item is not null;
+        var item = itemInReach = canLook ? ItemInReach() : null;
         if (item is null || !(Controller.Pressed(PlayerAction.PickUp) || pickUpUiButton)) return;
 
         Take(item);

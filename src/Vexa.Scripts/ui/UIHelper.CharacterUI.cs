@@ -11,6 +11,7 @@ public static partial class UIHelper
         public Label? WeaponAmmo;
         public Picture? WeaponAmmoImagePlaceholder;
         public Picture? PickupImage;
+        public Label? PickupCaption;
         public Label? Health;
         public Picture? HealthBar;
 

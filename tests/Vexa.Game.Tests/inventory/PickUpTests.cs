@@ -124,6 +124,21 @@ public class PickUpTests
     }
 
     [Fact]
+    public void The_hint_names_the_item_that_the_key_would_take()
+    {
+        using var play = new Kitted(Rifle);
+        var hud = play.Player.HeadUpDisplay!;
+        var kit = InView(play, distance: 3);
+        play.Game.Step(2);
+        Assert.Equal((true, "Pick up Health Kit"), (hud.PickupImage.IsShown(), hud.PickupCaption!.Text));
+
+        kit.SceneObject.Remove();
+        InView(play, distance: 3, Knife.Template);
+        play.Game.Step(2);
+        Assert.Equal((true, "Pick up Knife"), (hud.PickupImage.IsShown(), hud.PickupCaption.Text));
+    }
+
+    [Fact]
     public void Looking_from_an_item_to_the_sky_frees_the_trigger()
     {
         using var play = new Kitted(Pistol);
@@ -158,10 +173,12 @@ public class PickUpTests
         Assert.Equal((null, 100), (play.InHand, play.Player.PlayerHealth));
     }
 
-    private static PickupItem InView(Kitted play, float distance)
+    private static PickupItem InView(Kitted play, float distance, Template? template = null)
     {
         var eye = play.Player.thisCamera.Transform;
-        var item = PickUps.HealthKit.Value.Clone(eye.Position + eye.Forward * distance, Quaternion.Identity);
+        template ??= PickUps.HealthKit.Value;
+        var centre = template.Get<BoxCollider>()!.Center;
+        var item = template.Clone(eye.Position + eye.Forward * distance - centre, Quaternion.Identity);
         item.Get<RigidBody>()!.Kinematic = true;
         return item.Get<PickupItem>()!;
     }

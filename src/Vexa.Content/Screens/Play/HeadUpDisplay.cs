@@ -65,7 +65,7 @@ internal static class HeadUpDisplay
     {
         var hint = main.AddPlate("Pick-up Hint", Theme.Glass).At(Anchor.Center, 0, -130, 0, 60).Hidden();
         hint.AsRow(padding: new Margins(16, 11, 22, 11), fits: true).AddKeyCap(settings.KeyName(PlayerAction.PickUp));
-        hint.AddCaption("Pick up").Colored(Theme.Text).Hugging();
+        hud.PickupCaption = hint.AddCaption("Pick up").Colored(Theme.Text).Hugging();
         hud.PickupImage = hint;
     }
 }
