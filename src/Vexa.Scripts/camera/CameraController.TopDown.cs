@@ -90,17 +90,19 @@ public sealed partial class CameraController
         if (Parameters.CursorImage is { } picture) pixel += new Vector2(picture.Height / 2, -(picture.Width / 2));
 
         LastMousePosition = Camera.ToWorld(new Vector3(pixel, cameraDistanse));
-        var target = (Parameters.lookAtCursor && FightsAtRange ? PointUnder(pixel) : null) ?? LastMousePosition;
+        var target = (Parameters.lookAtCursor && FightsAtRange ? PointUnder(pixel, hipsHeight) : null) ?? LastMousePosition;
         var speed = MathF.Abs(target.Y - BodyLookAt.Position.Y) > HeightStep ? SteppedAimSpeed : LevelAimSpeed;
         BodyLookAt.Position = Maths.Approach(BodyLookAt.Position, target, speed * Parameters.tdXMouseSensitivity * Time.Delta);
     }
 
-    private Vector3? PointUnder(Vector2 pixel)
+    // A cursor on a fighter aims level at his middle, as the plain cursor aim does: seen from above the ray meets his
+    // head or shoulders, and his feet would take the shots into the ground before him.
+    private Vector3? PointUnder(Vector2 pixel, float hipsHeight)
     {
         if (!Physics.CastRay(Camera.RayThrough(pixel), out var hit, CursorRayLength, Helper.layerMask())) return null;
 
         var owner = hit.SceneObject!.Root;
         var isFighter = owner.Has<Controller>() || owner.Has<AIController>();
-        return isFighter ? hit.Point with { Y = owner.Transform.Position.Y } : hit.Point;
+        return isFighter ? hit.Point with { Y = owner.Transform.Position.Y + hipsHeight } : hit.Point;
     }
 }

@@ -223,4 +223,31 @@ public sealed class GunTests
         range.Game.Hold(Key.S, 1.5f);
         Assert.False(range.Weapon.DetectObject || range.Player.CameraController.LayerCamera.IsShown());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Seen_from_above_a_cursor_on_an_enemy_hits_him_in_both_locked_views(bool aimsAtWhatIsUnder)
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(
+            Armoury.Rifle, CameraType.TopDown, arrange: () => enemy = Skirmish.Enemy(0, 8).Get<AIController>()!);
+        var parameters = range.Player.CameraParameters;
+        (parameters.lockCamera, parameters.lookAtCursor) = (true, aimsAtWhatIsUnder);
+        range.Player.CameraController.ReloadParameters();
+        range.Game.Run(1);
+
+        // The cursor's picture hangs from the pointer, and it is the picture's middle that is put on him.
+        var picture = parameters.CursorImage!;
+        var middle = range.Player.CameraController.Camera.ToScreen(enemy.BodyParts[0]!.Position).XY;
+        range.Game.Devices.MousePosition = middle - new Vector2(picture.Height / 2, -(picture.Width / 2));
+        range.Game.Run(1);
+        for (var shot = 0; shot < 3; shot++)
+        {
+            range.Game.Tap(Key.MouseLeft);
+            range.Game.Run(0.3f);
+        }
+
+        Assert.True(enemy.EnemyHealth < 100);
+    }
 }
