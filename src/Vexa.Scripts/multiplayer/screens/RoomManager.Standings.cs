@@ -56,7 +56,8 @@ public sealed partial class RoomManager
 
         Stats.CurrentPlaceText?.Text = $"{place}";
         Stats.FirstPlaceStats?.Text = $"#1 - {firstValue}";
-        if (other is not null) Stats.PlayerStats?.Text = $"#{Math.Max(place, 2)} - {otherValue}";
+        // Nobody may be left in second place, and the last runner-up's score must not stay up for him.
+        Stats.PlayerStats?.Text = $"#{Math.Max(place, 2)} - {otherValue}";
         Stats.FirstPlaceStatsBackground?.Color = leads ? Stats.PlayerStatsHighlight : curFirstPlaceBackgroundColor;
         Stats.PlayerStatsBackground?.Color = leads ? curPlayerBackgroundColor : Stats.PlayerStatsHighlight;
     }

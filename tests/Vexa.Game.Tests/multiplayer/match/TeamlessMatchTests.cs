@@ -73,6 +73,24 @@ public sealed class TeamlessMatchTests
     }
 
     [Fact]
+    public void A_runner_up_who_leaves_takes_his_score_off_the_leaders_ranking()
+    {
+        using var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 2).IntoRound();
+        var (leader, leaver) = (play[0], play[1]);
+        leaver.Enter().Self.Properties.Increase(PlayerKey.Kills);
+        leader.Enter().Self.Properties.Increase(PlayerKey.Kills, 2);
+        play.Until(() => leader.Enter().Screens.MatchStats.PlayerStats!.Text == "#2 - 1");
+
+        leaver.Enter().Match.LeaveMatch();
+        play.Seats.Remove(leaver);
+        play.UntilAll(_ => Network.Players.Count == 1);
+        play.Run(0.5f);
+
+        var stats = leader.Enter().Screens.MatchStats;
+        Assert.Equal(("1", "#1 - 2", "#2 - "), (stats.CurrentPlaceText!.Text, stats.FirstPlaceStats!.Text, stats.PlayerStats!.Text));
+    }
+
+    [Fact]
     public void A_timed_match_without_a_target_keeps_its_clock_through_a_respawn_and_ends_by_it()
     {
         var mode = MatchPlay.Mode(nameof(GameModes.Skirmish));
