@@ -30,6 +30,9 @@ public sealed partial class AIController : NetworkComponent
 
     private void Follow()
     {
+        // Only the deciding side perceives, but every side forgets the players who have gone: else a copy keeps the
+        // whole body of each of them.
+        ClearEmptyPlayers();
         ShowBars();
         if (State == EnemyStates.Attack) AttackBehaviour();
         CheckHealth();

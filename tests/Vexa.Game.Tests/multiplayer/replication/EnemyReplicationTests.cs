@@ -108,6 +108,36 @@ public sealed class EnemyReplicationTests
         Assert.Equal(3, enlisted.Split(',').Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Enemies_let_go_of_a_player_who_has_gone_on_every_screen(bool fighting)
+    {
+        // Far off, the zone's enemies know of every player but fight none of them, and nobody hands out targets.
+        using var play = fighting ? StartSiege(players: 3) : StartQuiet(players: 3);
+        if (fighting) play.UntilAll(_ => Targets().OfType<Controller>().Distinct().Count() == 3, within: 30);
+        else play.UntilAll(_ => Scene.All<AIController>().All(enemy => enemy.allPlayersInScene.Count == 3));
+        var leaver = play[2];
+        var copies = play.Seats.Where(seat => seat != leaver).Select(seat => seat.CopyOf(leaver)).ToList();
+
+        play.Kill(leaver);
+        play.Until(() => copies.All(copy => !copy.Exists), within: 30);
+        play.Run(5);
+
+        // A remote copy's whole body would stay in memory for as long as one enemy held on to him.
+        foreach (var seat in play.Seats)
+        {
+            seat.Enter();
+            Assert.All(Scene.All<AIController>(), enemy => Assert.All(HeldBy(enemy), held => Assert.True(held?.Exists != false)));
+        }
+    }
+
+    private static IEnumerable<Controller?> HeldBy(AIController enemy)
+    {
+        var records = enemy.allPlayersInScene.Concat(enemy.allPlayersSeenByEnemy).Concat(enemy.allPlayersHeardByEnemy);
+        return [enemy.globalTarget, enemy.closestTarget, enemy.lastOpponentWhoHitThisEnemy?.controller, .. records.Select(record => record.controller)];
+    }
+
     private static IEnumerable<Controller?> Targets() => Scene.All<AIController>().Select(enemy => enemy.globalTarget);
 
     private static MatchPlay StartSiege(int players)
@@ -115,6 +145,18 @@ public sealed class EnemyReplicationTests
         var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players, Besieged).IntoRound();
         play.Seats.ForEach(seat => seat.Character.PlayerHealth = 50_000);
         play.UntilAll(_ => Scene.All<AIController>().Length == EnemyCount);
+        return play;
+    }
+
+    private static MatchPlay StartQuiet(int players)
+    {
+        var map = new MatchMap("Quiet", MatchPlay.Arena.Layout, () =>
+        {
+            MatchPlay.BuildFloor();
+            new GuardZone("Far", area: 1, new Rect(new(-20, 40), new(0, 60))).Spawn(Enemies.Crawler, [new(-2, 0, 50)], upTo: 1, interval: 1);
+        });
+        var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players, map).IntoRound();
+        play.UntilAll(_ => Scene.Has<AIController>());
         return play;
     }
 
