@@ -58,12 +58,21 @@ public sealed partial class AIAttack
 
     private Hit? FirstThingHit(Vector3 muzzle, Vector3 aim)
     {
-        var hits = aiController.visionHits;
         // A trigger stops no bullet: the box round a player's own gun would otherwise shield him from the front.
-        var count = Physics.CastLineThrough(muzzle, muzzle + aim, hits, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers);
-        foreach (var hit in hits.AsSpan(0, count))
-            if (hit.SceneObject is { Name: not Helper.NoiseColliderName } struck && struck.Root != SceneObject) return hit;
-        return null;
+        var buffer = aiController.visionHits;
+        var count = Physics.CastLineThrough(muzzle, muzzle + aim, buffer, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers);
+        var hits = buffer.AsSpan(0, count);
+        Hit? first = null;
+        foreach (var hit in hits)
+        {
+            if (hit.SceneObject is not { Name: not Helper.NoiseColliderName } struck || struck.Root == SceneObject) continue;
+            first = hit;
+            break;
+        }
+
+        // The buffer lives on with the enemy, and must not keep alive what it met.
+        hits.Clear();
+        return first;
     }
 
     private void Wound(Controller player, int damage, Hit hit, Vector3 aim)

@@ -20,7 +20,8 @@ public sealed partial class AIController
     /// <summary>Notes who has hurt the enemy; its attention follows in the next frame.</summary>
     public void CalculateAttentionValueBasedOnDamageTaken(Controller? player)
     {
-        if (!player.Exists) return;
+        // A body hit after death takes no note of the shooter, or it would keep him alive after he had left.
+        if (!player.Exists || EnemyHealth <= 0) return;
         lastOpponentWhoHitThisEnemy = Opponent.For(player);
         damageTakenFromPlayer = true;
     }

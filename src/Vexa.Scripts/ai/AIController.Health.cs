@@ -59,6 +59,7 @@ public sealed partial class AIController
     {
         Interrupt();
         LeaveZone();
+        ForgetEveryone();
         aiAttack.DisableFireColliders();
         anim.SetWeight(EnemyPose.HandsLayer, 0);
         DropWeapon();
@@ -87,6 +88,14 @@ public sealed partial class AIController
         foreach (var zone in Scene.All<AIArea>()) zone.allEnemiesInZone.Remove(this);
         aiArea.ManagePlayersBetweenOpponents();
         aiArea.AnnouncePoints();
+    }
+
+    // The body lies on for a while, and would else keep alive each player it knew, even one who has left the match.
+    private void ForgetEveryone()
+    {
+        foreach (var list in (List<AIHelper.Opponent>[])[allPlayersInScene, allPlayersSeenByEnemy, allPlayersHeardByEnemy, playersToRemove])
+            list.Clear();
+        (globalTarget, closestTarget, lastOpponentWhoHitThisEnemy) = (null, null, null);
     }
 
     private void DropWeapon()

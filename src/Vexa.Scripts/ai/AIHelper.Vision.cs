@@ -28,7 +28,8 @@ public static partial class AIHelper
         var count = Physics.CastLineThrough(currentPoint, targetPoint, visionHits, ~Layers.Mask(GameLayer.Enemy));
 
         var behindGrass = isObstacle = false;
-        foreach (var hit in visionHits.AsSpan(0, count))
+        var hits = visionHits.AsSpan(0, count);
+        foreach (var hit in hits)
         {
             var root = hit.SceneObject!.Root;
             var surface = root.Get<Surface>();
@@ -37,6 +38,8 @@ public static partial class AIHelper
             else isObstacle = true;
         }
 
+        // A hit holds on to its collider, and so to the whole body of a player who may since have left the match.
+        hits.Clear();
         return isObstacle || (behindGrass && considerGrass);
     }
 

@@ -50,7 +50,13 @@ public sealed partial class FlyingProjectile : Component
         OriginalCameraPosition.SetPose(Camera.Position, Camera.Rotation);
     }
 
-    protected override void OnFrame() => timeout += Time.Delta;
+    protected override void OnFrame()
+    {
+        timeout += Time.Delta;
+
+        // A thrower who has left the match is no one's to credit, and would else be kept whole in memory.
+        if (Owner is { Exists: false }) Owner = null;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -190,7 +190,8 @@ public sealed class QueryTests : PhysicsTest
 
             bool Inside(Vector3 point)
             {
-                var along = Math.Clamp(Vector3.Dot(point - bottom, top - bottom) / Math.Max((top - bottom).LengthSquared(), 1e-9f), 0, 1);
+                var axis = top - bottom;
+                var along = Math.Clamp(Vector3.Dot(point - bottom, axis) / Math.Max(axis.LengthSquared(), 1e-9f), 0, 1);
                 return Vector3.Distance(point, Vector3.Lerp(bottom, top, along)) <= shape.Radius;
             }
 
@@ -203,8 +204,9 @@ public sealed class QueryTests : PhysicsTest
             else if (walked is { } entry)
             {
                 Assert.True(isHit, $"trial {trial}");
-                Assert.True(hit.Distance >= entry - 2e-3f && hit.Distance <= entry + 1e-4f, $"trial {trial}: {hit.Distance} for {entry}, core {core}, radius {shape.Radius}");
-                Assert.True(Inside(hit.Point - hit.Normal * 1e-3f) && !Inside(hit.Point + hit.Normal * 1e-3f), $"trial {trial} normal");
+                Assert.True(hit.Distance >= entry - 2e-3f && hit.Distance <= entry + 1e-4f, $"trial {trial}: {hit.Distance} for {entry}");
+                Assert.True(Inside(hit.Point - hit.Normal * 1e-3f), $"trial {trial}: the normal points out");
+                Assert.False(Inside(hit.Point + hit.Normal * 1e-3f), $"trial {trial}: the normal points out");
                 hits++;
             }
             else if (isHit) Assert.True(Math.Abs(Vector3.Dot(hit.Normal, ray.Direction)) < 0.1f, $"trial {trial} grazes");

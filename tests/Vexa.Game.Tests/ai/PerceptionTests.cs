@@ -52,6 +52,9 @@ public sealed class PerceptionTests : IDisposable
         zone.RaiseAlarm();
         game.Step(2);
         Assert.Equal(seenInAttack, zone.allPlayersInScene[0].IsSeen);
+
+        // What the sight met is let go of, so that a player who has left is not kept in memory by an enemy's eye.
+        Assert.All(enemy.visionHits, hit => Assert.Null(hit.Collider));
     }
 
     [Theory]

@@ -46,8 +46,8 @@ internal readonly partial record struct Convex
         var offset = a.ToLocal(b.Center);
         var (ea, eb) = (a.HalfSize, b.HalfSize);
         ReadOnlySpan<Vector3> axes = [turn * Vector3.UnitX, turn * Vector3.UnitY, turn * Vector3.UnitZ];
-        ReadOnlySpan<Vector3> spread =
-            [Vector3.Abs(axes[0]) + new Vector3(Slack), Vector3.Abs(axes[1]) + new Vector3(Slack), Vector3.Abs(axes[2]) + new Vector3(Slack)];
+        var slack = new Vector3(Slack);
+        ReadOnlySpan<Vector3> spread = [Vector3.Abs(axes[0]) + slack, Vector3.Abs(axes[1]) + slack, Vector3.Abs(axes[2]) + slack];
 
         if (Vector3.GreaterThanAny(Vector3.Abs(offset), ea + eb.X * spread[0] + eb.Y * spread[1] + eb.Z * spread[2]))
             return false;

@@ -24,6 +24,7 @@ public sealed class EnemyReplicationTests
         Enemy(play[0], wounded)!.LoseHealth(5);
         var health = Enemy(play[0], wounded)!.EnemyHealth - 7;
         play.UntilAll(seat => Enemy(seat, killed) is { Enabled: false });
+        Assert.All(play.Seats, seat => Assert.All(HeldBy(Enemy(seat, killed)!), Assert.Null));
         play.UntilAll(seat => Enemy(seat, killed) is null, within: 60);
 
         var latecomer = play.Join();
@@ -135,7 +136,11 @@ public sealed class EnemyReplicationTests
     private static IEnumerable<Controller?> HeldBy(AIController enemy)
     {
         var records = enemy.allPlayersInScene.Concat(enemy.allPlayersSeenByEnemy).Concat(enemy.allPlayersHeardByEnemy);
-        return [enemy.globalTarget, enemy.closestTarget, enemy.lastOpponentWhoHitThisEnemy?.controller, .. records.Select(record => record.controller)];
+        return
+        [
+            enemy.globalTarget, enemy.closestTarget, enemy.lastOpponentWhoHitThisEnemy?.controller,
+            .. records.Select(record => record.controller),
+        ];
     }
 
     private static IEnumerable<Controller?> Targets() => Scene.All<AIController>().Select(enemy => enemy.globalTarget);
@@ -153,7 +158,8 @@ public sealed class EnemyReplicationTests
         var map = new MatchMap("Quiet", MatchPlay.Arena.Layout, () =>
         {
             MatchPlay.BuildFloor();
-            new GuardZone("Far", area: 1, new Rect(new(-20, 40), new(0, 60))).Spawn(Enemies.Crawler, [new(-2, 0, 50)], upTo: 1, interval: 1);
+            new GuardZone("Far", area: 1, new Rect(new(-20, 40), new(0, 60)))
+                .Spawn(Enemies.Crawler, [new(-2, 0, 50)], upTo: 1, interval: 1);
         });
         var play = new MatchPlay(MatchPlay.Mode(nameof(GameModes.Cooperation)), players, map).IntoRound();
         play.UntilAll(_ => Scene.Has<AIController>());
