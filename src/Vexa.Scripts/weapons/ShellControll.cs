@@ -29,6 +29,9 @@ public sealed class ShellControll : Component
         Transform.Turn(Vector3.Up * Chance.Range(-MostYaw, MostYaw));
         (_rigidbody.HasGravity, _rigidbody.Kinematic) = (true, false);
         _rigidbody.Velocity = (ShellPoint ?? Transform).Forward * Chance.Range(LeastSpeed, MostSpeed);
+
+        // The port belongs to the gun, and so to a player who may leave the match while the shell still lies about.
+        ShellPoint = null;
     }
 
     protected override void OnContactBegin(Collider other)
