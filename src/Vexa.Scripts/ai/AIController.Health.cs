@@ -93,8 +93,10 @@ public sealed partial class AIController
     // The body lies on for a while, and would else keep alive each player it knew, even one who has left the match.
     private void ForgetEveryone()
     {
-        foreach (var list in (List<AIHelper.Opponent>[])[allPlayersInScene, allPlayersSeenByEnemy, allPlayersHeardByEnemy, playersToRemove])
-            list.Clear();
+        allPlayersInScene.Clear();
+        allPlayersSeenByEnemy.Clear();
+        allPlayersHeardByEnemy.Clear();
+        playersToRemove.Clear();
         (globalTarget, closestTarget, lastOpponentWhoHitThisEnemy) = (null, null, null);
     }
 
