@@ -62,8 +62,9 @@ public sealed partial class UIManager
             allMinimapImages.Remove(entry);
         }
 
-        static bool IsOutdated(UIHelper.MinimapImage entry) =>
-            !entry.isBlipComponent && (!entry.controller.Exists || (entry.image.Exists && entry.controller.PlayerHealth <= 0));
+        // An icon whose picture has gone, such as that of an enemy long dead, is dropped too, or the list grows all match.
+        static bool IsOutdated(UIHelper.MinimapImage entry) => !entry.image.Exists
+            || (!entry.isBlipComponent && (!entry.controller.Exists || entry.controller.PlayerHealth <= 0));
     }
 
     private float ShrunkSide(Vector3 position, MinimapSettings settings)

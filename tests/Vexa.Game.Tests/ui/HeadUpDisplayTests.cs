@@ -32,6 +32,20 @@ public sealed class HeadUpDisplayTests : IDisposable
     }
 
     [Fact]
+    public void The_minimap_lets_go_of_icons_whose_picture_has_gone()
+    {
+        Blip[] marks = [.. new[] { 5f, 10f }.Select(x => new SceneObject("Mark").Add(new Blip { icon = MapIcons.Ammo }))];
+        play.Game.Step();
+        var root = play.Level.currentUIManager!;
+        marks[0].blipImage!.SceneObject.Remove();
+        play.Game.Step();
+
+        root.ResetMinimap();
+        var pictures = root.allMinimapImages.Select(entry => entry.image).ToList();
+        Assert.Equal((false, true), (pictures.Contains(marks[0].blipImage), pictures.Contains(marks[1].blipImage)));
+    }
+
+    [Fact]
     public void Damage_markers_point_at_their_source_merge_when_close_and_fade_away()
     {
         play.Place(play.Position, heading: 90);
