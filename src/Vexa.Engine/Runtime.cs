@@ -104,6 +104,7 @@ public sealed class Runtime : IDisposable
     {
         foreach (var animator in Animators.Snapshot())
             if (animator.IsRunning) animator.RunPass(Clock.Delta);
+        Animators.EndSnapshot();
     }
 
     private void StepPhysics()

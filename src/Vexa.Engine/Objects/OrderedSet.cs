@@ -20,11 +20,14 @@ internal sealed class OrderedSet<T> where T : SceneItem
         else if (!present && index >= 0) items.RemoveAt(index);
     }
 
-    /// <summary>A copy to walk while callbacks change the set. The next call reuses it.</summary>
+    /// <summary>A copy to walk while callbacks change the set, until <see cref="EndSnapshot"/>. The next call reuses it.</summary>
     public ReadOnlySpan<T> Snapshot()
     {
         snapshot.Clear();
         snapshot.AddRange(items);
         return CollectionsMarshal.AsSpan(snapshot);
     }
+
+    /// <summary>Empties the copy, so that it keeps nothing alive that has left the set since.</summary>
+    public void EndSnapshot() => snapshot.Clear();
 }

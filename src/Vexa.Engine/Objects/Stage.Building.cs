@@ -37,6 +37,7 @@ internal sealed partial class Stage
 
         Runtime.Current.Network.SharePlacedObjects();
         RefreshActivity(Roots.Snapshot());
+        Roots.EndSnapshot();
     }
 
     public SceneObject BuildTemplate(Func<SceneObject> build)

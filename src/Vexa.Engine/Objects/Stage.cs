@@ -57,8 +57,10 @@ internal sealed partial class Stage(Clock clock)
     public void Run(Callback callback)
     {
         StartNewcomers();
-        foreach (var component in audiences[callback].Snapshot())
+        var audience = audiences[callback];
+        foreach (var component in audience.Snapshot())
             if (component.IsRunning) component.Deliver(callback);
+        audience.EndSnapshot();
     }
 
     public void RemoveLater(SceneItem item, float delay) => removals.Add((item, clock.Now + delay));

@@ -45,6 +45,8 @@ internal sealed class CanvasSet
 
             if (canvas.WasRoot) LayOut(canvas);
         }
+
+        canvases.EndSnapshot();
     }
 
     private static void LayOut(Canvas canvas)

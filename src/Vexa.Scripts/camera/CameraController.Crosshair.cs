@@ -7,7 +7,7 @@ public sealed partial class CameraController
 
     private readonly Vector2[] currentCrosshairPositions = new Vector2[WeaponsHelper.Attack.LeftIndex + 1];
     private bool cursorImageHasChanged;
-    private PickupItem? namedPickUp;
+    private int namedPickUp;
 
     private bool AimsWithCursor => Controller.InLockedTopDown && !AimsByStick;
 
@@ -46,8 +46,8 @@ public sealed partial class CameraController
     // The kits lie in front of the armoury's weapons, so the hint says which of the two the key would take.
     private void NamePickUp(UIHelper.CharacterUI display, PickupItem? item)
     {
-        if (item is null || item == namedPickUp || display.PickupCaption is not { } caption) return;
-        namedPickUp = item;
+        if (item is null || item.Id == namedPickUp || display.PickupCaption is not { } caption) return;
+        namedPickUp = item.Id;
         caption.Text = $"Pick up {item.SceneObject.Name}";
     }
 

@@ -42,9 +42,10 @@ public sealed partial class WeaponController
     private bool TouchesObstacle(Transform probe)
     {
         var halfSize = new Vector3(ProbesAtHand ? HandProbeSize : MuzzleProbeSize);
-        var count = Physics.FindInBox(probe.Position, halfSize, probe.Rotation, probed, GameLayer.LevelMask);
-        foreach (var collider in probed.AsSpan(0, count))
-            if (!collider.SceneObject.Root.Has<Controller>()) return true;
-        return false;
+        var found = probed.AsSpan(0, Physics.FindInBox(probe.Position, halfSize, probe.Rotation, probed, GameLayer.LevelMask));
+        var touches = false;
+        foreach (var collider in found) touches |= !collider.SceneObject.Root.Has<Controller>();
+        found.Clear();
+        return touches;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brontel.Vexa.Engine.Tests;
 
 public sealed class CallbackTests : IDisposable
@@ -84,6 +86,18 @@ public sealed class CallbackTests : IDisposable
         Assert.Contains("next frame", calls);
     }
 
+    [Fact]
+    public void Nothing_that_has_been_removed_is_kept_alive_by_the_engine()
+    {
+        var removed = PlaceAndRemove();
+        game.Run(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(removed, item => Assert.False(item.IsAlive));
+    }
+
     [Theory]
     [InlineData(1, 50)]
     [InlineData(0.5f, 25)]
@@ -96,6 +110,24 @@ public sealed class CallbackTests : IDisposable
 
         Assert.Equal(steps, calls.Count(call => call == "a physics"));
         Assert.Equal(60, calls.Count(call => call == "a frame"));
+    }
+
+    /// <summary>Something placed with the scene and something laid out on a hidden canvas, both since removed.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] PlaceAndRemove()
+    {
+        game.Load(() => Watch("placed"));
+        var placed = Scene.Find<Witness>()!.SceneObject;
+        var screen = Widget.Create("Screen", null);
+        screen.SceneObject.Add<Canvas>();
+        screen.SceneObject.Add<StackLayout>();
+        var entry = Widget.Create("Entry", screen.Transform);
+        game.Step();
+
+        placed.Remove();
+        entry.SceneObject.Remove();
+        screen.SceneObject.Active = false;
+        return [new(placed), new(entry)];
     }
 
     private Witness Watch(string name, Transform? parent = null) => new SceneObject(name, parent).Add(new Witness(calls));

@@ -52,11 +52,11 @@ public abstract class ChildLayout : WidgetComponent
 
     internal sealed override void Arrange()
     {
-        items.Clear();
         foreach (var child in Transform.ChildSpan)
             if (child.SceneObject.Active && child.Get<Widget>() is { } item && child.Get<LayoutHint>() is not { Exempt: true })
                 items.Add(item);
         Arrange(CollectionsMarshal.AsSpan(items));
+        items.Clear();
     }
 
     private protected abstract void Arrange(ReadOnlySpan<Widget> children);
