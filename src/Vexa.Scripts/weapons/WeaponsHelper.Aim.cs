@@ -34,7 +34,8 @@ public static partial class WeaponsHelper
             isHit = true;
             script.Direction =
                 shooter.CameraParameters.lockCamera ? TowardsAimPoint(script, muzzle) : UpTheScreen(script, camera);
-            return CastShot(shooter, muzzle.Position, script.Direction, out raycastHit);
+            var origin = BackToTheBody(shooter, muzzle.Position, script.Direction);
+            return CastShot(shooter, origin, script.Direction, out raycastHit);
         }
 
         script.Direction = followsBarrel ? muzzle.Forward : camera.DirectionToWorld(Vector3.Forward + FlatScatter(script));
@@ -77,6 +78,19 @@ public static partial class WeaponsHelper
             || shooter.CameraController.cameraOcclusion
             || (shooter.InThirdPerson && !weapon.isAimEnabled && !shooter.AlwaysAims)
             || MathF.Abs(shooter.anim.Number(AnimParam.CameraAngle)) >= BarrelRayAngle;
+    }
+
+    /// <summary>
+    /// Seen from above a shot starts at the muzzle, which reaches through someone who stands right against the shooter:
+    /// the shot would pass him by. So its line is drawn back from the muzzle to above the shooter's feet.
+    /// </summary>
+    private static Vector3 BackToTheBody(Controller shooter, Vector3 muzzle, Vector3 direction)
+    {
+        var level = direction.Flat;
+        if (level.LengthSquared() < 1e-4f) return muzzle;
+
+        var reach = Vector3.Dot((muzzle - shooter.Transform.Position).Flat, level) / level.LengthSquared();
+        return muzzle - direction * MathF.Max(0, reach);
     }
 
     private static Vector3 UpTheScreen(WeaponController weapon, Transform camera)

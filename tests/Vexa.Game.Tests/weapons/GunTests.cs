@@ -224,6 +224,20 @@ public sealed class GunTests
         Assert.False(range.Weapon.DetectObject || range.Player.CameraController.LayerCamera.IsShown());
     }
 
+    [Fact]
+    public void Seen_from_above_a_shot_hits_an_enemy_who_stands_against_the_shooter()
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(
+            Armoury.Rifle, CameraType.TopDown, arrange: () => enemy = Skirmish.Enemy(0, 8).Get<AIController>()!);
+        (enemy.Enabled, enemy.Transform.Position) = (false, new(0, 0, 0.8f));
+        range.Game.Run(1);
+
+        range.Game.Tap(Key.MouseLeft);
+
+        Assert.True(enemy.EnemyHealth < 100, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
