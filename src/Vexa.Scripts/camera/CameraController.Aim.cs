@@ -27,6 +27,7 @@ public sealed partial class CameraController
         if (!deepAim && Controller.InThirdPerson)
         {
             if (!CameraAim) Aim();
+            deepAimPoint = PointUnderCrosshair();
             Controller.ChangeCameraType(CharacterHelper.CameraType.FirstPerson);
             deepAim = true;
             SetSensitivity();
@@ -37,6 +38,15 @@ public sealed partial class CameraController
             Controller.ChangeCameraType(CharacterHelper.CameraType.ThirdPerson);
             deepAim = false;
         }
+    }
+
+    /// <summary>What the third-person crosshair lies on, or a point far down its line.</summary>
+    private Vector3 PointUnderCrosshair()
+    {
+        var view = Camera.Transform;
+        return WeaponsHelper.CastShot(Controller, view.Position, view.Forward, out var hit)
+            ? hit.Point
+            : view.Position + view.Forward * WeaponsHelper.MissDistance;
     }
 
     internal void AimIfAlwaysAiming()

@@ -8,7 +8,9 @@ public sealed partial class CameraController
 
     // The look starts off centre where the third-person pose that it takes over is twisted.
     private const float CrouchStartYaw = -17;
-    private static readonly Vector2 DeepAimStartLook = new(-3.5f, -6);
+
+    /// <summary>What the third-person crosshair lay on when the aim went on into first person.</summary>
+    private Vector3 deepAimPoint;
 
     internal void LimitFirstPersonPitch()
     {
@@ -54,6 +56,13 @@ public sealed partial class CameraController
         _mouseAbsolute += _smoothMouse;
     }
 
+    /// <summary>What the look adds to the upper body's way for the eye, where it is now, to look at the point.</summary>
+    private Vector2 LookFrom(Transform eye, Vector3 point)
+    {
+        var wanted = Quaternion.Facing(point - eye.Position).EulerAngles;
+        return new(Maths.AngleDifference(targetDirection.Y, wanted.Y), Maths.AngleDifference(wanted.X, targetDirection.X));
+    }
+
     private void LookThrough(Transform eye, Quaternion look)
     {
         TurnPivotAndBody(look);
@@ -63,8 +72,9 @@ public sealed partial class CameraController
 
     private void GlideTo(Transform eye, Quaternion look)
     {
-        _mouseAbsolute = deepAim ? DeepAimStartLook : Vector2.Zero;
-        if (Controller.isCrouch) _mouseAbsolute.X = CrouchStartYaw;
+        // A deep aim opens on the crosshair's point, which the eye is carried toward and so looks at anew each time.
+        _mouseAbsolute = deepAim ? LookFrom(eye, deepAimPoint) : Vector2.Zero;
+        if (Controller.isCrouch && !deepAim) _mouseAbsolute.X = CrouchStartYaw;
 
         Transform.LocalPosition = Maths.Lerp(Transform.LocalPosition, Vector3.Zero, EyeGlideFactor);
         TurnPivotAndBody(Maths.Slerp(MainCamera.Rotation, look, GlideFactor));

@@ -151,6 +151,27 @@ public sealed class CameraTests
         Assert.True(yard.Player.InThirdPerson && !yard.Rig.CameraAim && !yard.Rig.deepAim);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(40, false)]
+    [InlineData(-40, false)]
+    [InlineData(0, true)]
+    public void A_scope_opens_on_what_the_third_person_crosshair_was_on(float lookDown, bool crouched)
+    {
+        using var range = new FiringRange(Armoury.Sniper, CameraType.ThirdPerson);
+        if (crouched) range.Game.Press(Key.LeftControl);
+        range.Game.Devices.MoveMouse(new Vector2(0, lookDown));
+        range.Game.Run(0.5f);
+        range.ToggleAim();
+        var view = range.Player.CameraController.Camera.Transform;
+        Assert.True(Physics.CastRay(view.Position, view.Forward, out var marked, 100));
+
+        range.ToggleAim();
+
+        Assert.True(range.Player.InFirstPerson);
+        Assert.InRange(Maths.Angle(view.Forward, marked.Point - view.Position), 0, 0.5f);
+    }
+
     [Fact]
     public void A_character_that_always_aims_does_so_again_in_the_next_round()
     {
