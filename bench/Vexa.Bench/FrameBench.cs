@@ -8,34 +8,62 @@ internal static class FrameBench
     private const int WarmUpFrames = 30 * 60;
     private const int Frames = 60 * 60;
 
+    /// <summary>Frames in a stretch of the host's pace; five seconds of game time.</summary>
+    private const int FramesPerStretch = 5 * 60;
+
+    private static readonly float[] FixedSum = [.. Enumerable.Range(0, 4096).Select(i => (float)i)];
+
+    // Kept, so that the sum cannot be left out.
+    private static float fixedSumResult;
+
     public static void Run()
     {
-        var crowd = Fight(enemies: 64);
-        var squad = Fight(enemies: 16);
+        List<double> pace = [];
+        var crowd = Fight(enemies: 64, pace);
+        var squad = Fight(enemies: 16, pace);
         Figures.Print("frame.16.mean_ms", squad.Average());
         Figures.Print("frame.64.mean_ms", crowd.Average());
         Figures.Print("frame.64.p99_ms", crowd.Percentile(0.99));
         Figures.Print("frame.growth", crowd.Average() / squad.Average());
         Figures.Print("frame.patrol.alloc_bytes", Patrol(enemies: 64));
+        Figures.Print("frame.host_spread", pace.Max() / pace.Min());
     }
 
-    /// <summary>The milliseconds of each frame in which the player holds the trigger and every enemy attacks him.</summary>
-    private static double[] Fight(int enemies)
+    /// <summary>
+    /// The milliseconds of each frame in which the player holds the trigger and every enemy attacks him. Beside them goes
+    /// the host's pace in each stretch of frames: the time of a fixed sum, which slows only when the machine does.
+    /// </summary>
+    private static double[] Fight(int enemies, List<double> pace)
     {
         using var fight = new Firefight(enemies);
         fight.Begin();
 
         var samples = new double[WarmUpFrames + Frames];
+        var sumTime = 0.0;
         for (var frame = 0; frame < samples.Length; frame++)
         {
             fight.Sustain();
             var start = Stopwatch.GetTimestamp();
             fight.Game.Runtime.Step(TestGame.FrameTime);
             samples[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+            if (frame < WarmUpFrames) continue;
+            sumTime += TimeFixedSum();
+            if ((frame - WarmUpFrames + 1) % FramesPerStretch != 0) continue;
+            pace.Add(sumTime);
+            sumTime = 0;
         }
 
         fight.Require(enemies, AIHelper.EnemyStates.Attack);
         return samples[WarmUpFrames..];
+    }
+
+    private static double TimeFixedSum()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var pass = 0; pass < 4; pass++)
+            foreach (var term in FixedSum) fixedSumResult += term * 1.0001f;
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The bytes allocated in a frame while the player stays in the camp.</summary>
