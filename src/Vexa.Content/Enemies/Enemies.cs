@@ -10,7 +10,7 @@ public static class Enemies
     public static EnemyKind Rifleman { get; } = new(nameof(Rifleman), new SoldierBody(RaiderModels.Rifleman, Carbine), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.allSidesMovement) = (80, 65, true);
-        enemy.Attacks = [Gun(damage: 3, interval: 0.3f, scatter: 0.58f, rounds: 8, WeaponSounds.Rifle)];
+        enemy.Attacks = [Gun(damage: 2, interval: 0.3f, scatter: 0.58f, rounds: 8, WeaponSounds.Rifle)];
     });
 
     /// <summary>Stands to fire slow rockets, which a player on the move gets away from.</summary>
@@ -18,7 +18,7 @@ public static class Enemies
         new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, Launcher), enemy =>
         {
             (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
-            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 25, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
+            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 20, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
             (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (Rocket, Effects.Explosion, 0.18f);
         });
 
@@ -26,7 +26,7 @@ public static class Enemies
     public static EnemyKind Flamer { get; } = new(nameof(Flamer), new SoldierBody(RaiderModels.Flamer, Torch), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (120, 17, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Fire, damage: 17, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
+        enemy.Attacks = [Attack(AttackTypes.Fire, damage: 13, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
         enemy.Attack.Fire = Effects.Flame;
     });
 
@@ -34,7 +34,7 @@ public static class Enemies
     public static EnemyKind Brawler { get; } = new(nameof(Brawler), new SoldierBody(RaiderModels.Brawler, weapon: null), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (150, 6.5f, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Melee, damage: 20, interval: 1.3f, WeaponSounds.Swing)];
+        enemy.Attacks = [Attack(AttackTypes.Melee, damage: 15, interval: 1.3f, WeaponSounds.Swing)];
     });
 
     /// <summary>Never leaves his post. He sees far but narrowly, and seldom misses.</summary>
@@ -42,7 +42,7 @@ public static class Enemies
     {
         (enemy.EnemyHealth, enemy.observer, enemy.EnemyTag) = (50, true, Surfaces.LightSteps);
         (enemy.DistanceToSee, enemy.HeightToSee, enemy.peripheralHorizontalAngle) = (42, 60, 80);
-        enemy.Attacks = [Gun(damage: 11, interval: 1.6f, scatter: 0.22f, rounds: 4, WeaponSounds.Marksman)];
+        enemy.Attacks = [Gun(damage: 9, interval: 1.6f, scatter: 0.22f, rounds: 4, WeaponSounds.Marksman)];
     });
 
     /// <summary>A walking gun turret, armoured everywhere but at its eye.</summary>
