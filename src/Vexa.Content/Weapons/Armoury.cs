@@ -80,8 +80,7 @@ public static class Armoury
     public static WeaponDesign RocketLauncher { get; } = new(
         "Rocket Launcher", WheelSlot.Launcher, WeaponModels.RocketLauncher,
         "One rocket at a time, straight to where you point. Keep your distance.",
-        weapon => weapon.Weighs(Heavy).ReloadingByItself()
-            .Rockets(new(Ammunition.Rockets, Loaded: 1, Spare: 5), damage: 160, speed: 32));
+        weapon => weapon.Weighs(Heavy).Rockets(new(Ammunition.Rockets, Loaded: 1, Spare: 5), damage: 160, speed: 32));
 
     public static WeaponDesign FragGrenade { get; } = new(
         "Frag Grenade", WheelSlot.Grenade, WeaponModels.FragGrenade,

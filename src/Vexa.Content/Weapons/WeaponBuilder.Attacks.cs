@@ -57,12 +57,6 @@ internal sealed partial class WeaponBuilder
         return this;
     }
 
-    public WeaponBuilder ReloadingByItself()
-    {
-        Weapon.autoReload = true;
-        return this;
-    }
-
     public WeaponBuilder Flame(Rounds seconds, int damagePerSecond)
     {
         var attack = Firearm(TypeOfAttack.Flame, seconds, WeaponSounds.Flame);
@@ -134,8 +128,10 @@ internal sealed partial class WeaponBuilder
     }
 
     /// <summary>An attack from the model's own muzzle and magazine.</summary>
+    /// <remarks>A gun that runs dry reloads by itself, so that nobody stands clicking an empty one under fire.</remarks>
     private Attack Firearm(TypeOfAttack type, Rounds rounds, Sound sound)
     {
+        Weapon.autoReload = true;
         var attack = Loaded(type, rounds, sound, model.Points.Muzzle);
         if (model.Magazine is { } magazine) attack.magazine = LoosePiece("Magazine", magazine, model.Points.Magazine);
         return attack;

@@ -36,6 +36,7 @@ public sealed class GunTests
     public void The_rifle_steps_through_its_modes_and_each_fires_in_its_own_way()
     {
         using var range = new FiringRange(Armoury.Rifle);
+        range.Weapon.autoReload = false; // the launcher's one shell would be back before it could be counted
         Assert.InRange(RoundsSpentInASecond(), 8, 11);
 
         range.Game.Tap(Key.X);
@@ -95,10 +96,21 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void Every_gun_that_runs_dry_reloads_by_itself()
+    {
+        foreach (var design in new[] { Armoury.Pistol, Armoury.Shotgun, Armoury.Sniper, Armoury.Flamethrower, Armoury.RocketLauncher })
+        {
+            using var range = new FiringRange(design);
+            range.Attack.curAmmo = 0;
+            range.Game.RunUntil(() => range.Attack.curAmmo == range.Attack.maxAmmo, within: 4, $"{design.Name} reloads");
+        }
+    }
+
+    [Fact]
     public void A_shot_that_waits_for_the_aim_never_fires_from_an_empty_magazine_and_the_aim_ends_by_itself()
     {
         using var range = new FiringRange(Armoury.Rifle, CameraType.ThirdPerson);
-        range.Attack.curAmmo = 1;
+        (range.Attack.curAmmo, range.Weapon.autoReload) = (1, false);
 
         range.Game.Hold(Key.MouseLeft, 0.1f);
         range.Game.Run(4.5f);

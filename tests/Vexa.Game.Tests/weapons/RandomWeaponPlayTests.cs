@@ -111,6 +111,8 @@ public sealed class RandomWeaponPlayTests
 
     private static void FireEachAttack(TestGame game, WeaponController weapon)
     {
+        // A gun that was left empty may be reloading by itself, which holds it to the attack that ran dry.
+        if (weapon.autoReload) game.RunUntil(() => !weapon.isReloadEnabled, wanted: $"{weapon} finishes its reload");
         foreach (var attack in weapon.Attacks)
         {
             for (var presses = 0; presses < 3 && weapon.ActiveAttack != attack; presses++) game.Tap(Key.X);

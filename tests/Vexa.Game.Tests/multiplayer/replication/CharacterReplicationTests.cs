@@ -30,7 +30,7 @@ public sealed class CharacterReplicationTests
             actor.Game.Release(Key.MouseLeft);
             if (own.ActiveAttack.ReloadAudio is null) continue;
 
-            if (!own.autoReload)
+            if (own.ActiveAttack.curAmmo > 0)
             {
                 play.Run(1.5f);
                 actor.Game.Tap(Key.R);
