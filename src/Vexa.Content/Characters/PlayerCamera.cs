@@ -9,6 +9,7 @@ internal static class PlayerCamera
     private const float Near = 0.05f;
     private const int AllButPlayer = ~(1 << GameLayer.Character | 1 << GameLayer.Head);
     private const int CursorSide = 32;
+    private const float AboveTheWeapon = 2;
 
     // A finger's pixel counts for far less than the mouse's, and a drag has only half the window to move in.
     private const float TouchOrbitGain = 12, TouchLookGain = 6;
@@ -37,8 +38,10 @@ internal static class PlayerCamera
             CrosshairOffsetY = 170,
             CameraPosition = new SceneObject("Eye", player.Transform).Transform,
 
-            // It looks through the scope, and so must not see it.
-            AimCamera = new SceneObject("Aim Camera", view.Transform).Add(new Camera { VisibleLayers = AllButPlayer }),
+            // It looks through the scope, and so must not see it; and it draws after the camera that shows a weapon
+            // pulled back from a wall over everything, or that weapon would lie across the scope's view.
+            AimCamera = new SceneObject("Aim Camera", view.Transform)
+                .Add(new Camera { VisibleLayers = AllButPlayer, Depth = AboveTheWeapon }),
         });
     }
 

@@ -173,6 +173,25 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_scope_held_up_to_a_wall_is_drawn_over_the_weapon_that_the_wall_pushes_back()
+    {
+        using var range = new FiringRange(Armoury.Sniper);
+        range.ToggleAim();
+        var (rig, scope) = (range.Player.CameraController, range.Player.CameraController.AimCamera!);
+
+        range.Game.Press(Key.W);
+        range.Game.RunUntil(() => range.Weapon.DetectObject);
+        range.Game.Run(0.5f);
+
+        // Screen cameras draw by depth, so the scope's must come after every other one that shows the player's weapon.
+        Assert.True(scope.IsRunning && scope.Target is null && rig.LayerCamera.IsShown());
+        var weaponViews = Scene.All<Camera>().Where(camera =>
+            camera != scope && camera is { IsRunning: true, Target: null }
+            && Layers.InMask(camera.VisibleLayers, GameLayer.Character));
+        Assert.All(weaponViews, camera => Assert.True(camera.Depth < scope.Depth, camera.SceneObject.Name));
+    }
+
+    [Fact]
     public void A_character_that_always_aims_does_so_again_in_the_next_round()
     {
         using var yard = new CharacterYard(arrange: AlwaysAim);
