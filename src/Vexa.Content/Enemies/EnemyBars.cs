@@ -4,6 +4,9 @@ namespace Brontel.Vexa.Content;
 internal static class EnemyBars
 {
     private const float MetresPerUnit = 0.005f;
+
+    // Nearer than this a soldier's boards would grow over the top of the screen.
+    private const float NearestFullSize = 6;
     private const float BadgeSize = 72;
 
     // The game holds a soldier's canvases at these heights above his head, and the badge closes the gap between them.
@@ -34,7 +37,7 @@ internal static class EnemyBars
     private static Canvas Board(SceneObject root, string name, float y)
     {
         var board = Widget.Create($"{name} Canvas", root.Transform);
-        var canvas = board.SceneObject.Add(new Canvas { Space = CanvasSpace.World, FacesViewer = true });
+        var canvas = board.SceneObject.Add(new Canvas { Space = CanvasSpace.World, FacesViewer = true, NearestFullSize = NearestFullSize });
         board.Transform.LocalPosition = Vector3.Up * y;
         board.Transform.LocalScale = new Vector3(MetresPerUnit);
         return canvas;

@@ -13,6 +13,10 @@ public enum CanvasSpace
 /// <summary>The root of a tree of widgets, drawn in child order. A canvas below another is simply a part of that one.</summary>
 public sealed class Canvas : WidgetComponent
 {
+    // A canvas in the viewer's eye would otherwise have no size at all, and no inverse for its masks.
+    private const float NearestShrink = 1e-3f;
+    private static readonly float Opening60 = Maths.Tan(30);
+
     public CanvasSpace Space { get; set; }
 
     /// <summary>The area, in units, that a screen canvas scales to fit into the window. Without one a unit is a pixel.</summary>
@@ -23,6 +27,27 @@ public sealed class Canvas : WidgetComponent
 
     /// <summary>A world canvas that is turned square to each camera as it is drawn.</summary>
     public bool FacesViewer { get; set; }
+
+    /// <summary>
+    /// For a canvas that faces its viewer: the distance, as a view of 60° sees it, within which it shrinks as it comes
+    /// nearer, so that it never looks larger than it does there. Zero leaves it its own size at any distance.
+    /// </summary>
+    public float NearestFullSize { get; set; }
+
+    // The scale that the canvas was given, and the one that it was last drawn at; a change of the latter is a new given one.
+    private Vector3 ownScale, drawnScale;
+
+    /// <summary>Turns the canvas square to the camera that is about to draw it, and sizes it for that camera.</summary>
+    internal void Face(Camera viewer)
+    {
+        Transform.Rotation = viewer.Transform.Rotation;
+        if (NearestFullSize <= 0) return;
+
+        if (Transform.LocalScale != drawnScale) ownScale = Transform.LocalScale;
+        var seen = Vector3.Distance(viewer.Transform.Position, Transform.Position) * viewer.Opening.Y / Opening60;
+        var shrink = Maths.Clamp(seen / NearestFullSize, NearestShrink, 1);
+        Transform.LocalScale = drawnScale = ownScale * shrink;
+    }
 
     internal bool IsRoot => Transform.Parent?.SceneObject.GetInParents<Canvas>() is null;
 

@@ -59,6 +59,55 @@ public sealed class CanvasDrawingTests : WidgetTest
             Assert.Equal((quad[2].Position - quad[0].Position).XY, (quad[2].Uv - quad[0].Uv) * GlyphAtlas.Side));
     }
 
+    // A board of a metre, which looks 104 pixels tall from 6 m in a view of 60°.
+    [Theory]
+    [InlineData(12, 60, 52)]
+    [InlineData(6, 60, 104)]
+    [InlineData(2, 60, 104)]
+    [InlineData(0.3f, 60, 104)]
+    [InlineData(12, 15, 104)]
+    [InlineData(40, 15, 68)]
+    public void A_board_that_faces_its_viewer_looks_no_larger_near_him_than_at_its_full_size_distance(
+        float distance, float fieldOfView, float pixels)
+    {
+        var board = WorldBoard(nearestFullSize: 6);
+        var eye = new SceneObject("Eye").Add(new Camera { FieldOfView = fieldOfView });
+        eye.Transform.Position = board.Transform.Position + new Vector3(0, 0, -distance);
+
+        CanvasDrawing.TurnTo(eye);
+
+        Assert.Equal(pixels, HeightOnScreen(board, eye), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_board_that_was_shrunk_for_a_near_viewer_takes_a_new_scale_as_its_own()
+    {
+        var board = WorldBoard(nearestFullSize: 6);
+        var eye = new SceneObject("Eye").Add<Camera>();
+        eye.Transform.Position = board.Transform.Position + new Vector3(0, 0, -2);
+        CanvasDrawing.TurnTo(eye);
+
+        board.Transform.LocalScale = new Vector3(0.02f);
+        CanvasDrawing.TurnTo(eye);
+
+        Assert.Equal(208, HeightOnScreen(board, eye), tolerance: 1);
+    }
+
+    private static Widget WorldBoard(float nearestFullSize)
+    {
+        var board = Widget.Create("Board", null).Place(Anchor.Center, Vector2.Zero, new Vector2(100, 100));
+        board.SceneObject.Add(new Canvas { Space = CanvasSpace.World, FacesViewer = true, NearestFullSize = nearestFullSize });
+        board.Transform.Position = new Vector3(5, 2, 5);
+        board.Transform.LocalScale = new Vector3(0.01f);
+        return board;
+    }
+
+    private static float HeightOnScreen(Widget board, Camera eye)
+    {
+        var corners = board.Corners;
+        return eye.ToScreen(corners.UpperLeft).Y - eye.ToScreen(corners.LowerLeft).Y;
+    }
+
     [Fact]
     public void A_screen_at_rest_allocates_nothing()
     {

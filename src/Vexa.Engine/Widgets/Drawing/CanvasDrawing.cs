@@ -33,7 +33,7 @@ public sealed partial class CanvasDrawing
     public static void TurnTo(Camera viewer)
     {
         foreach (var canvas in Runtime.Current.Canvases.Roots(CanvasSpace.World))
-            if (canvas.FacesViewer) canvas.Transform.Rotation = viewer.Transform.Rotation;
+            if (canvas.FacesViewer) canvas.Face(viewer);
     }
 
     private static MaskShape ShapeOf(Widget widget, Picture? picture)
