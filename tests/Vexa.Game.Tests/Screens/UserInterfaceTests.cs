@@ -68,6 +68,29 @@ public sealed class UserInterfaceTests : IDisposable
                 Assert.Null(Pointers.WidgetAt(new Vector2(x, y)));
     }
 
+    // From black to white through grass and sunlit paving, every part of every crosshair stands out by half the scale.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(0.75f)]
+    [InlineData(1)]
+    public void Every_crosshair_part_stands_out_from_any_ground(float ground)
+    {
+        Recipe<Texture>[] parts =
+            [Crosshairs.Upright, Crosshairs.Level, Crosshairs.Dot, Crosshairs.Ring, Crosshairs.LeftArc, Crosshairs.RightArc];
+
+        foreach (var part in parts)
+        {
+            var strongest = part.Value.Pixels.ToArray().Max(pixel =>
+            {
+                var color = pixel.ToColor();
+                var light = 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+                return MathF.Abs(light - ground) * color.A;
+            });
+            Assert.True(strongest >= 0.5f, $"{part.Name} stands out by only {strongest:0.00}");
+        }
+    }
+
     [Fact]
     public void The_help_board_shows_a_key_as_the_player_has_bound_it()
     {

@@ -5,6 +5,10 @@ public static class Crosshairs
 {
     private const int Side = 50;
 
+    // White alone is lost on pale paving and sunlit concrete, and a dark rim as wide as the line keeps it on any ground.
+    private const float RimWidth = 3;
+    private const float RimOpacity = 0.8f;
+
     private static readonly Vector2 Middle = new(Side / 2f);
 
     /// <summary>For the parts above and below.</summary>
@@ -22,5 +26,7 @@ public static class Crosshairs
     public static Recipe<Texture> RightArc { get; } = Part("Right Arc", Shape.Arc(Middle - new Vector2(44, 0), 44, 4, 62, 118));
 
     private static Recipe<Texture> Part(string name, Shape shape) =>
-        Painter.Recipe($"Crosshair {name}", Side, Side, painter => painter.Fill(shape, Color.White));
+        Painter.Recipe($"Crosshair {name}", Side, Side, painter => painter
+            .Fill(shape.Grown(RimWidth), Theme.Ink with { A = RimOpacity })
+            .Fill(shape, Color.White));
 }
