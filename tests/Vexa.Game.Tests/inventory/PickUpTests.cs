@@ -139,6 +139,50 @@ public class PickUpTests
     }
 
     [Fact]
+    public void Seen_from_above_the_hint_leaves_the_item_in_reach_in_view()
+    {
+        using var range = new FiringRange(Rifle, CharacterHelper.CameraType.TopDown);
+        var (player, hud) = (range.Player, range.Player.HeadUpDisplay!);
+
+        // The view that follows like third person looks for items as that does, along its line of sight.
+        for (var view = 0; view < 4; view++, range.Game.Tap(Key.O))
+        {
+            if (!player.InTopDown) continue;
+
+            // A locked view turns the body to the cursor, the others leave it facing where it was turned.
+            foreach (var heading in (float[])[0, 90, 180, 270])
+            {
+                player.Transform.LocalEulerAngles = new Vector3(0, heading, 0);
+                range.Game.Run(0.5f);
+                var body = player.Transform;
+                var kit = PickUps.HealthKit.Value.Clone(body.Position + body.Forward * 2, Quaternion.Identity);
+                kit.Get<RigidBody>()!.Kinematic = true;
+                range.Game.Step(2);
+
+                var box = kit.Get<BoxCollider>()!;
+                var item = OnScreen(player.CameraController.Camera, kit.Transform.Position + box.Center, box.Size);
+                var hint = hud.PickupImage!.Widget.Corners.Bounds;
+                Assert.True(hud.PickupImage.IsShown(), $"no hint in view {view} at {heading}°");
+                Assert.False(hint.Overlaps(item), $"{hint} covers {item} in view {view} at {heading}°");
+                kit.RemoveNow();
+            }
+        }
+
+        static Rect OnScreen(Camera camera, Vector3 centre, Vector3 size)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+                var point = camera.ToScreen(centre + sign * size / 2).XY;
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+
+            return new Rect(low, high);
+        }
+    }
+
+    [Fact]
     public void Looking_from_an_item_to_the_sky_frees_the_trigger()
     {
         using var play = new Kitted(Pistol);

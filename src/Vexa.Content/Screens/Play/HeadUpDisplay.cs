@@ -9,6 +9,10 @@ internal static class HeadUpDisplay
     private const float Padding = 22;
     private const int HealthSegments = 4;
 
+    // Seen from above the player stands below the middle of the screen with the item in reach at his feet, so the hint
+    // keeps below them both, clear of the corner plates.
+    private const float PickUpHintDrop = 390;
+
     public static void Build(Widget canvas, UIHelper.CharacterUI hud, ProjectSettings settings)
     {
         var main = canvas.AddGroup("Head-up Display").Hidden();
@@ -63,7 +67,7 @@ internal static class HeadUpDisplay
 
     private static void AddPickUpHint(Widget main, UIHelper.CharacterUI hud, ProjectSettings settings)
     {
-        var hint = main.AddPlate("Pick-up Hint", Theme.Glass).At(Anchor.Center, 0, -130, 0, 60).Hidden();
+        var hint = main.AddPlate("Pick-up Hint", Theme.Glass).At(Anchor.Center, 0, -PickUpHintDrop, 0, 60).Hidden();
         hint.AsRow(padding: new Margins(16, 11, 22, 11), fits: true).AddKeyCap(settings.KeyName(PlayerAction.PickUp));
         hud.PickupCaption = hint.AddCaption("Pick up").Colored(Theme.Text).Hugging();
         hud.PickupImage = hint;
