@@ -80,6 +80,12 @@ public sealed partial class InventoryManager
         item.PickUpObject(SceneObject);
         currentPickUpId = item.pickUpId;
         Sender?.PickUp();
+
+        // One walks on with the wheel open, and a weapon taken so becomes its slot's choice: the wheel has to show it.
+        if (!inventoryIsOpened) return;
+        RefillWheel(Words.Weapon);
+        RefillWheel(Words.Health);
+        RefillWheel(Words.Ammo);
     }
 
     private bool MayDrop(WeaponController weapon, bool getNewWeapon) =>

@@ -82,6 +82,21 @@ public class SwitchingTests
         Assert.Null(play.InHand);
     }
 
+    [Fact]
+    public void A_weapon_walked_into_while_the_wheel_is_open_shows_in_its_slot_before_it_is_chosen()
+    {
+        using var play = new Kitted(Rifle, Flamethrower);
+        var (picture, minigun) = (play.Wheel.WeaponImagePlaceholder[Minigun.Slot]!, (WeaponController?)null);
+        play.InWheel(() =>
+        {
+            play.Find(Minigun.Template);
+            minigun = play.EntryOf(Minigun).Script;
+            play.Game.Click(play.Wheel.WeaponsButtons[Minigun.Slot]!);
+            Assert.Equal(minigun!.weaponImage, picture.Texture);
+        });
+        Assert.Equal("Minigun", play.InHand);
+    }
+
     [Theory]
     [InlineData(1, -1, "Pistol")]
     [InlineData(-1, 0, "Knife")]
