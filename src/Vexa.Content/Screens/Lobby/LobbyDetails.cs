@@ -8,7 +8,7 @@ internal sealed class LobbyDetails : Component
     public Widget NoRooms = null!;
 
     private LobbyManager? lobby;
-    private int shownLoadoutSize = -1;
+    private (int Weapons, bool Issued)? shownLoadout;
 
     protected override void OnStart()
     {
@@ -24,7 +24,8 @@ internal sealed class LobbyDetails : Component
         NoRooms.SetShown(lobby.AllRooms.Count == 0);
         WeaponNote.Text = Armoury.ForMatches[lobby.WeaponIndex].Description;
         (_, CharacterName.Text, CharacterNote.Text) = MatchCharacters.Roster[lobby.CharacterIndex];
-        if (lobby.selectedWeapons.Count != shownLoadoutSize) ShowLoadoutSize(shownLoadoutSize = lobby.selectedWeapons.Count);
+        var loadout = (lobby.selectedWeapons.Count, lobby.ChosenMode.weaponsMethodOfUse == MultiplayerHelper.MethodOfUse.Specific);
+        if (loadout != shownLoadout) ShowLoadout((shownLoadout = loadout).Value);
 
         // Only a window has pictures painted, and those in view come first.
         if (ShownAvatar.Texture is { IsPainted: true }) PaintAhead(lobby);
@@ -43,10 +44,12 @@ internal sealed class LobbyDetails : Component
             if (!avatar.Prepare()) return;
     }
 
-    private void ShowLoadoutSize(int weapons) => (LoadoutSize.Text, LoadoutSize.Color) = weapons switch
+    // A mode that hands out its own weapons arms even a player who has chosen none, as the character beside this shows.
+    private void ShowLoadout((int Weapons, bool Issued) loadout) => (LoadoutSize.Text, LoadoutSize.Color) = loadout switch
     {
-        0 => ("Unarmed", Theme.Accent),
-        1 => ("1 weapon", Theme.MutedText),
-        _ => ($"{weapons} weapons", Theme.MutedText),
+        (0, true) => ("Issued", Theme.MutedText),
+        (0, false) => ("Unarmed", Theme.Accent),
+        (1, _) => ("1 weapon", Theme.MutedText),
+        var (weapons, _) => ($"{weapons} weapons", Theme.MutedText),
     };
 }

@@ -109,6 +109,33 @@ public sealed class LobbyChoiceTests : IDisposable
     }
 
     [Fact]
+    public void The_character_holds_a_rifle_only_if_the_player_would_go_out_armed_as_the_loadout_note_says()
+    {
+        var visit = new LobbyVisit(network, Choosing(GameModes.TeamKills));
+        var (lobby, main) = (visit.Lobby, visit.Main);
+        visit.Game.Step(2);
+        AssertShown("Unarmed", armed: false);
+
+        visit.Click(main.LoadoutButton, lobby.AllWeaponsPlaceholders[0], visit.Menus.LoadoutMenu.EquipButton);
+        visit.Game.Step(2);
+        AssertShown("1 weapon", armed: true);
+
+        visit.Click(visit.Menus.LoadoutMenu.EquipButton, visit.Menus.LoadoutMenu.BackButton, main.ChooseGameModeButton);
+        visit.Click(lobby.AllGameModesPlaceholders[0]);
+        visit.Game.Step(2);
+        AssertShown("Issued", armed: true);
+
+        void AssertShown(string note, bool armed)
+        {
+            var character = lobby.CurrentCharacter!;
+            var rifle = character.AllInChildren<MeshView>(evenInactive: true).Single(view => view.SceneObject.Name == "Rifle");
+            Assert.Contains(note, main.LoadoutButton!.SceneObject.AllInChildren<Label>().Select(label => label.Text));
+            Assert.Equal(armed, rifle.SceneObject.ActiveInScene);
+            Assert.Equal(armed ? "AtEase" : "EmptyHanded", character.Get<Animator>()!.StateOf());
+        }
+    }
+
+    [Fact]
     public void The_camera_goes_to_the_weapon_which_stays_on_its_stand()
     {
         var visit = new LobbyVisit(network);
