@@ -35,16 +35,21 @@ public sealed partial class LevelKit
         }
     });
 
-    /// <summary>A board on two posts that reads the same from both sides.</summary>
+    /// <summary>
+    /// A board on two posts that reads the same from both sides. It stands at chest height, so that the gap below it is
+    /// plainly too low to pass and nobody's head goes through it.
+    /// </summary>
     public LevelPiece Sign(string text, Paint paint) => Make(SurfaceKind.Metal, (m, piece) =>
     {
+        const float middle = 1.2f, height = 0.9f, bottom = middle - height / 2;
         var width = text.Length * 0.36f + 0.6f;
-        m.With(palette.Steel).Mirrored(() => m.Box(new(width / 2 - 0.2f, 0.8f, 0), new(0.1f, 1.6f, 0.1f)));
-        m.With(palette.Pale).Box(new(0, 2, 0), new(width, 0.9f, 0.1f));
-        m.With(paint).Box(new(0, 2, 0), new(width - 0.1f, 0.8f, 0.12f));
-        m.With(palette.Pale).Around(2, () => m.Write(text, new(0, 2, -0.07f), 0.45f));
-        piece.Solid(new(0, 2, 0), new(width, 0.9f, 0.12f));
-        piece.Solid(width - 0.3f, 1.55f, 0.1f);
+        var post = width / 2 - 0.2f;
+        m.With(palette.Steel).Mirrored(() => m.Box(new(post, middle / 2, 0), new(0.1f, middle, 0.1f)));
+        m.With(palette.Pale).Box(new(0, middle, 0), new(width, height, 0.1f));
+        m.With(paint).Box(new(0, middle, 0), new(width - 0.1f, height - 0.1f, 0.12f));
+        m.With(palette.Pale).Around(2, () => m.Write(text, new(0, middle, -0.07f), 0.45f));
+        piece.Solid(new(0, middle, 0), new(width, height, 0.12f));
+        foreach (var x in (float[])[-post, post]) piece.Solid(new(x, bottom / 2, 0), new(0.1f, bottom, 0.1f));
         piece.IsCover = true;
     }, (text, paint));
 
