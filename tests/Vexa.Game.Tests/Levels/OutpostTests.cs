@@ -52,6 +52,28 @@ public sealed class OutpostTests : IDisposable
                     hit => hit.SceneObject!.Get<Surface>() is { Cover: false, Grass: false });
     }
 
+    // Each walker keeps to the inside of the camp's wall, pressing against it as a player does who heads for the gap.
+    [Theory]
+    [InlineData(-30, -10, 1, 0.5f, -22, -9)]
+    [InlineData(-14, -10, -1, 0.5f, -22, -9)]
+    [InlineData(-10, -40, 0.5f, 1, -9, -27)]
+    [InlineData(-10, -15, 0.5f, -1, -9, -27)]
+    public void One_who_walks_along_the_camp_wall_slides_past_its_end_and_out_through_the_gap(
+        float x, float z, float towardX, float towardZ, float gapX, float gapZ)
+    {
+        var walker = new SceneObject("Walker") { Transform = { Position = new(x, LevelKit.PavingHeight, z) } };
+        var mover = walker.Add(new CharacterMover { Radius = 0.35f, Height = 1, Center = Vector3.Up / 2 });
+        var (step, gap, nearest) = (Vector3.Normalize(new(towardX, 0, towardZ)) * 0.1f, new Vector3(gapX, 0, gapZ), float.MaxValue);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            mover.Move(step + Vector3.Down * 0.1f);
+            game.Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(walker.Transform.Position.Flat, gap));
+        }
+
+        Assert.InRange(nearest, 0, 1.5f);
+    }
+
     [Fact]
     public void Loose_things_stay_where_they_were_put()
     {

@@ -48,6 +48,21 @@ public sealed partial class LevelKit
         piece.Solid(width + 1.1f, 3.4f, Thickness);
     }, width);
 
+    /// <summary>
+    /// A concrete post that ends a wall beside a way through. Its corners are cut back to the wall's faces, so that
+    /// whoever walks along the wall slides round it and is not stopped by its edge.
+    /// </summary>
+    public LevelPiece WallEnd => Make(SurfaceKind.Concrete, (m, piece) =>
+    {
+        const float height = 4, width = 0.9f, cap = 0.25f, cut = (width - Thickness) / 2;
+
+        // The shaft runs on into the ground and into its cap, where the cut corners' sloping ends would show.
+        var (shaft, shaftSize) = (Vector3.Up * (height - cap) / 2, new Vector3(width, height - cap + 2 * cut, width));
+        m.With(palette.Concrete.Shaded(0.92f)).Box(shaft, shaftSize, cut);
+        m.With(palette.Concrete.Shaded(1.05f)).Box(Vector3.Up * (height - cap / 2), new(width + 0.1f, cap, width + 0.1f), 0.03f);
+        piece.Hull = MeshBuilder.Model(hull => hull.Box(shaft, shaftSize, cut));
+    });
+
     /// <summary>A waist-high road block.</summary>
     public LevelPiece Barrier => Make(SurfaceKind.Concrete, (m, piece) =>
     {

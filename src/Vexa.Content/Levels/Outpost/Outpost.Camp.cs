@@ -39,7 +39,7 @@ public sealed partial class Outpost
         LevelKit.Run(kit.Wall, [new(-19, -9), new(-9, -9), new(-9, -24)]);
         LevelKit.Run(kit.Wall, [new(-9, -30), new(-9, -HalfSize)]);
         kit.Gabions(11.2f).AtEach((-22, -13.5f, 0), (-13.5f, -27, 90));
-        kit.Block(1, 4, 1).AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
+        kit.WallEnd.AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
 
         // Clear of the screens' ends, so that the way round each screen stays open on both sides.
         kit.Sign("DEPOT", Colors.Cool).At(-31, -14.5f, -10);
