@@ -46,7 +46,7 @@ public sealed class OutpostTests : IDisposable
     {
         var hits = new Hit[32];
         foreach (var post in Rounds)
-            foreach (var place in (Vector3[])[.. Outpost.Starts, Outpost.FiringPoint])
+            foreach (var place in (Vector3[])[.. Outpost.Starts, Outpost.FiringPoint, .. Corners(Outpost.PickUpYard)])
                 Assert.Contains(
                     hits[..Physics.CastLineThrough(post + EyeHeight, place + EyeHeight, hits)],
                     hit => hit.SceneObject!.Get<Surface>() is { Cover: false, Grass: false });
@@ -82,6 +82,9 @@ public sealed class OutpostTests : IDisposable
         Assert.NotEmpty(placed);
         Assert.All(placed, entry => Assert.InRange(Vector3.Distance(entry.Key.Transform.Position, entry.Value), 0, 0.08f));
     }
+
+    private static Vector3[] Corners(Rect area) =>
+        [new(area.Min.X, 0, area.Min.Y), new(area.Max.X, 0, area.Min.Y), new(area.Min.X, 0, area.Max.Y), new(area.Max.X, 0, area.Max.Y)];
 
     private static bool HasRoomToStand(Vector3 floor) => LevelChecks.HasRoom(floor + Vector3.Up * 0.6f, 0.45f);
 }

@@ -12,9 +12,10 @@ public sealed partial class Outpost
     /// <summary>Where one stands to shoot west at the targets.</summary>
     public static readonly Vector3 FiringPoint = new(-33, LevelKit.PavingHeight, -52);
 
+    // The two ways out are worn round the ends of the screens that stand inside the gaps.
     private static Shape CampTracks =>
-        Shape.Stroke(4, new(-30, -28), new(-27, -19), new(-21, -17), new(-22, -4))
-        + Shape.Stroke(4, new(-22, -29), new(-17, -23), new(-13, -22), new(-12, -27), new(-4, -27))
+        Shape.Stroke(4, new(-30, -28), new(-26, -20.5f), new(-18, -18.5f), new(-17, -12.5f), new(-22, -8.5f), new(-22, -4))
+        + Shape.Stroke(4, new(-22, -29), new(-18, -23), new(-13, -22.5f), new(-11, -25.5f), new(-9, -27), new(-4, -27))
         + Shape.Stroke(3, new(-45, -17), new(-44, -36), new(-36, -33))
         + Shape.Stroke(3, new(-30, -40), new(-31, -48), new(-18, -47), new(-16, -38))
         + Shape.Box(new(-45, -52), new(22, 8));
@@ -32,18 +33,21 @@ public sealed partial class Outpost
         BuildCourse();
     }
 
-    // The screens behind the gates keep anyone outside from seeing in.
+    // The screens inside the gaps keep anyone outside from seeing into the camp. Each stands well back from its gap and
+    // runs on past it toward the middle of the camp, but stops a little short of the gap's other edge: from within one
+    // sees the way round it and the end of the wall beyond, and whoever rounds it walks straight out.
     private void BuildCampWalls()
     {
         LevelKit.Run(kit.Wall, [new(-HalfSize, -9), new(-25, -9)]);
         LevelKit.Run(kit.Wall, [new(-19, -9), new(-9, -9), new(-9, -24)]);
         LevelKit.Run(kit.Wall, [new(-9, -30), new(-9, -HalfSize)]);
-        kit.Gabions(11.2f).AtEach((-22, -13.5f, 0), (-13.5f, -27, 90));
+        kit.Gabions(12.6f).At(-26.7f, -15);
+        kit.Gabions(11).At(-15, -30.5f, 90);
         kit.WallEnd.AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
 
-        // Clear of the screens' ends, so that the way round each screen stays open on both sides.
-        kit.Sign("DEPOT", Colors.Cool).At(-31, -14.5f, -10);
-        kit.Sign("RELAY", Colors.Cool).At(-14.5f, -36.6f, 70);
+        // Close against the screens' inner faces, beside the ends that one goes round, where nobody is caught behind them.
+        kit.Sign("DEPOT", Colors.Cool).At(-22.3f, -15.83f, 0);
+        kit.Sign("RELAY", Colors.Cool).At(-15.83f, -26.6f, 90);
     }
 
     private void BuildQuarters()
