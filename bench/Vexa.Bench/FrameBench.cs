@@ -19,35 +19,40 @@ internal static class FrameBench
     public static void Run()
     {
         List<double> pace = [];
-        var crowd = Fight(enemies: 64, pace);
-        var squad = Fight(enemies: 16, pace);
+        var (crowd, crowdAllocated) = Fight(enemies: 64, pace);
+        var (squad, _) = Fight(enemies: 16, pace);
         Figures.Print("frame.16.mean_ms", squad.Average());
         Figures.Print("frame.64.mean_ms", crowd.Average());
         Figures.Print("frame.64.p99_ms", crowd.Percentile(0.99));
         Figures.Print("frame.growth", crowd.Average() / squad.Average());
+        Figures.Print("frame.64.alloc_bytes", crowdAllocated);
         Figures.Print("frame.patrol.alloc_bytes", Patrol(enemies: 64));
         Figures.Print("frame.host_spread", pace.Max() / pace.Min());
     }
 
     /// <summary>
     /// The milliseconds of each frame in which the player holds the trigger and every enemy attacks him. Beside them goes
-    /// the host's pace in each stretch of frames: the time of a fixed sum, which slows only when the machine does.
+    /// the host's pace in each stretch of frames: the time of a fixed sum, which slows only when the machine does. Also the
+    /// bytes allocated in a frame.
     /// </summary>
-    private static double[] Fight(int enemies, List<double> pace)
+    private static (double[] Milliseconds, double AllocatedBytes) Fight(int enemies, List<double> pace)
     {
         using var fight = new Firefight(enemies);
         fight.Begin();
 
         var samples = new double[WarmUpFrames + Frames];
         var sumTime = 0.0;
+        var allocated = 0L;
         for (var frame = 0; frame < samples.Length; frame++)
         {
             fight.Sustain();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             fight.Game.Runtime.Step(TestGame.FrameTime);
             samples[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
             if (frame < WarmUpFrames) continue;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             sumTime += TimeFixedSum();
             if ((frame - WarmUpFrames + 1) % FramesPerStretch != 0) continue;
             pace.Add(sumTime);
@@ -55,7 +60,7 @@ internal static class FrameBench
         }
 
         fight.Require(enemies, AIHelper.EnemyStates.Attack);
-        return samples[WarmUpFrames..];
+        return (samples[WarmUpFrames..], (double)allocated / Frames);
     }
 
     private static double TimeFixedSum()
