@@ -22,12 +22,16 @@ internal sealed record CloneLayout(FieldInfo[] Copied, FieldInfo[] Cleared)
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type.IsDefined(typeof(SharedAttribute), inherit: true)
         || (type.IsValueType && FieldsOf(type).All(field => IsShared(field.FieldType))));
 
+    /// <summary>Copies the fields over, without boxing those of shared types.</summary>
+    public FieldCopier CopyFields { get; private init; } = null!;
+
     private static CloneLayout Describe(Type type)
     {
         var wanted = FieldsOf(type).ToLookup(field => !field.IsDefined(typeof(NotClonedAttribute)));
-        return type.IsAssignableTo(typeof(Component))
+        var layout = type.IsAssignableTo(typeof(Component))
             ? new CloneLayout([.. wanted[true].Where(IsSetByContent)], [])
             : new CloneLayout([.. wanted[true].Where(field => !IsShared(field.FieldType))], [.. wanted[false]]);
+        return layout with { CopyFields = FieldCopiers.For(type, layout.Copied, layout.Cleared) };
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>

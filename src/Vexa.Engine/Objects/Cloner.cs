@@ -60,8 +60,10 @@ internal sealed class Cloner
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
 
-        foreach (var component in original.Components)
+        // By index, since the list's enumerator, taken through its interface, would be boxed for every object.
+        for (var i = 0; i < original.Components.Count; i++)
         {
+            var component = original.Components[i];
             var twin = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
             copies[component] = twin;
             components.Add((component, twin));
@@ -76,16 +78,10 @@ internal sealed class Cloner
         return copy;
     }
 
-    private void CopyFields(object original, object copy)
-    {
-        var layout = CloneLayout.Of(original.GetType());
-        foreach (var field in layout.Copied)
-            field.SetValue(copy, Copy(field.GetValue(original)));
-        foreach (var field in layout.Cleared)
-            field.SetValue(copy, null);
-    }
+    private void CopyFields(object original, object copy) => CloneLayout.Of(original.GetType()).CopyFields(original, copy, this);
 
-    private object? Copy(object? value)
+    /// <summary>The value that stands in the copy for one in the original.</summary>
+    internal object? Copy(object? value)
     {
         if (value is null || CloneLayout.IsShared(value.GetType())) return value;
         if (copies.TryGetValue(value, out var known)) return known;

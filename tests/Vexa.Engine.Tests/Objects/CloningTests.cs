@@ -45,10 +45,74 @@ public sealed class CloningTests : IDisposable
         Assert.Null(copy.CreatedAt);
     }
 
+    [Fact]
+    public void A_clone_takes_over_every_kind_of_field_and_remaps_those_that_point_into_the_tree()
+    {
+        var template = new Template("turret", root =>
+        {
+            var barrel = new SceneObject("barrel", root.Transform).Transform;
+            var turret = root.Add(new Turret
+            {
+                Enabled = false,
+                Heat = 0.5f,
+                Tint = Color.Hex(0x336699),
+                Aim = Vector3.One,
+                Spots = [new Spot(barrel, 2)],
+                Best = new Spot(barrel, 3),
+            });
+            (turret.Memo.Text, turret.Memo.Scratch) = ("kept", [1]);
+            turret.Prime(barrel);
+        });
+
+        var turret = template.Clone().Get<Turret>()!;
+        var barrel = turret.Transform.Children[0];
+
+        Assert.False(turret.Enabled);
+        Assert.Equal((0.5f, Color.Hex(0x336699), Vector3.One), (turret.Heat, turret.Tint, turret.Aim));
+        Assert.Equal([new Spot(barrel, 2)], turret.Spots);
+        Assert.Equal((new Spot(barrel, 3), barrel, 0), (turret.Best, turret.Primed, turret.Rounds));
+        Assert.NotSame(template.Get<Turret>()!.Memo, turret.Memo);
+        Assert.Equal(("kept", null), (turret.Memo.Text, turret.Memo.Scratch));
+    }
+
     private sealed class Mode
     {
         public int Rounds;
         public Transform? Muzzle;
+    }
+
+    private readonly record struct Spot(Transform Place, int Weight);
+
+    private sealed class Note
+    {
+        public string? Text;
+
+        [NotCloned]
+        public int[]? Scratch;
+    }
+
+    private abstract class Mount : Component
+    {
+        [Cloned]
+        private Transform? primed;
+
+        public Transform? Primed => primed;
+
+        /// <summary>Set at run time, so a copy starts from none.</summary>
+        public int Rounds { get; private set; }
+
+        public void Prime(Transform place) => (primed, Rounds) = (place, 4);
+    }
+
+    private sealed class Turret : Mount
+    {
+        public float Heat;
+        public Color Tint;
+        public Vector3? Aim;
+        public List<Spot> Spots = [];
+        public Spot? Best;
+
+        public Note Memo { get; } = new();
     }
 
     private sealed class Gun : Component
