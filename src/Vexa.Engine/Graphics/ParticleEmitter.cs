@@ -16,10 +16,11 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, fl
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
+    private const int MostRoomAtOnce = 4096;
+
     private static readonly ParticleStyle Plain = new();
 
     private readonly List<Particle> particles = [];
-    private readonly List<ParticleEmitter> family = [];
     private float roundTime;
     private float owed;
     private bool roundBegun;
@@ -74,12 +75,34 @@ public sealed class ParticleEmitter : Renderer
 
     private void AdvanceRound(float seconds)
     {
-        if (!roundBegun) owed += Style.Burst;
+        if (!roundBegun) BeginRound();
         owed += Style.Rate * (Loops ? seconds : MathF.Min(seconds, Style.Duration - roundTime));
         roundBegun = true;
         roundTime += seconds;
         for (; owed >= 1; owed--)
             if (Emitting) particles.Add(NewParticle(Runtime.EffectsRandom, seconds));
+    }
+
+    // Effects are copied in every frame, so room for a round's particles is made once rather than by growing.
+    private void BeginRound()
+    {
+        owed += Style.Burst;
+        var room = MostAlive();
+        if (particles.Capacity < room) particles.Capacity = room;
+    }
+
+    // As many may be alive at once as are born within a longest life (and the frame in which it ends), in this round
+    // or, if it loops, in those that follow.
+    private int MostAlive()
+    {
+        if (Loops && Style.Duration <= 0) return 0;
+        var lifetime = Style.Life.Max + Clock.LongestFrame;
+        var streaming = Style.Rate * MathF.Min(Loops ? float.PositiveInfinity : Style.Duration, lifetime);
+        var rounds = Loops ? MathF.Ceiling(lifetime / Style.Duration) : 1;
+        var most = MathF.Ceiling(Style.Burst * rounds + streaming);
+
+        // A round without end of particles that live for ever has no such number.
+        return float.IsFinite(most) ? (int)MathF.Min(most, MostRoomAtOnce) : 0;
     }
 
     private Particle NewParticle(Random random, float frameTime)
@@ -100,9 +123,15 @@ public sealed class ParticleEmitter : Renderer
         return new Vector3(random.InDisc().Normalized * MathF.Sqrt(MathF.Max(0, 1 - forward * forward)), forward);
     }
 
-    private bool HasFamilyFinished()
+    private bool HasFamilyFinished() => HaveAllFinished(SceneObject);
+
+    // The emitters of the object and of its active descendants; walked in place, since this is asked in every frame.
+    private static bool HaveAllFinished(SceneObject owner)
     {
-        family.Clear();
-        return SceneObject.AllInChildren(results: family).TrueForAll(static emitter => emitter.HasFinished || !emitter.IsRunning);
+        for (var i = 0; i < owner.Components.Count; i++)
+            if (owner.Components[i] is ParticleEmitter { HasFinished: false, IsRunning: true }) return false;
+        foreach (var child in owner.Transform.ChildSpan)
+            if (child.SceneObject.Active && !HaveAllFinished(child.SceneObject)) return false;
+        return true;
     }
 }

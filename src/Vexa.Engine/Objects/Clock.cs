@@ -3,7 +3,7 @@ namespace Brontel.Vexa.Engine;
 /// <summary>Divides the host's real time into scaled frames and fixed physics steps.</summary>
 internal sealed class Clock
 {
-    private const float LongestFrame = 0.1f;
+    internal const float LongestFrame = 0.1f;
 
     // Sixty frames of 1/60 s in single precision must count as a second.
     private const double Slack = 1e-5;

@@ -36,6 +36,19 @@ public sealed class EffectTests : IDisposable
         Assert.All(jet.Particles.ToArray(), particle => Assert.InRange(Maths.Angle(particle.Position, Vector3.Right), 0, 10.1f));
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, 9, false)]
+    [InlineData(0.5f, float.PositiveInfinity, true)]
+    public void An_emitter_without_end_keeps_emitting(float duration, float life, bool loops)
+    {
+        var style = new ParticleStyle { Duration = duration, Rate = 30, Life = life };
+        var jet = new SceneObject("Jet").Add(new ParticleEmitter { Style = style, Loops = loops });
+
+        game.Run(2);
+
+        Assert.Equal(60, jet.Particles.Length, 1f);
+    }
+
     [Fact]
     public void A_trail_runs_back_to_where_it_began_and_removes_its_object_once_run_out()
     {
