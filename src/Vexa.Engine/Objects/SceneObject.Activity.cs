@@ -49,8 +49,7 @@ public sealed partial class SceneObject
         if (dismantling) return;
         dismantling = true;
         RefreshActivity();
-        foreach (var component in AllInChildren<Component>(evenInactive: true))
-            component.DeliverRemoved();
+        Runtime.Stage.DeliverRemoved(this);
         Transform.LeaveHierarchy();
         MarkRemoved();
     }

@@ -5,6 +5,7 @@ internal sealed partial class Stage(Clock clock)
 {
     private readonly OrderedSet<Component> newcomers = new();
     private readonly List<Component> awaitingCallbacks = [];
+    private readonly List<Component> leaving = [];
     private readonly List<(SceneItem Item, double Due)> removals = [];
 
     private readonly Dictionary<Callback, OrderedSet<Component>> audiences = new()
@@ -41,6 +42,25 @@ internal sealed partial class Stage(Clock clock)
         for (var i = first; i < end; i++)
             awaitingCallbacks[i].DeliverLifecycleCallbacks();
         awaitingCallbacks.RemoveRange(first, end - first);
+    }
+
+    /// <summary>Tells every component of a tree that is being removed, those of inactive objects too.</summary>
+    public void DeliverRemoved(SceneObject tree)
+    {
+        // Effects are removed in every frame, so the list is kept; a callback that removes another tree at once works
+        // on its tail.
+        var first = leaving.Count;
+        tree.AllInChildren(evenInactive: true, leaving);
+        var end = leaving.Count;
+        try
+        {
+            for (var i = first; i < end; i++)
+                leaving[i].DeliverRemoved();
+        }
+        finally
+        {
+            leaving.RemoveRange(first, end - first);
+        }
     }
 
     public void StartNewcomers()

@@ -75,6 +75,29 @@ public sealed class CallbackTests : IDisposable
     }
 
     [Fact]
+    public void A_removal_callback_that_removes_another_tree_at_once_leaves_no_one_untold()
+    {
+        var other = Watch("other");
+        Watch("other child", other.Transform);
+        var first = Watch("first");
+        Watch("first child", first.Transform);
+        first.Then = call =>
+        {
+            if (call == "removed") other.SceneObject.RemoveNow();
+        };
+
+        calls.Clear();
+        first.SceneObject.RemoveNow();
+
+        Assert.Equal(
+            [
+                "first disabled", "first child disabled", "first removed",
+                "other disabled", "other child disabled", "other removed", "other child removed", "first child removed",
+            ],
+            calls);
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_with_its_object_and_the_frame_goes_on()
     {
         game.Log.AllowError("Witness on broken");
