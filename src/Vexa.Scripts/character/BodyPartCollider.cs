@@ -106,7 +106,14 @@ public sealed class BodyPartCollider : Component
         enemy.increaseAttentionValueTimer = 0;
     }
 
-    private Helper.Attacker? RecordOf(SceneObject attacker) => Attackers?.Find(record => record.attackerGO == attacker);
+    // A loop rather than a search with a lambda, which would allocate on every contact of a blade.
+    private Helper.Attacker? RecordOf(SceneObject attacker)
+    {
+        if (Attackers is not { } records) return null;
+        foreach (var record in records)
+            if (record.attackerGO == attacker) return record;
+        return null;
+    }
 
     private void HurtOwner(SceneObject attacker)
     {
