@@ -28,7 +28,11 @@ public sealed class Explosion : Component
 
     public void ExplosionProcess()
     {
-        foreach (var collider in Physics.AllInSphere(Transform.Position, radius))
+        var inReach = Physics.AllInSphere(Transform.Position, radius);
+
+        // Made room for at once: a blast among a crowd reaches the bodies of hundreds of hit boxes.
+        if (applyForce) pushed.EnsureCapacity(inReach.Length);
+        foreach (var collider in inReach)
         {
             if (WeaponsHelper.IsMereReach(collider.SceneObject)) continue;
 
