@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brontel.Vexa.Engine;
 
 /// <summary>One living particle: in the world, or relative to its emitter's place and rotation if it follows that.</summary>
@@ -20,7 +18,9 @@ public sealed class ParticleEmitter : Renderer
 
     private static readonly ParticleStyle Plain = new();
 
-    private readonly List<Particle> particles = [];
+    // An array of its own rather than a list, since effects are copied in every frame and a list is one more object.
+    private Particle[] particles = [];
+    private int count;
     private float roundTime;
     private float owed;
     private bool roundBegun;
@@ -36,9 +36,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Whether the object is removed once this emitter and all others on and below it have finished.</summary>
     public bool RemovesObject { get; set; }
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
-    public bool HasFinished => !Loops && IsRoundOver && particles.Count == 0;
+    public bool HasFinished => !Loops && IsRoundOver && count == 0;
 
     private bool IsRoundOver => roundBegun && roundTime >= Style.Duration;
 
@@ -47,7 +47,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnEnabled() => Restart();
 
-    protected override void OnDisabled() => particles.Clear();
+    protected override void OnDisabled() => count = 0;
 
     protected override void OnLateFrame()
     {
@@ -62,15 +62,17 @@ public sealed class ParticleEmitter : Renderer
     {
         var braking = MathF.Exp(-Style.Drag * seconds);
         var down = Style.FollowsEmitter ? Transform.DirectionToLocal(Vector3.Down) : Vector3.Down;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        var kept = 0;
+        foreach (ref var particle in particles.AsSpan(0, count))
         {
             particle.Velocity = particle.Velocity * braking + down * (Style.Gravity * seconds);
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
+            if (!(particle.Age >= particle.Life)) particles[kept++] = particle;
         }
 
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        count = kept;
     }
 
     private void AdvanceRound(float seconds)
@@ -80,7 +82,13 @@ public sealed class ParticleEmitter : Renderer
         roundBegun = true;
         roundTime += seconds;
         for (; owed >= 1; owed--)
-            if (Emitting) particles.Add(NewParticle(Runtime.EffectsRandom, seconds));
+            if (Emitting) Add(NewParticle(Runtime.EffectsRandom, seconds));
+    }
+
+    private void Add(Particle particle)
+    {
+        if (count == particles.Length) Array.Resize(ref particles, Math.Max(4, 2 * count));
+        particles[count++] = particle;
     }
 
     // Effects are copied in every frame, so room for a round's particles is made once rather than by growing.
@@ -88,7 +96,7 @@ public sealed class ParticleEmitter : Renderer
     {
         owed += Style.Burst;
         var room = MostAlive();
-        if (particles.Capacity < room) particles.Capacity = room;
+        if (particles.Length < room) Array.Resize(ref particles, room);
     }
 
     // As many may be alive at once as are born within a longest life (and the frame in which it ends), in this round
