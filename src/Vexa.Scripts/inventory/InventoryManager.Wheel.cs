@@ -83,7 +83,7 @@ public sealed partial class InventoryManager
     private void ActivateInventory()
     {
         if (inventoryIsOpened || Wheel is not { } panel || Controller.isPause || Controller.AdjustmentScene) return;
-        if (HandsAreBusy || Held is { isAimEnabled: true, useAimTexture: true }) return;
+        if (HandsAreBusy || LooksThroughSight) return;
         if (Scene.Find<RoomManager>() is { canPause: false }) return;
 
         (previousSlot, previousWeaponInSlot) = (currentSlot, Slot.currentWeaponInSlot);

@@ -26,6 +26,9 @@ public sealed partial class InventoryManager : Component
     /// <summary>The held weapon is being drawn or reloaded.</summary>
     private bool HandsAreBusy => Held is { } weapon && (weapon.isReloadEnabled || !hasWeaponTaken);
 
+    /// <summary>The held weapon's aim picture fills the screen, where the wheel would be. It shows in first person only.</summary>
+    private bool LooksThroughSight => Held is { isAimEnabled: true, useAimTexture: true } && Controller.InFirstPerson;
+
     /// <summary>Builds the slots from the loadout and takes the first usable entry, or takes the selected one again.</summary>
     public void InitializeParameters(bool resetWeapons)
     {

@@ -98,6 +98,23 @@ public class SwitchingTests
     }
 
     [Theory]
+    [InlineData(CharacterHelper.CameraType.ThirdPerson, Key.MouseLeft, true)]
+    [InlineData(CharacterHelper.CameraType.FirstPerson, Key.MouseRight, false)]
+    public void A_raised_sniper_rifle_keeps_the_wheel_shut_only_while_its_sight_fills_the_screen(
+        CharacterHelper.CameraType mode, Key raise, bool opens)
+    {
+        // From behind, a shot raises the sights by itself, and they stay up for a while.
+        using var range = new FiringRange(Sniper, mode);
+        range.Game.Tap(raise);
+        range.Game.Run(1);
+        Assert.True(range.Weapon.isAimEnabled);
+
+        range.Game.Press(Key.Tab);
+        range.Game.Step(2);
+        Assert.Equal(opens, range.Player.inventoryManager.inventoryIsOpened);
+    }
+
+    [Theory]
     [InlineData(1, -1, "Pistol")]
     [InlineData(-1, 0, "Knife")]
     [InlineData(-1, -1, null)]
