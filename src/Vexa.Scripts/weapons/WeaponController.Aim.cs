@@ -25,6 +25,9 @@ public sealed partial class WeaponController
         && IsDrawn
         && !(isShotgun && ArmsAreIn(AnimState.Attack));
 
+    /// <summary>The aim goes on into first person, from behind only: the view from above keeps its place.</summary>
+    private bool GoesOnToScope => switchToFpCamera && Controller is { InThirdPerson: true, SeenFromAbove: false };
+
     private bool IsDrawn => Anim.Flag(AnimParam.HasWeaponTaken) && !ArmsAreIn(AnimState.TakeWeapon);
 
     /// <summary>Enters aim, or leaves it.</summary>
@@ -50,7 +53,7 @@ public sealed partial class WeaponController
         // A copy's hands may still be on their way; a toggle that it refused would leave its aim inverted for good.
         if (IsLocal && !setHandsPositionsAim) return;
 
-        if (IsLocal && isAimEnabled && switchToFpCamera && Controller.InThirdPerson && !instantly)
+        if (IsLocal && isAimEnabled && GoesOnToScope && !instantly)
             Controller.CameraController.DeepAim();
         else
             SetAim(!isAimEnabled, announce: !isAimEnabled || !notSendToMultiplayer);

@@ -173,6 +173,21 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Seen_from_above_a_scoped_rifle_lowers_its_sights_instead_of_going_on_into_first_person()
+    {
+        using var range = new FiringRange(Armoury.Sniper, CameraType.ThirdPerson);
+        range.Player.CameraParameters.alwaysTDAim = false;
+        SwitchCamera(CameraType.ThirdPerson, CameraType.TopDown, range.Player);
+        range.Game.Run(1);
+        range.ToggleAim();
+        Assert.True(range.Weapon.isAimEnabled);
+
+        range.ToggleAim();
+        Assert.True(range.Player.SeenFromAbove);
+        Assert.False(range.Weapon.isAimEnabled || range.Player.CameraController.CameraAim);
+    }
+
+    [Fact]
     public void A_scope_held_up_to_a_wall_is_drawn_over_the_weapon_that_the_wall_pushes_back()
     {
         using var range = new FiringRange(Armoury.Sniper);
