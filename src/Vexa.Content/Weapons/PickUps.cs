@@ -6,8 +6,12 @@ public static class PickUps
     // Heavy enough that a bullet nudges an item and does not fling it away.
     private const float Mass = 8;
 
-    // From the camera, which in third person hangs well behind the character.
-    private const int Reach = 5;
+    /// <summary>
+    /// How far the look reaches to take an item, from the camera. In third person that hangs some three and a half
+    /// metres behind the head, and this leaves a few paces in front of the feet.
+    /// </summary>
+    public const int Reach = 7;
+
     private const int IconSide = 208;
 
     private static readonly Vector3 TouchArea = new(0.8f);

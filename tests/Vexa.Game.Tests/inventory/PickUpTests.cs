@@ -110,7 +110,7 @@ public class PickUpTests
     [Theory]
     [InlineData(3, PickupItem.PickUpMethod.Both, true)]
     [InlineData(3, PickupItem.PickUpMethod.Collider, false)]
-    [InlineData(7, PickupItem.PickUpMethod.Both, false)]
+    [InlineData(PickUps.Reach + 2, PickupItem.PickUpMethod.Both, false)]
     public void An_item_is_taken_by_looking_at_it_within_reach(float distance, PickupItem.PickUpMethod method, bool taken)
     {
         using var play = new Kitted(Rifle);
@@ -121,6 +121,24 @@ public class PickUpTests
 
         play.Do(Key.E);
         Assert.Equal((taken ? 1 : 0, !taken), (play.Inventory.HealthKits.Count, item.Exists));
+    }
+
+    [Fact]
+    public void From_behind_the_look_reaches_an_item_on_the_ground_a_few_paces_ahead()
+    {
+        using var range = new FiringRange(Rifle, CharacterHelper.CameraType.ThirdPerson);
+        var (body, inventory) = (range.Player.Transform, range.Player.inventoryManager);
+
+        // The camera looks over the shoulder, so the kit lies on its line rather than on the body's.
+        var shoulder = Vector3.Dot(range.Player.thisCamera.Transform.Position - body.Position, body.Right) * body.Right;
+        var kit = PickUps.Place(PickUps.HealthKit.Value, body.Position + shoulder + body.Forward * 2);
+        for (var look = 0; look < 60 && !inventory.isPickUp; look++) range.Game.Look(right: 0, up: -10);
+        range.Game.Step();
+        Assert.True(range.Player.HeadUpDisplay!.PickupImage.IsShown());
+
+        range.Game.Tap(Key.E);
+        range.Game.Step();
+        Assert.False(kit.Exists);
     }
 
     [Fact]
