@@ -26,6 +26,17 @@ public static class PickUps
     public static SceneObject Place(WeaponDesign weapon, Vector3 position, float yaw = 0) =>
         Place(weapon.Template, position, Quaternion.FromEuler(0, yaw, 90), depth: size => size.X);
 
+    /// <summary>
+    /// Stands a weapon on a rack, to be taken with a look and the key only: one who brushes past a row of racks should
+    /// not find another gun in his hands.
+    /// </summary>
+    public static SceneObject Rack(WeaponDesign weapon, Vector3 position, float yaw)
+    {
+        var racked = Place(weapon.Template, position, yaw);
+        racked.Get<PickupItem>()!.method = PickupItem.PickUpMethod.Raycast;
+        return racked;
+    }
+
     /// <summary>Stands an item upright on a point of the ground or of a table.</summary>
     public static SceneObject Place(Template item, Vector3 position, float yaw = 0) =>
         Place(item, position, Quaternion.FromYaw(yaw), depth: size => size.Y);

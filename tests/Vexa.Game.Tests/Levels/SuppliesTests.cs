@@ -41,4 +41,28 @@ public sealed class SuppliesTests
         Assert.All(laid, item =>
             Assert.True(Vector3.Distance(item.Key.Transform.Position, item.Value) < 0.05f, item.Key.pickUpId));
     }
+
+    [Theory]
+    [InlineData(PickupItem.PickUpMethod.Raycast, false)]
+    [InlineData(PickupItem.PickUpMethod.Both, true)] // as a loose weapon would be: so the walk does reach the rack
+    public void One_who_walks_into_a_rack_of_the_armoury_keeps_the_gun_in_his_hands(
+        PickupItem.PickUpMethod method, bool swapped)
+    {
+        using var play = new OutpostPlay(() =>
+        {
+            Assert.Equal(PickupItem.PickUpMethod.Raycast, RackedShotgun().method);
+            RackedShotgun().method = method;
+        });
+
+        var (rack, yard) = (RackedShotgun().Transform.Position with { Y = play.Position.Y }, Outpost.PickUpYard.Center);
+        var toRack = Vector3.Normalize(rack - new Vector3(yard.X, rack.Y, yard.Y));
+        play.Place(rack - toRack * 1.5f, heading: MathF.Atan2(toRack.X, toRack.Z) * 180 / MathF.PI);
+        play.Game.Hold(Key.W, seconds: 1.5f);
+
+        Assert.Equal(swapped, play.Player.HeldWeapon?.SceneObject.Name == Armoury.Shotgun.Name);
+    }
+
+    private static PickupItem RackedShotgun() =>
+        Scene.Roots.Select(root => root.Get<PickupItem>()).OfType<PickupItem>()
+            .Single(item => item.SceneObject.Name == Armoury.Shotgun.Name);
 }

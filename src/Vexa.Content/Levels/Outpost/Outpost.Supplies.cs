@@ -31,7 +31,7 @@ public sealed partial class Outpost
 
     private static void StockArmoury()
     {
-        foreach (var (weapon, x, z, yaw) in Stands) PickUps.Place(weapon.Template, new(x, LevelKit.StandHeight, z), yaw + 90);
+        foreach (var (weapon, x, z, yaw) in Stands) PickUps.Rack(weapon, new(x, LevelKit.StandHeight, z), yaw + 90);
         Scatter(new(-34, LevelKit.PavingHeight, -35.8f), PickUps.HealthKit, Ammunition.Rifle.Kit);
         Scatter(new(-26, LevelKit.PavingHeight, -35.8f), Ammunition.Pistol.Kit, Ammunition.Rockets.Kit);
         Scatter(FiringPoint + Vector3.Right * 2, Ammunition.Rifle.Box, Ammunition.Pistol.Box);
