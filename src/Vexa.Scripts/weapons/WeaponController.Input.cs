@@ -70,7 +70,7 @@ public sealed partial class WeaponController
         if (isLowered && !isAimEnabled) return false;
 
         var eye = Controller.SeenFromAbove ? Controller.DirectionObject : Controller.thisCamera.Transform;
-        return CastShot(Controller, eye.Position, eye.Forward, out var hit)
+        return CastShot(Controller, eye.Position, eye.Forward, out var hit, Controller.SeenFromAbove || Controller.InFirstPerson)
             && hit.Distance <= ActiveAttack.attackDistance
             && hit.SceneObject!.Root.Has<AIController>();
     }

@@ -10,6 +10,13 @@ public static partial class WeaponsHelper
     /// <summary>A shot goes on from this far inside what it passes through.</summary>
     private const float StepInside = 0.01f;
 
+    /// <summary>How many colliders one cast of a shot keeps, nearest first.</summary>
+    private const int ShotHitCount = 16;
+
+    // One game runs on one thread, and each shot is done with its buffers before the next is cast.
+    [ThreadStatic] private static Hit[]? shotHits;
+    [ThreadStatic] private static Collider[]? shotStarts;
+
     /// <summary>With the camera this far round from the body, a shot follows the barrel.</summary>
     private const float BarrelRayAngle = 60;
     private const float TopDownScatterFactor = 10;
@@ -35,11 +42,11 @@ public static partial class WeaponsHelper
             script.Direction =
                 shooter.CameraParameters.lockCamera ? TowardsAimPoint(script, muzzle) : UpTheScreen(script, camera);
             var origin = BackToTheBody(shooter, muzzle.Position, script.Direction);
-            return CastShot(shooter, origin, script.Direction, out raycastHit);
+            return CastShot(shooter, origin, script.Direction, out raycastHit, startsAtShooter: true);
         }
 
         script.Direction = followsBarrel ? muzzle.Forward : camera.DirectionToWorld(Vector3.Forward + FlatScatter(script));
-        isHit = CastShot(shooter, camera.Position, script.Direction, out raycastHit);
+        isHit = CastShot(shooter, camera.Position, script.Direction, out raycastHit, startsAtShooter: shooter.InFirstPerson);
         if (isHit) return true;
 
         var ahead = (followsBarrel ? muzzle : camera).Forward * MissDistance;
@@ -47,21 +54,59 @@ public static partial class WeaponsHelper
         return true;
     }
 
-    /// <summary>Finds what a shot meets first, passing through movers to the hit boxes inside them.</summary>
-    internal static bool CastShot(Controller shooter, Vector3 origin, Vector3 direction, out Hit hit)
+    /// <summary>
+    /// Finds what a shot meets first, passing through movers to the hit boxes inside them. A shot that leaves from the
+    /// shooter's own eyes or body strikes whatever it starts in, which is pressed against him; a camera behind or above
+    /// him may stand in anything, and that is not in the bullet's way.
+    /// </summary>
+    internal static bool CastShot(Controller shooter, Vector3 origin, Vector3 direction, out Hit hit, bool startsAtShooter = false)
     {
-        var start = origin;
-        while (Physics.CastRay(start, direction, out hit, ShotRange, Helper.layerMask(), Ignore.Movers))
-        {
-            hit = hit with { Distance = Vector3.Distance(origin, hit.Point) };
+        if (startsAtShooter && StartsInside(shooter, origin, direction, out hit)) return true;
 
-            // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
-            if (hit.SceneObject!.Root != shooter.SceneObject && !IsMereReach(hit.SceneObject)) return true;
-            start = hit.Point + direction.Normalized * StepInside;
+        // One cast keeps several hits, since a cast begun again inside what was passed would miss all that it starts in.
+        var (hits, start) = (shotHits ??= new Hit[ShotHitCount], origin);
+        while (true)
+        {
+            var found = hits.AsSpan(0, Physics.CastRayThrough(start, direction, hits, ShotRange, Helper.layerMask(), Ignore.Movers));
+            var isFull = found.Length == hits.Length;
+            var (isHit, farthest) = (false, start);
+            hit = default;
+            foreach (var met in found)
+            {
+                farthest = met.Point;
+                if (!StopsShot(shooter, met.Collider!)) continue;
+
+                (isHit, hit) = (true, met with { Distance = Vector3.Distance(origin, met.Point) });
+                break;
+            }
+
+            // The buffer lives on, and must not keep alive what it met.
+            found.Clear();
+            if (isHit || !isFull) return isHit;
+            start = farthest + direction.Normalized * StepInside;
+        }
+    }
+
+    private static bool StartsInside(Controller shooter, Vector3 origin, Vector3 direction, out Hit hit)
+    {
+        var around = shotStarts ??= new Collider[ShotHitCount];
+        var found = around.AsSpan(0, Physics.FindInSphere(origin, StepInside, around, Helper.layerMask()));
+        hit = default;
+        foreach (var met in found)
+        {
+            if (met.Trigger || !StopsShot(shooter, met)) continue;
+
+            hit = new Hit(met, origin, -direction.Normalized, 0);
+            break;
         }
 
-        return false;
+        found.Clear();
+        return hit.Collider is not null;
     }
+
+    // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
+    private static bool StopsShot(Controller shooter, Collider met) =>
+        met is not CharacterMover && met.SceneObject.Root != shooter.SceneObject && !IsMereReach(met.SceneObject);
 
     /// <summary>The object marks how far someone's noise, flame or blow carries, and is no part of his body.</summary>
     internal static bool IsMereReach(SceneObject volume) =>

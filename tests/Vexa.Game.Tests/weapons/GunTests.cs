@@ -251,6 +251,50 @@ public sealed class GunTests
     }
 
     [Theory]
+    [InlineData(CameraType.FirstPerson, false)]
+    [InlineData(CameraType.FirstPerson, true)]
+    [InlineData(CameraType.ThirdPerson, true)]
+    public void A_shot_hits_an_enemy_who_presses_against_the_shooter(CameraType mode, bool aims)
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(
+            Armoury.Sniper, mode, arrange: () => enemy = Enemies.Brawler.Place(Vector3.Forward * 0.2f, heading: 180));
+        enemy.Enabled = false;
+        if (aims) range.ToggleAim();
+
+        // The two bodies part no further than their movers make them, and then the shooter's eyes are inside his chest.
+        var eye = range.Player.CameraController.Camera.Transform;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            CarefulPlayer.Steer(range.Game.Devices, eye, CarefulPlayer.ChestOf(enemy) - eye.Position);
+            range.Game.Step();
+        }
+
+        var health = enemy.EnemyHealth;
+        range.Game.Tap(Key.MouseLeft);
+
+        Assert.True(enemy.EnemyHealth < health, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
+    }
+
+    [Theory]
+    [InlineData(CameraType.FirstPerson, true)]
+    [InlineData(CameraType.ThirdPerson, false)]
+    public void A_barrel_round_the_camera_takes_the_shot_only_where_the_camera_is_the_shooters_eye(
+        CameraType mode, bool struck)
+    {
+        using var range = new FiringRange(Armoury.Pistol, mode);
+        var barrel = Skirmish.Wall(range.Player.CameraController.Camera.Transform.Position, new(0.3f)).SceneObject;
+        var metal = barrel.Add(new Surface { Material = Surfaces.Of(SurfaceKind.Metal) });
+        barrel.Add(new RigidBody { Mass = 20, HasGravity = false });
+
+        range.Weapon.BulletAttack();
+
+        Assert.Equal(struck, range.Weapon.Hit.SceneObject == barrel);
+        Assert.Equal(struck, range.Hears(metal.HitAudio));
+        Assert.NotNull(range.Weapon.Hit.SceneObject);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Seen_from_above_a_cursor_on_an_enemy_hits_him_in_both_locked_views(bool aimsAtWhatIsUnder)
