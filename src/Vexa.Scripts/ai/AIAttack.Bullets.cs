@@ -58,14 +58,16 @@ public sealed partial class AIAttack
 
     private Hit? FirstThingHit(Vector3 muzzle, Vector3 aim)
     {
-        // A trigger stops no bullet: the box round a player's own gun would otherwise shield him from the front.
+        // A trigger stops no bullet: the box round a player's own gun would otherwise shield him from the front. Nor
+        // does netting, which the enemy sees through.
         var buffer = aiController.visionHits;
         var count = Physics.CastLineThrough(muzzle, muzzle + aim, buffer, GameLayer.SolidMask, Ignore.Movers | Ignore.Triggers);
         var hits = buffer.AsSpan(0, count);
         Hit? first = null;
         foreach (var hit in hits)
         {
-            if (hit.SceneObject is not { Name: not Helper.NoiseColliderName } struck || struck.Root == SceneObject) continue;
+            if (hit.SceneObject is not { Name: not Helper.NoiseColliderName } struck || struck.Root == SceneObject
+                || WeaponsHelper.IsSeeThrough(struck)) continue;
             first = hit;
             break;
         }

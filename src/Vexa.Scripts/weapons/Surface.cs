@@ -1,11 +1,16 @@
 namespace Brontel.Vexa.Scripts;
 
-/// <summary>Tells what a piece of the level is made of, and whether it is cover or grass to hide in.</summary>
+/// <summary>
+/// Tells what a piece of the level is made of, whether it is cover or grass to hide in, and whether bullets pass it.
+/// </summary>
 public sealed class Surface : Component
 {
     public SurfaceParameters? Material;
     public bool Cover;
     public bool Grass;
+
+    /// <summary>Wire mesh and the like: it stops bodies, but bullets fly on through it.</summary>
+    public bool SeeThrough;
 
     // Taken from the material on waking.
     public Template? Sparks, Hit;

@@ -106,11 +106,14 @@ public static partial class WeaponsHelper
 
     // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
     private static bool StopsShot(Controller shooter, Collider met) =>
-        met is not CharacterMover && met.SceneObject.Root != shooter.SceneObject && !IsMereReach(met.SceneObject);
+        met is not CharacterMover && met.SceneObject.Root != shooter.SceneObject && !IsMereReach(met.SceneObject)
+        && !IsSeeThrough(met.SceneObject);
 
     /// <summary>The object marks how far someone's noise, flame or blow carries, and is no part of his body.</summary>
     internal static bool IsMereReach(SceneObject volume) =>
         volume.Name == Helper.NoiseColliderName || volume.Tag is GameTag.Fire or GameTag.MeleeCollider;
+
+    internal static bool IsSeeThrough(SceneObject struck) => struck.Get<Surface>() is { SeeThrough: true };
 
     internal static Vector3 FlatScatter(WeaponController weapon) => new(Scatter(weapon), Scatter(weapon), 0);
 

@@ -87,6 +87,20 @@ public sealed class EnemyAttackTests : IDisposable
         Assert.Equal(100, player.PlayerHealth);
     }
 
+    [Fact]
+    public void Bullets_pass_the_netting_of_a_fence_that_the_enemy_sees_through()
+    {
+        game.LoadZone(() =>
+        {
+            (enemy, player) = (Enemy(), Player(0, 10));
+            new LevelKit(new Palette()).Fence(4).At(0, 8);
+        }).RaiseAlarm();
+
+        game.RunUntil(() => player.PlayerHealth < 100, within: 3);
+
+        Assert.True(enemy.allPlayersInScene[0].IsSeen);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(9, true)]

@@ -294,6 +294,30 @@ public sealed class GunTests
         Assert.NotNull(range.Weapon.Hit.SceneObject);
     }
 
+    [Fact]
+    public void A_shot_passes_the_netting_of_a_fence_that_the_player_cannot_walk_through()
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(Armoury.Pistol, arrange: () =>
+        {
+            new LevelKit(new Palette()).Fence(4).At(0, 3);
+            enemy = Skirmish.Enemy(0, 6);
+        });
+        enemy.Enabled = false;
+        var eye = range.Player.CameraController.Camera.Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            CarefulPlayer.Steer(range.Game.Devices, eye, enemy.BodyParts[0]!.Position - eye.Position);
+            range.Game.Step();
+        }
+
+        range.Game.Tap(Key.MouseLeft);
+        Assert.True(enemy.EnemyHealth < 100, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
+
+        range.Game.Hold(Key.W, 3);
+        Assert.InRange(range.Player.Transform.Position.Z, 1.5f, 3 - LevelKit.Thickness / 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

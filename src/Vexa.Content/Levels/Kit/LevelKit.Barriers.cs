@@ -3,6 +3,7 @@ namespace Brontel.Vexa.Content;
 public sealed partial class LevelKit
 {
     private const float FenceHeight = 2.8f;
+    private const float FenceFoot = 0.4f;
 
     /// <summary>Concrete slabs on a wide foot, too high to see or jump over.</summary>
     public LevelPiece Wall(float length) => Make(SurfaceKind.Concrete, (m, piece) =>
@@ -20,13 +21,15 @@ public sealed partial class LevelKit
         piece.Solid(length, height, Thickness);
     }, length);
 
+    /// <summary>Wire mesh between steel posts on a concrete foot: the mesh stops whoever walks into it, but no bullet.</summary>
     public LevelPiece Fence(float length) => Make(SurfaceKind.Metal, (m, piece) =>
     {
         m.With(palette.Steel);
-        foreach (var x in Posts(length, 4)) m.Box(new(x, FenceHeight / 2 + 0.1f, 0), new(0.12f, FenceHeight + 0.2f, 0.12f));
-        m.Box(new(0, FenceHeight, 0), new(length, 0.07f, 0.07f));
-        m.With(palette.Concrete).Box(new(0, 0.2f, 0), new(length, 0.4f, Thickness), taper: new(1, 0.6f));
-        piece.Solid(length, FenceHeight, Thickness);
+        foreach (var x in Posts(length, 4))
+            SolidBox(m, piece, new(x, FenceHeight / 2 + 0.1f, 0), new(0.12f, FenceHeight + 0.2f, 0.12f));
+        SolidBox(m, piece, new(0, FenceHeight, 0), new(length, 0.07f, 0.07f));
+        m.With(palette.Concrete).Box(new(0, FenceFoot / 2, 0), new(length, FenceFoot, Thickness), taper: new(1, 0.6f));
+        piece.Solid(length, FenceFoot, Thickness);
         piece.IsCover = true;
         piece.Bring(Netting(length));
     }, length);
@@ -137,9 +140,11 @@ public sealed partial class LevelKit
     private LevelPiece Netting(float length) => Make(SurfaceKind.Metal, (m, piece) =>
     {
         (m.TextureSize, piece.Material, piece.CastsShadows) = (0.22f, LevelMaterials.Netting, false);
+        (piece.IsCover, piece.IsSeeThrough) = (true, true);
         var x = length / 2;
         m.With(palette.Steel.Shaded(1.4f))
-            .Face(new(-x, 0.4f, 0), new(-x, FenceHeight, 0), new(x, FenceHeight, 0), new(x, 0.4f, 0));
+            .Face(new(-x, FenceFoot, 0), new(-x, FenceHeight, 0), new(x, FenceHeight, 0), new(x, FenceFoot, 0));
+        piece.Solid(new(0, (FenceFoot + FenceHeight) / 2, 0), new(length, FenceHeight - FenceFoot, Thickness));
     }, length);
 
     private void Handrail(MeshBuilder m, Vector3 from, Vector3 to)

@@ -19,6 +19,9 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Whether bullets fly through it, as through wire mesh, though no body can pass.</summary>
+    public bool IsSeeThrough { get; set; }
+
     /// <summary>Above 0, the piece lies loose and can be pushed about.</summary>
     public float Mass { get; set; }
 
@@ -77,6 +80,12 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
             placed.Add(new BoxCollider { Center = tread.Center, Size = tread.Size, Trigger = true });
         if (Hull is not null) placed.Add(new MeshCollider { Mesh = Hull });
         if (Mass > 0) placed.Add(new RigidBody { Mass = Mass });
-        placed.Add(new Surface { Material = Surfaces.Of(kind), Cover = IsCover, Grass = kind == SurfaceKind.Grass });
+        placed.Add(new Surface
+        {
+            Material = Surfaces.Of(kind),
+            Cover = IsCover,
+            Grass = kind == SurfaceKind.Grass,
+            SeeThrough = IsSeeThrough,
+        });
     }
 }
