@@ -295,12 +295,13 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void A_shot_passes_the_netting_of_a_fence_that_the_player_cannot_walk_through()
+    public void A_shot_passes_the_netting_of_a_fence_and_the_unseen_wall_behind_it_that_stop_the_player()
     {
         AIController enemy = null!;
         using var range = new FiringRange(Armoury.Pistol, arrange: () =>
         {
             new LevelKit(new Palette()).Fence(4).At(0, 3);
+            LevelKit.Enclose(halfSize: 4);
             enemy = Skirmish.Enemy(0, 6);
         });
         enemy.Enabled = false;

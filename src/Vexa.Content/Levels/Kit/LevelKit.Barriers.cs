@@ -125,7 +125,10 @@ public sealed partial class LevelKit
         piece.IsCover = true;
     }, length);
 
-    /// <summary>Unseen walls round a square, which keep everyone inside however high they climb.</summary>
+    /// <summary>
+    /// Unseen walls round a square, which keep everyone inside however high they climb. Bullets and eyes pass them, on
+    /// to whatever is seen beyond.
+    /// </summary>
     public static void Enclose(float halfSize)
     {
         const float height = 60, depth = 4;
@@ -134,6 +137,7 @@ public sealed partial class LevelKit
             var wall = new SceneObject("Boundary").PlacedAt(Vector3.FromYaw(yaw) * (halfSize + depth / 2), yaw);
             wall.Add(
                 new BoxCollider { Center = Vector3.Up * (height / 2 - 1), Size = new(2 * (halfSize + depth), height, depth) });
+            wall.Add(new Surface { Cover = true, SeeThrough = true });
         }
     }
 
