@@ -45,6 +45,32 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void From_above_the_view_turns_by_the_mouse_alone_and_not_at_all_once_locked(int subModeSteps, bool turns)
+    {
+        using var yard = new CharacterYard(CameraType.TopDown);
+        for (var step = 0; step < subModeSteps; step++)
+        {
+            yard.Game.Tap(Key.O);
+            yard.Game.Run(1.5f);
+        }
+
+        // Walking away and back turns the body as the mode has it, and leaves the view as it was.
+        var view = yard.Rig.Transform;
+        var before = view.Forward.Flat.Yaw;
+        yard.Game.Hold(Key.A, 1.5f);
+        yard.Game.Hold(Key.S, 1.5f);
+        Assert.Equal(0, Maths.AngleDifference(before, view.Forward.Flat.Yaw), tolerance: 0.5f);
+
+        yard.Game.Devices.MoveMouse(new Vector2(200, 0));
+        yard.Game.Run(1);
+        Assert.Equal(turns, MathF.Abs(Maths.AngleDifference(before, view.Forward.Flat.Yaw)) > 10);
+    }
+
+    [Theory]
     [InlineData(CameraType.ThirdPerson, true)]
     [InlineData(CameraType.ThirdPerson, false)]
     [InlineData(CameraType.FirstPerson, true)]
