@@ -10,6 +10,12 @@ public static partial class WeaponsHelper
     /// <summary>A shot goes on from this far inside what it passes through.</summary>
     private const float StepInside = 0.01f;
 
+    /// <summary>
+    /// A shot flies through the movers round bodies, to the hit boxes inside them, and through every trigger: the box in
+    /// which a pack is taken, the reach of a blow, a flame or a noise, the gun in another player's hands.
+    /// </summary>
+    private const Ignore Passes = Ignore.Movers | Ignore.Triggers;
+
     /// <summary>How many colliders one cast of a shot keeps, nearest first.</summary>
     private const int ShotHitCount = 16;
 
@@ -67,7 +73,7 @@ public static partial class WeaponsHelper
         var (hits, start) = (shotHits ??= new Hit[ShotHitCount], origin);
         while (true)
         {
-            var found = hits.AsSpan(0, Physics.CastRayThrough(start, direction, hits, ShotRange, Helper.layerMask(), Ignore.Movers));
+            var found = hits.AsSpan(0, Physics.CastRayThrough(start, direction, hits, ShotRange, Helper.layerMask(), Passes));
             var isFull = found.Length == hits.Length;
             var (isHit, farthest) = (false, start);
             hit = default;
@@ -94,7 +100,7 @@ public static partial class WeaponsHelper
         hit = default;
         foreach (var met in found)
         {
-            if (met.Trigger || !StopsShot(shooter, met)) continue;
+            if (!StopsShot(shooter, met)) continue;
 
             hit = new Hit(met, origin, -direction.Normalized, 0);
             break;
@@ -106,8 +112,8 @@ public static partial class WeaponsHelper
 
     // The mask leaves out the local player only: a copy of another one stands in the way of its own camera.
     private static bool StopsShot(Controller shooter, Collider met) =>
-        met is not CharacterMover && met.SceneObject.Root != shooter.SceneObject && !IsMereReach(met.SceneObject)
-        && !IsSeeThrough(met.SceneObject);
+        met is not (CharacterMover or { Trigger: true }) && met.SceneObject.Root != shooter.SceneObject
+        && !IsMereReach(met.SceneObject) && !IsSeeThrough(met.SceneObject);
 
     /// <summary>The object marks how far someone's noise, flame or blow carries, and is no part of his body.</summary>
     internal static bool IsMereReach(SceneObject volume) =>

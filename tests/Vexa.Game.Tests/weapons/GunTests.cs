@@ -276,6 +276,30 @@ public sealed class GunTests
         Assert.True(enemy.EnemyHealth < health, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
     }
 
+    [Fact]
+    public void A_shot_flies_on_through_the_reach_of_a_pack_to_the_enemy_behind_it()
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(Armoury.Rifle, arrange: () => enemy = Enemies.Brawler.Place(Vector3.Forward * 6, heading: 180));
+        enemy.Enabled = false;
+        var eye = range.Player.CameraController.Camera.Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            CarefulPlayer.Steer(range.Game.Devices, eye, CarefulPlayer.ChestOf(enemy) - eye.Position);
+            range.Game.Step();
+        }
+
+        // The pack itself lies beside the line of fire, and only the box in which it is taken crosses it.
+        var halfway = Vector3.Lerp(eye.Position, CarefulPlayer.ChestOf(enemy), 0.5f) + Vector3.Right * 0.3f;
+        var pack = PickUps.Place(PickUps.FirstAid, halfway);
+        pack.Get<RigidBody>()!.HasGravity = false;
+        range.Game.Step();
+        var health = enemy.EnemyHealth;
+        range.Weapon.BulletAttack();
+
+        Assert.True(enemy.EnemyHealth < health, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
+    }
+
     [Theory]
     [InlineData(CameraType.FirstPerson, true)]
     [InlineData(CameraType.ThirdPerson, false)]
