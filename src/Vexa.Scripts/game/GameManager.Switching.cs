@@ -21,6 +21,7 @@ public sealed partial class GameManager
     public void SwitchCharacter()
     {
         if (switchingCamera || controllers.Count < 2 || isPause || ActiveController is not { } old || !CanBeLeft(old)) return;
+        if (NextAlive() is not { } next) return;
 
         switchingCamera = true;
         SetDriven(old, driven: false);
@@ -30,8 +31,23 @@ public sealed partial class GameManager
         cameraForSwitching.SetShown(true);
         Flyer.SetPose(view.Position, view.Rotation);
 
-        (LastCharacter, CurrentCharacter) = (CurrentCharacter, (CurrentCharacter + 1) % controllers.Count);
+        (LastCharacter, CurrentCharacter) = (CurrentCharacter, next);
         StartRoutine(FlyCamera());
+    }
+
+    /// <summary>
+    /// The first character after the driven one, in switching order, who is still alive: the controls handed to one
+    /// who has fallen meanwhile would end the level, with a living soldier left.
+    /// </summary>
+    private int? NextAlive()
+    {
+        for (var step = 1; step < controllers.Count; step++)
+        {
+            var index = (CurrentCharacter + step) % controllers.Count;
+            if (controllers[index] is { Exists: true, PlayerHealth: > 0 }) return index;
+        }
+
+        return null;
     }
 
     // Only the driven character can end his own pause, which outlasts the level's by a moment, or close his wheel.

@@ -142,15 +142,17 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_switch_to_a_character_who_has_been_killed_frees_the_cursor_with_the_game_over_menu()
+    public void A_switch_passes_over_a_character_who_has_been_killed_and_the_level_goes_on()
     {
         using var play = new OutpostPlay();
-        var level = play.Level;
+        var (level, driven) = (play.Level, play.Player);
         level.controllers[1].PlayerHealth = 0;
         play.Game.Tap(Key.V);
-        play.Game.Click(Menus.SinglePlayerGameGameOver.Restart!);
+        play.Game.Run(1);
 
-        Assert.False(level.Exists);
+        Assert.Same(driven, play.Player);
+        Assert.True(driven.ActiveCharacter);
+        Assert.False(Menus.SinglePlayerGameGameOver.MainObject.IsShown());
     }
 
     [Fact]
