@@ -25,7 +25,7 @@ public sealed partial class InventoryManager
         (WeaponController, currentWeapon) = (null, null);
         weapon.Enabled = false;
         var item = weapon.Get<PickupItem>() ?? MakeItemOf(weapon);
-        item.Release();
+        item.Release(droppedBy: Get<NetworkObject>()?.NetworkId ?? 0);
         var aim = Controller.InFirstPerson ? Controller.View : Controller.DirectionObject;
         if (!IsCopy) DropDirection = DropSpeed * aim.Forward;
         Throw(weapon);

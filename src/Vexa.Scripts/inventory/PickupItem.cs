@@ -40,6 +40,9 @@ public sealed partial class PickupItem : Component
     /// <summary>The character who took the item.</summary>
     private SceneObject? target;
 
+    /// <summary>The network id of the character who last dropped the weapon; 0 outside a match.</summary>
+    private int dropper;
+
     public bool IsTaken => target is not null;
 
     public bool IsAvailable => IsRunning && !IsTaken;
@@ -52,7 +55,18 @@ public sealed partial class PickupItem : Component
     }
 
     /// <summary>Lets a weapon that has been dropped be taken again.</summary>
-    internal void Release() => target = null;
+    internal void Release(int droppedBy) => (target, dropper) = (null, droppedBy);
+
+    /// <summary>
+    /// Clears away the weapons that a character of a match dropped and that nobody has taken. Those who join later hear
+    /// of a drop only from the character who made it, so the weapon must not outlast him on the maps of those who saw it.
+    /// </summary>
+    internal static void RemoveDropsOf(int character)
+    {
+        if (character == 0) return;
+        foreach (var item in Scene.All<PickupItem>())
+            if (item.dropper == character && !item.IsTaken) item.SceneObject.Remove();
+    }
 
     protected override void OnEnabled()
     {

@@ -2,6 +2,8 @@ namespace Brontel.Vexa.Game.Tests;
 
 public class SharedItemTests
 {
+    public enum Fate { Stays, Leaves, Respawns }
+
     [Fact]
     public void A_weapon_that_one_player_drops_is_taken_by_another_and_only_his_display_shows_it()
     {
@@ -22,6 +24,44 @@ public class SharedItemTests
         Assert.Equal((0, 2), play.Agreed(seat => (Rifles(seat.CopyOf(giver)), Rifles(seat.CopyOf(taker)))));
 
         static int Rifles(Controller character) => character.inventoryManager.slots[Armoury.Rifle.Slot].weaponSlotInGame.Count;
+    }
+
+    [Theory]
+    [InlineData(Fate.Stays, 1)]
+    [InlineData(Fate.Leaves, 0)]
+    [InlineData(Fate.Respawns, 0)]
+    public void A_dropped_weapon_lies_on_every_map_for_as_long_as_the_character_who_dropped_it(Fate fate, int lying)
+    {
+        using var play =
+            new MatchPlay(MatchPlay.Mode(nameof(GameModes.FreeForAll)), players: 3, loadout: [Armoury.Rifle, Armoury.Pistol])
+                .IntoRound();
+        var (dropper, taker) = (play[1], play[2]);
+        play.UntilAll(seat => seat.Character.HeldWeapon is { canAttack: true });
+        var rifle = taker.CopyOf(dropper).HeldWeapon!;
+
+        // The rifle changes hands; the pistol is left lying, out of the taker's way.
+        dropper.Enter().Game.Tap(Key.G);
+        play.Run(1.5f);
+        var standing = taker.Enter().Character.Transform.Position;
+        taker.Character.Transform.Position = rifle.Transform.Position.Flat;
+        play.Until(() => taker.Enter().Character.HeldWeapon == rifle);
+        taker.Character.Transform.Position = standing;
+        dropper.Enter().Game.Tap(Key.G);
+        play.Run(2);
+        Assert.Equal(1, play.Agreed(_ => LyingWeapons()));
+
+        var copy = taker.CopyOf(dropper);
+        if (fate == Fate.Leaves) play.Kill(dropper);
+        if (fate == Fate.Respawns) dropper.Enter().Character.PlayerHealth = 0;
+        if (fate != Fate.Stays) play.Until(() => !copy.Exists, within: 30);
+        play.Join();
+        play.IntoRound().Run(1);
+
+        Assert.Equal(lying, play.Agreed(_ => LyingWeapons()));
+        Assert.Same(rifle, taker.Enter().Character.HeldWeapon);
+
+        static int LyingWeapons() =>
+            Scene.All<PickupItem>().Count(item => item is { type: PickupItem.TypeOfPickUp.Weapon, IsTaken: false });
     }
 
     [Theory]

@@ -83,6 +83,12 @@ public sealed partial class CharacterSync : NetworkComponent
         else SendFlags();
     }
 
+    // A leaver's character goes, and so does a dead one when its player comes back.
+    protected override void OnRemoved()
+    {
+        if (!inLobby) PickupItem.RemoveDropsOf(NetworkId);
+    }
+
     protected override void OnSyncState(StateStream stream)
     {
         stream.Sync(ref controller.onNavMesh);
