@@ -116,13 +116,14 @@ internal static class HelpBoards
             (Icons.Camera, "Three views",
                 $"{Bound(PlayerAction.ChangeCamera)} steps through third person, first person and top-down."),
             (Icons.Wheel, "Eight slots", $"{wheel} for the wheel, and click a weapon to draw it."),
-            (Icons.Health, "Kits", $"Pick up kits with {Bound(PlayerAction.PickUp)}, and use them from the wheel."),
+            (Icons.Health, "Supplies",
+                $"Walk over packs; {Bound(PlayerAction.PickUp)} takes a weapon you look at. Kits wait in the wheel."),
             (Icons.Crouch, "Stay quiet",
                 $"Enemies hear steps and shots. Crouch with {Bound(PlayerAction.Crouch)} and keep to tall grass."),
             (Icons.Aim, "Take aim",
                 $"{Bound(PlayerAction.Aim)} raises and lowers your sights. Red arcs show where damage comes from."),
             (Icons.People, "Your squad",
-                $"Alone, you clear the Outpost of its guards. {Bound(PlayerAction.SwitchCharacter)} hands you the next soldier."),
+                $"Two soldiers take on the Outpost's guards. {Bound(PlayerAction.SwitchCharacter)} hands you the other one."),
         ];
 
         var size = new Vector2(Width - 2 * Theme.Margin - 2 * Theme.Gap, cards.Size.Y - Theme.Gap) / new Vector2(3, 2);
