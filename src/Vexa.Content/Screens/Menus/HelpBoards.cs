@@ -121,7 +121,7 @@ internal static class HelpBoards
             (Icons.Crouch, "Stay quiet",
                 $"Enemies hear steps and shots. Crouch with {Bound(PlayerAction.Crouch)} and keep to tall grass."),
             (Icons.Aim, "Take aim",
-                $"{Bound(PlayerAction.Aim)} raises and lowers your sights. Red arcs show where damage comes from."),
+                $"{Bound(PlayerAction.Aim)} aims, and once more looks through a scope. Red arcs point to attackers."),
             (Icons.People, "Your squad",
                 $"Two soldiers take on the Outpost's guards. {Bound(PlayerAction.SwitchCharacter)} hands you the other one."),
         ];
