@@ -62,6 +62,28 @@ public sealed class SuppliesTests
         Assert.Equal(swapped, play.Player.HeldWeapon?.SceneObject.Name == Armoury.Shotgun.Name);
     }
 
+    [Fact]
+    public void A_racked_weapon_is_taken_with_the_key_by_looking_at_the_space_round_it()
+    {
+        using var play = new OutpostPlay();
+        var racked = RackedShotgun();
+        var (rack, yard) = (racked.Transform.Position with { Y = play.Position.Y }, Outpost.PickUpYard.Center);
+        var toRack = Vector3.Normalize(rack - new Vector3(yard.X, rack.Y, yard.Y));
+        play.Place(rack - toRack * 2, heading: MathF.Atan2(toRack.X, toRack.Z) * 180 / MathF.PI);
+
+        // Just over the gun, where the look would meet the board behind it.
+        var eye = play.Rig.Camera.Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            CarefulPlayer.Steer(play.Game.Devices, eye, racked.Transform.Position + Vector3.Up * 0.3f - eye.Position);
+            play.Game.Step();
+        }
+
+        Assert.True(play.Player.inventoryManager.isPickUp);
+        play.Game.Tap(Key.E);
+        Assert.True(racked.IsTaken);
+    }
+
     private static PickupItem RackedShotgun() =>
         Scene.Roots.Select(root => root.Get<PickupItem>()).OfType<PickupItem>()
             .Single(item => item.SceneObject.Name == Armoury.Shotgun.Name);
