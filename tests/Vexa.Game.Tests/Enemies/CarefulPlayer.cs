@@ -52,6 +52,16 @@ internal sealed class CarefulPlayer(OutpostPlay play)
         return off.Length();
     }
 
+    /// <summary>Brings the look onto a point, one frame and one hand's move at a time.</summary>
+    public static void LookAt(TestGame game, Transform eye, Func<Vector3> point, int frames = 60)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Steer(game.Devices, eye, point() - eye.Position);
+            game.Step();
+        }
+    }
+
     public static Vector3 ChestOf(AIController enemy) => enemy.allBodyColliders[1].Get<Collider>()!.Bounds.Center;
 
     private bool Every(float seconds) => frame % (int)(seconds / TestGame.FrameTime) == 0;

@@ -54,9 +54,7 @@ public sealed class SuppliesTests
             RackedShotgun().method = method;
         });
 
-        var (rack, yard) = (RackedShotgun().Transform.Position with { Y = play.Position.Y }, Outpost.PickUpYard.Center);
-        var toRack = Vector3.Normalize(rack - new Vector3(yard.X, rack.Y, yard.Y));
-        play.Place(rack - toRack * 1.5f, heading: MathF.Atan2(toRack.X, toRack.Z) * 180 / MathF.PI);
+        StandBefore(play, RackedShotgun(), distance: 1.5f);
         play.Game.Hold(Key.W, seconds: 1.5f);
 
         Assert.Equal(swapped, play.Player.HeldWeapon?.SceneObject.Name == Armoury.Shotgun.Name);
@@ -67,21 +65,22 @@ public sealed class SuppliesTests
     {
         using var play = new OutpostPlay();
         var racked = RackedShotgun();
-        var (rack, yard) = (racked.Transform.Position with { Y = play.Position.Y }, Outpost.PickUpYard.Center);
-        var toRack = Vector3.Normalize(rack - new Vector3(yard.X, rack.Y, yard.Y));
-        play.Place(rack - toRack * 2, heading: MathF.Atan2(toRack.X, toRack.Z) * 180 / MathF.PI);
+        StandBefore(play, racked, distance: 2);
 
         // Just over the gun, where the look would meet the board behind it.
-        var eye = play.Rig.Camera.Transform;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            CarefulPlayer.Steer(play.Game.Devices, eye, racked.Transform.Position + Vector3.Up * 0.3f - eye.Position);
-            play.Game.Step();
-        }
+        CarefulPlayer.LookAt(play.Game, play.Rig.Camera.Transform, () => racked.Transform.Position + Vector3.Up * 0.3f);
 
         Assert.True(play.Player.inventoryManager.isPickUp);
         play.Game.Tap(Key.E);
         Assert.True(racked.IsTaken);
+    }
+
+    /// <summary>Stands the character on the yard's side of a rack, facing it.</summary>
+    private static void StandBefore(OutpostPlay play, PickupItem racked, float distance)
+    {
+        var (rack, yard) = (racked.Transform.Position with { Y = play.Position.Y }, Outpost.PickUpYard.Center);
+        var toRack = Vector3.Normalize(rack - new Vector3(yard.X, rack.Y, yard.Y));
+        play.Place(rack - toRack * distance, heading: toRack.Yaw);
     }
 
     private static PickupItem RackedShotgun() =>

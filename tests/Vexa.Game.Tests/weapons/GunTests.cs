@@ -264,11 +264,7 @@ public sealed class GunTests
 
         // The two bodies part no further than their movers make them, and then the shooter's eyes are inside his chest.
         var eye = range.Player.CameraController.Camera.Transform;
-        for (var frame = 0; frame < 90; frame++)
-        {
-            CarefulPlayer.Steer(range.Game.Devices, eye, CarefulPlayer.ChestOf(enemy) - eye.Position);
-            range.Game.Step();
-        }
+        CarefulPlayer.LookAt(range.Game, eye, () => CarefulPlayer.ChestOf(enemy), frames: 90);
 
         var health = enemy.EnemyHealth;
         range.Game.Tap(Key.MouseLeft);
@@ -283,11 +279,7 @@ public sealed class GunTests
         using var range = new FiringRange(Armoury.Rifle, arrange: () => enemy = Enemies.Brawler.Place(Vector3.Forward * 6, heading: 180));
         enemy.Enabled = false;
         var eye = range.Player.CameraController.Camera.Transform;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            CarefulPlayer.Steer(range.Game.Devices, eye, CarefulPlayer.ChestOf(enemy) - eye.Position);
-            range.Game.Step();
-        }
+        CarefulPlayer.LookAt(range.Game, eye, () => CarefulPlayer.ChestOf(enemy));
 
         // The pack itself lies beside the line of fire, and only the box in which it is taken crosses it.
         var halfway = Vector3.Lerp(eye.Position, CarefulPlayer.ChestOf(enemy), 0.5f) + Vector3.Right * 0.3f;
@@ -330,11 +322,7 @@ public sealed class GunTests
         });
         enemy.Enabled = false;
         var eye = range.Player.CameraController.Camera.Transform;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            CarefulPlayer.Steer(range.Game.Devices, eye, enemy.BodyParts[0]!.Position - eye.Position);
-            range.Game.Step();
-        }
+        CarefulPlayer.LookAt(range.Game, eye, () => enemy.BodyParts[0]!.Position);
 
         range.Game.Tap(Key.MouseLeft);
         Assert.True(enemy.EnemyHealth < 100, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
