@@ -18,23 +18,23 @@ public static class Enemies
         new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, Launcher), enemy =>
         {
             (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
-            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 20, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
+            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 16, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
             (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (Rocket, Effects.Explosion, 0.18f);
         });
 
     /// <summary>Well padded, and deadly within a few steps.</summary>
     public static EnemyKind Flamer { get; } = new(nameof(Flamer), new SoldierBody(RaiderModels.Flamer, Torch), enemy =>
     {
-        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (120, 17, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Fire, damage: 13, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
+        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 17, Surfaces.HeavySteps);
+        enemy.Attacks = [Attack(AttackTypes.Fire, damage: 8, interval: 0, WeaponSounds.Flame, rounds: 2.5f)];
         enemy.Attack.Fire = Effects.Flame;
     });
 
     /// <summary>Runs faster than a player jogs, and hits with his fists.</summary>
     public static EnemyKind Brawler { get; } = new(nameof(Brawler), new SoldierBody(RaiderModels.Brawler, weapon: null), enemy =>
     {
-        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (150, 6.5f, Surfaces.HeavySteps);
-        enemy.Attacks = [Attack(AttackTypes.Melee, damage: 15, interval: 1.3f, WeaponSounds.Swing)];
+        (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (120, 6.5f, Surfaces.HeavySteps);
+        enemy.Attacks = [Attack(AttackTypes.Melee, damage: 11, interval: 1.3f, WeaponSounds.Swing)];
     });
 
     /// <summary>Never leaves his post. He sees far but narrowly, and seldom misses.</summary>
@@ -49,7 +49,7 @@ public static class Enemies
     public static EnemyKind Crawler { get; } = new(nameof(Crawler), new CrawlerBody(), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (200, 55, Surfaces.LightSteps);
-        enemy.Attacks = [Gun(damage: 2, interval: 0.16f, scatter: 0.8f, rounds: 12, WeaponSounds.Minigun)];
+        enemy.Attacks = [Gun(damage: 2, interval: 0.2f, scatter: 0.8f, rounds: 12, WeaponSounds.Minigun)];
     });
 
     public static IReadOnlyList<EnemyKind> All { get; } = [Rifleman, Rocketeer, Flamer, Brawler, Lookout, Crawler];
