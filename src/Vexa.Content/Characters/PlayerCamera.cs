@@ -77,7 +77,9 @@ internal static class PlayerCamera
         TopDownAngle = 60,
         TD_Distance = -3,
         tdCameraOffsetY = 3,
-        TDLockCameraDistance = 8,
+
+        // Straight down it hangs high enough to show, across the screen, a rifleman at the range he fires from.
+        TDLockCameraDistance = 14,
         cameraObjPos = HumanSkeleton.Eyes - HumanSkeleton.RestOf(Bone.Head).Position,
     };
 }
