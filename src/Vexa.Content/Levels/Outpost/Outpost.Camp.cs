@@ -45,9 +45,10 @@ public sealed partial class Outpost
         kit.Gabions(11).At(-15, -30.5f, 90);
         kit.WallEnd.AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
 
-        // Close against the screens' inner faces, beside the ends that one goes round, where nobody is caught behind them.
-        kit.Sign("DEPOT", Colors.Cool).At(-22.3f, -15.83f, 0);
-        kit.Sign("RELAY", Colors.Cool).At(-15.83f, -26.6f, 90);
+        // Close against the screens' inner faces, where nobody is caught behind them, and pointing to the ends that one
+        // goes round: whoever walks up to a sign has the screen before him.
+        kit.Sign("DEPOT >", Colors.Cool).At(-22.3f, -15.83f, 0);
+        kit.Sign("< RELAY", Colors.Cool).At(-15.83f, -26.6f, 90);
     }
 
     private void BuildQuarters()
