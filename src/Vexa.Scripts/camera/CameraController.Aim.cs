@@ -95,7 +95,8 @@ public sealed partial class CameraController
         if (!CameraAim || Controller.InThirdPerson)
         {
             ZoomTo(Camera, CameraAim && IsBehindCharacter ? Parameters.tpAimDepth : normDepth, step);
-            if (weapon is not null) DisableAimTextures(weapon);
+            FadeOutSight();
+            if (weapon is not null) LowerAimCamera(weapon);
         }
         else if (Controller.InFirstPerson)
         {
@@ -126,19 +127,22 @@ public sealed partial class CameraController
         AimCamera.SetShown(true);
     }
 
-    private void DisableAimTextures(WeaponController weapon)
+    // Whatever is in the hands now: a weapon put away in the middle of the fade would leave its sight on the screen.
+    private void FadeOutSight()
     {
-        if (weapon.useAimTexture && Controller.UIManager is { CharacterUI.aimPlaceholder: { } sight } root && sight.IsShown())
-        {
-            sight.Alpha = Maths.Lerp(sight.Alpha, 0, SightFade);
-            sight.SetShown(sight.Alpha > Invisible);
-            if (sight.Alpha < HalfOpaque)
-            {
-                root.CharacterUI.ActivateAll(root.useMinimap);
-                root.EnableAllBlips();
-            }
-        }
+        if (Controller.UIManager is not { CharacterUI.aimPlaceholder: { } sight } root || !sight.IsShown()) return;
 
+        sight.Alpha = Maths.Lerp(sight.Alpha, 0, SightFade);
+        sight.SetShown(sight.Alpha > Invisible);
+        if (sight.Alpha < HalfOpaque)
+        {
+            root.CharacterUI.ActivateAll(root.useMinimap);
+            root.EnableAllBlips();
+        }
+    }
+
+    private void LowerAimCamera(WeaponController weapon)
+    {
         if (!AimCamera.Exists) return;
         if (weapon.useScope) ZoomTo(AimCamera, weapon.scopeDepth, SightFade);
         AimCamera.Target = weapon.useScope ? Controller.inventoryManager.ScopeScreenTexture : null;

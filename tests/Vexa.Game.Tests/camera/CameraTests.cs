@@ -214,6 +214,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_sight_put_away_while_it_fades_leaves_the_screen_and_gives_back_the_display()
+    {
+        using var range = new FiringRange(Armoury.Sniper);
+        range.ToggleAim();
+        var display = range.Player.HeadUpDisplay!;
+        Assert.True(display.aimPlaceholder!.IsShown() && !display.MainObject!.IsShown());
+
+        range.Game.Tap(Key.MouseRight);
+        range.Game.Step();
+        range.Game.Tap(Key.Q);
+        range.Game.Run(1);
+
+        Assert.False(display.aimPlaceholder.IsShown());
+        Assert.True(display.MainObject.IsShown());
+    }
+
+    [Fact]
     public void A_scope_held_up_to_a_wall_is_drawn_over_the_weapon_that_the_wall_pushes_back()
     {
         using var range = new FiringRange(Armoury.Sniper);
