@@ -10,7 +10,7 @@ public static class Enemies
     public static EnemyKind Rifleman { get; } = new(nameof(Rifleman), new SoldierBody(RaiderModels.Rifleman, Carbine), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.allSidesMovement) = (80, 65, true);
-        enemy.Attacks = [Gun(damage: 2, interval: 0.3f, scatter: 0.9f, rounds: 8, WeaponSounds.Rifle)];
+        enemy.Attacks = [Gun(damage: 2, interval: 0.3f, scatter: 0.58f, rounds: 8, WeaponSounds.Rifle)];
     });
 
     /// <summary>Stands to fire slow rockets, which a player on the move gets away from.</summary>
@@ -49,7 +49,7 @@ public static class Enemies
     public static EnemyKind Crawler { get; } = new(nameof(Crawler), new CrawlerBody(), enemy =>
     {
         (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (200, 55, Surfaces.LightSteps);
-        enemy.Attacks = [Gun(damage: 2, interval: 0.2f, scatter: 1.2f, rounds: 12, WeaponSounds.Minigun)];
+        enemy.Attacks = [Gun(damage: 2, interval: 0.2f, scatter: 1f, rounds: 12, WeaponSounds.Minigun)];
     });
 
     public static IReadOnlyList<EnemyKind> All { get; } = [Rifleman, Rocketeer, Flamer, Brawler, Lookout, Crawler];
