@@ -5,7 +5,7 @@ namespace Brontel.Vexa.Content;
 /// <param name="Sighted">Aimed in first person.</param>
 /// <param name="Shouldered">Aimed as others see it, clear of the helmet.</param>
 /// <param name="Lowered">At ease in third person, but nearly level: while aim is refused, shots follow the barrel.</param>
-/// <param name="AtWall">Turned aside, so that it reaches no further than the body.</param>
+/// <param name="AtWall">Raised or turned aside, so that it reaches no further than the body.</param>
 internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shouldered, BonePose Lowered, BonePose AtWall)
 {
     /// <summary>How far a crouching body leans forward, which a lowered weapon has to make up for.</summary>
@@ -38,7 +38,7 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 sighted,
                 Shouldered: SightLine(0.14f, -0.07f, 0.27f),
                 Lowered: Grip(0.17f, 0.03f, 0.2f, pitch: 2, yaw: -4),
-                AtWall: Grip(0.19f, 0.17f, 0.26f, pitch: -17, yaw: -76))
+                AtWall: Grip(0.15f, 0.2f, 0.2f, pitch: -65, yaw: -20))
             { DrawnBack = SightLine(0.17f, -0.06f, 0.27f, yaw: -50, pitch: -12), Levelled = AtWaist(0.15f, 0.26f) },
             Hold.Hip => new(
                 Ready: SightLine(0.17f, 0.005f, 0.29f, yaw: -5),
