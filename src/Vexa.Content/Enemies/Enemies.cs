@@ -18,7 +18,7 @@ public static class Enemies
         new(nameof(Rocketeer), new SoldierBody(RaiderModels.Rocketeer, Launcher), enemy =>
         {
             (enemy.EnemyHealth, enemy.attackDistancePercent, enemy.EnemyTag) = (100, 85, Surfaces.HeavySteps);
-            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 16, interval: 2.3f, WeaponSounds.Rocket, rounds: 1)];
+            enemy.Attacks = [Attack(AttackTypes.Rockets, damage: 16, interval: 3f, WeaponSounds.Rocket, rounds: 1)];
             (enemy.Attack.Rocket, enemy.Attack.Explosion, enemy.Attack.Scatter) = (Rocket, Effects.Explosion, 0.18f);
         });
 
