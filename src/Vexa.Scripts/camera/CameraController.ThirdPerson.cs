@@ -47,21 +47,24 @@ public sealed partial class CameraController
         }
 
         var idealSpot = preOcclededCamera!.Position;
-        if (Physics.AnyInSphere(idealSpot, ClearanceRadius, GameLayer.LevelMask)) cameraOcclusion = true;
-        else ReturnTowards(idealSpot);
+        var free = !Physics.AnyInSphere(idealSpot, ClearanceRadius, GameLayer.LevelMask);
+        var seesHead = free && !IsHeadHiddenFrom(idealSpot);
+        if (free) ReturnTowards(seesHead);
+        else cameraOcclusion = true;
 
-        cameraOcclusion &= MathF.Abs(desiredOffsetX - CameraOffset.tpCameraOffsetX) >= RecoveredWithin
-            || MathF.Abs(desiredDistance - CameraOffset.Distance) >= RecoveredWithin;
+        // A wall alongside holds the camera toward the middle for as long as one walks beside it, which in a gateway
+        // would refuse aim throughout; the view is clear once the camera's own spot is free and sees the head.
+        var sideBack = seesHead || MathF.Abs(desiredOffsetX - CameraOffset.tpCameraOffsetX) < RecoveredWithin;
+        cameraOcclusion &= !sideBack || MathF.Abs(desiredDistance - CameraOffset.Distance) >= RecoveredWithin;
     }
 
-    private void ReturnTowards(Vector3 idealSpot)
+    private void ReturnTowards(bool seesHead)
     {
         var right = Transform.Right;
         if (!HasSomethingBeside(right, start: 3, length: 6) && !HasSomethingBeside(-right, start: 3, length: 6))
             desiredOffsetX = MathF.Min(desiredOffsetX + SideStep * Steps, CameraOffset.tpCameraOffsetX);
 
-        if (!IsHeadHiddenFrom(idealSpot))
-            desiredDistance = MathF.Min(desiredDistance + RecoveryStep * Steps, CameraOffset.Distance);
+        if (seesHead) desiredDistance = MathF.Min(desiredDistance + RecoveryStep * Steps, CameraOffset.Distance);
     }
 
     // A slow frame takes as many steps as fit in it, or a camera that has swung into a wall would stay inside it for seconds.

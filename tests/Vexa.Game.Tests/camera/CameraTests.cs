@@ -116,6 +116,24 @@ public sealed class CameraTests
         Assert.Equal(changesMode ? 0 : -3, yard.Rig.Transform.Position.Z, tolerance: 0.2f);
     }
 
+    // In a gateway the wall beside keeps the camera toward the middle, but it must not keep refusing aim.
+    [Fact]
+    public void A_wall_alongside_gives_the_aim_back_once_the_wall_behind_is_gone()
+    {
+        using var range = new FiringRange(Armoury.Rifle, CameraType.ThirdPerson);
+        var behind = CharacterYard.Block(new Vector3(0, 3, -2.5f), new Vector3(20, 6, 1));
+        CharacterYard.Block(new Vector3(1.8f, 3, 0), new Vector3(1, 6, 20));
+        range.Game.Run(1);
+        Assert.True(range.Player.CameraController.cameraOcclusion);
+
+        behind.RemoveNow();
+        range.Game.Run(1);
+        range.ToggleAim();
+
+        Assert.True(range.Weapon is { isAimEnabled: true, DetectObject: false });
+        Assert.False(range.Player.CameraController.cameraOcclusion);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(10)]
