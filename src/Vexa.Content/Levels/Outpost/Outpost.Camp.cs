@@ -41,14 +41,14 @@ public sealed partial class Outpost
         LevelKit.Run(kit.Wall, [new(-HalfSize, -9), new(-25, -9)]);
         LevelKit.Run(kit.Wall, [new(-19, -9), new(-9, -9), new(-9, -24)]);
         LevelKit.Run(kit.Wall, [new(-9, -30), new(-9, -HalfSize)]);
-        kit.Gabions(12.6f).At(-26.7f, -15);
-        kit.Gabions(11).At(-15, -30.5f, 90);
+        kit.Gabions(12.6f).At(-26.7f, -16);
+        kit.Gabions(11).At(-16, -30.5f, 90);
         kit.WallEnd.AtEach((-25, -9, 0), (-19, -9, 0), (-9, -24, 0), (-9, -30, 0), (-9, -9, 0));
 
         // Close against the screens' inner faces, where nobody is caught behind them, and pointing to the ends that one
         // goes round: whoever walks up to a sign has the screen before him.
-        kit.Sign("DEPOT >", Colors.Cool).At(-22.3f, -15.83f, 0);
-        kit.Sign("< RELAY", Colors.Cool).At(-15.83f, -26.6f, 90);
+        kit.Sign("DEPOT >", Colors.Cool).At(-22.3f, -16.83f, 0);
+        kit.Sign("< RELAY", Colors.Cool).At(-16.83f, -26.6f, 90);
     }
 
     private void BuildQuarters()
