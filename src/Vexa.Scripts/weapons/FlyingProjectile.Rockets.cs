@@ -6,6 +6,8 @@ public sealed partial class FlyingProjectile
     private const float ContactDistance = 1;
     private const float LongestFlight = 10;
 
+    private static readonly Hit[] ahead = new Hit[8];
+
     private float lifetimeout;
     private float roll;
 
@@ -39,10 +41,18 @@ public sealed partial class FlyingProjectile
 
     private bool IsAboutToStrike()
     {
-        if (!Physics.CastRay(Transform.Position, Transform.Forward, out var hit, ContactDistance, GameLayer.SolidMask))
-            return false;
+        var count = Physics.CastRayThrough(Transform.Position, Transform.Forward, ahead, ContactDistance, GameLayer.SolidMask);
+        foreach (var hit in ahead.AsSpan(0, count))
+        {
+            // The reach of a flame or of a blow is no body: the rocket flies on through it to the one who casts it.
+            if (!WeaponsHelper.IsMereReach(hit.SceneObject!)) return Strikes(hit.SceneObject!.Root);
+        }
 
-        var root = hit.SceneObject!.Root;
+        return false;
+    }
+
+    private bool Strikes(SceneObject root)
+    {
         if (IsSelfOrShooter(root) || root == Owner?.SceneObject) return false;
 
         // Shells and other things that the local player has let go of stay on his layer.

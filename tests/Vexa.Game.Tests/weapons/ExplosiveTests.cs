@@ -24,6 +24,20 @@ public sealed class ExplosiveTests
         Assert.Equal(objects, FiringRange.ObjectCount);
     }
 
+    [Theory]
+    [InlineData(GameTag.Fire)]
+    [InlineData(GameTag.MeleeCollider)]
+    public void A_rocket_flies_through_the_reach_of_a_flame_or_a_blow(string reach)
+    {
+        using var range = new FiringRange(Armoury.RocketLauncher);
+        var volume = CharacterYard.Block(new Vector3(0, 1.5f, FiringRange.WallDistance / 2), new Vector3(6, 3, 3));
+        (volume.Tag, volume.Get<BoxCollider>()!.Trigger) = (reach, true);
+
+        range.Game.Tap(Key.MouseLeft);
+
+        Assert.InRange(NextBlast(range.Game).Z, FiringRange.WallDistance - 1.01f, FiringRange.WallDistance + 0.01f);
+    }
+
     [Fact]
     public void A_top_down_rocket_that_hits_nothing_flies_on_level_and_is_announced()
     {
