@@ -34,6 +34,7 @@ public static class PickUps
     {
         var racked = Place(weapon.Template, position, yaw);
         racked.Get<PickupItem>()!.method = PickupItem.PickUpMethod.Raycast;
+        racked.Add<RackHold>();
 
         // The look finds a gun by the space round it, as it finds a pack by its touch area, and not by its thin outline.
         racked.Add(new BoxCollider { Size = TouchArea, Trigger = true });

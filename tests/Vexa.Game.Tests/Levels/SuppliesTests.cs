@@ -75,6 +75,26 @@ public sealed class SuppliesTests
         Assert.True(racked.IsTaken);
     }
 
+    [Fact]
+    public void Walking_into_a_rack_leaves_its_weapon_on_it()
+    {
+        using var play = new OutpostPlay();
+        foreach (var racked in Racked())
+        {
+            var placed = racked.Transform.Position;
+            foreach (var (slant, sprints) in new[] { (0f, false), (35f, false), (-35f, false), (0f, true) })
+            {
+                StandBefore(play, racked, distance: 2.5f);
+                play.Place(play.Position, play.Player.Transform.Forward.Yaw + slant);
+                if (sprints) play.Game.Press(Key.LeftShift);
+                play.Game.Hold(Key.W, 1.5f);
+                play.Game.Release(Key.LeftShift);
+                play.Game.Run(1);
+                Assert.True(Vector3.Distance(racked.Transform.Position, placed) < 0.05f, $"{racked.SceneObject.Name} moved ({slant}, {sprints}).");
+            }
+        }
+    }
+
     /// <summary>Stands the character on the yard's side of a rack, facing it.</summary>
     private static void StandBefore(OutpostPlay play, PickupItem racked, float distance)
     {
@@ -83,7 +103,9 @@ public sealed class SuppliesTests
         play.Place(rack - toRack * distance, heading: toRack.Yaw);
     }
 
-    private static PickupItem RackedShotgun() =>
+    private static PickupItem RackedShotgun() => Racked().Single(item => item.SceneObject.Name == Armoury.Shotgun.Name);
+
+    private static IEnumerable<PickupItem> Racked() =>
         Scene.Roots.Select(root => root.Get<PickupItem>()).OfType<PickupItem>()
-            .Single(item => item.SceneObject.Name == Armoury.Shotgun.Name);
+            .Where(item => item.type == PickupItem.TypeOfPickUp.Weapon).ToList();
 }
