@@ -20,7 +20,7 @@ public sealed partial class Outpost
         Scatter(Beside(DepotRound, 2), PickUps.HealthKit, Ammunition.Fuel.Box, Ammunition.Pistol.Box);
         Scatter(Beside(DepotRound, 3), PickUps.FirstAid);
         Scatter(Catwalk, Ammunition.Marksman.Box);
-        Scatter(Beside(AirfieldRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box);
+        Scatter(Beside(AirfieldRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box, Ammunition.Sniper.Box);
         Scatter(Beside(AirfieldRound, 1), Ammunition.Belt.Box, Ammunition.Flash.Box, PickUps.FirstAid);
         Scatter(Beside(AirfieldRound, 2), PickUps.FirstAid, Ammunition.Rifle.Box);
         Scatter(HangarDock, PickUps.HealthKit, Ammunition.Rockets.Box, Ammunition.Launcher.Kit);
@@ -33,7 +33,7 @@ public sealed partial class Outpost
     {
         foreach (var (weapon, x, z, yaw) in Stands) PickUps.Rack(weapon, new(x, LevelKit.StandHeight, z), yaw + 90);
         Scatter(new(-34, LevelKit.PavingHeight, -35.8f), PickUps.HealthKit, Ammunition.Rifle.Kit);
-        Scatter(new(-26, LevelKit.PavingHeight, -35.8f), Ammunition.Pistol.Kit, Ammunition.Rockets.Kit);
+        Scatter(new(-26, LevelKit.PavingHeight, -35.8f), Ammunition.Pistol.Kit, Ammunition.Rockets.Kit, Ammunition.Sniper.Kit);
         Scatter(FiringPoint + Vector3.Right * 2, Ammunition.Rifle.Box, Ammunition.Pistol.Box);
     }
 
