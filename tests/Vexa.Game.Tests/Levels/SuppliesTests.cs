@@ -90,7 +90,8 @@ public sealed class SuppliesTests
                 play.Game.Hold(Key.W, 1.5f);
                 play.Game.Release(Key.LeftShift);
                 play.Game.Run(1);
-                Assert.True(Vector3.Distance(racked.Transform.Position, placed) < 0.05f, $"{racked.SceneObject.Name} moved ({slant}, {sprints}).");
+                var moved = Vector3.Distance(racked.Transform.Position, placed);
+                Assert.True(moved < 0.05f, $"{racked.SceneObject.Name} moved {moved:0.00} ({slant}°, sprinting {sprints}).");
             }
         }
     }

@@ -15,7 +15,7 @@ public sealed class ExplosiveTests
         Assert.Same(rocket, FiringRange.Missile!.SceneObject.Root);
         Assert.Empty(range.Attack.TempMagazine);
 
-        Assert.InRange(NextBlast(game).Z, FiringRange.WallDistance - 1.01f, FiringRange.WallDistance + 0.01f);
+        AssertBurstsAtTheWall(game);
         Assert.True(range.Hears(WeaponSounds.Explosion));
 
         game.Run(6);
@@ -35,7 +35,7 @@ public sealed class ExplosiveTests
 
         range.Game.Tap(Key.MouseLeft);
 
-        Assert.InRange(NextBlast(range.Game).Z, FiringRange.WallDistance - 1.01f, FiringRange.WallDistance + 0.01f);
+        AssertBurstsAtTheWall(range.Game);
     }
 
     [Fact]
@@ -114,6 +114,10 @@ public sealed class ExplosiveTests
         game.Run(13);
         Assert.False(range.Player.thisCamera.Has<MotionBlur>());
     }
+
+    // A rocket bursts as it comes within a metre of what it strikes.
+    private static void AssertBurstsAtTheWall(TestGame game) =>
+        Assert.InRange(NextBlast(game).Z, FiringRange.WallDistance - 1.01f, FiringRange.WallDistance + 0.01f);
 
     private static Vector3 NextBlast(TestGame game)
     {
