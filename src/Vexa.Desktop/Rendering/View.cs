@@ -27,8 +27,7 @@ internal readonly struct View(Camera camera, QualityProfile quality)
     public Matrix4x4 WorldToClip =>
         camera.WorldToClip * Matrix4x4.CreateScale(1, UpsideDown ? -1 : 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    public bool Shows(Component component) =>
-        component.IsRunning && Layers.InMask(camera.VisibleLayers, component.SceneObject.Layer);
+    public bool Shows(Component component) => component.IsRunning && camera.Draws(component);
 
     public bool Sees(Bounds bounds) =>
         Frustum.Touches(bounds) && bounds.Size.Length() >= smallestSizeAtOneMetre * DistanceTo(bounds.Center);

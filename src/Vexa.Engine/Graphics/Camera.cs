@@ -28,6 +28,9 @@ public sealed class Camera : Component
     /// <summary>The mask of the layers that it draws.</summary>
     public int VisibleLayers { get; set; } = Layers.All;
 
+    /// <summary>When set, it draws only this object and what hangs under it, of the layers that it draws.</summary>
+    public Transform? Subject { get; set; }
+
     public Backdrop Backdrop { get; set; }
 
     /// <summary>Where the picture goes; none is the screen.</summary>
@@ -47,6 +50,10 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of what is seen at a distance of 1.</summary>
     public Vector2 Opening => new Vector2(Aspect, 1) * Maths.Tan(SoundFieldOfView / 2);
+
+    /// <summary>Whether the component is of what this camera draws, if it is a running renderer in view.</summary>
+    public bool Draws(Component component) =>
+        Layers.InMask(VisibleLayers, component.SceneObject.Layer) && (Subject is null || component.Transform.IsWithin(Subject));
 
     private float SoundFieldOfView => Maths.Clamp(FieldOfView, 0.01f, 179);
 

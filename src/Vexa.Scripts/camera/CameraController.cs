@@ -201,6 +201,9 @@ public sealed partial class CameraController : Component
             LayerCamera.HiddenInHierarchy = true;
         }
 
+        // It draws the character over the wall that his weapon is pulled back from, and not his squadmate behind it.
+        WeaponCamera?.Subject = Controller.Transform;
+
         AimCamera.SetShown(false);
         preOcclededCamera ??= Helper.NewMarker("preOclCamera", MainCamera);
         if (!BodyLookAt.Exists) BodyLookAt = Helper.NewMarker(AimPointName);

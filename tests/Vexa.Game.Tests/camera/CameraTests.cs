@@ -249,6 +249,23 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void The_camera_that_draws_a_weapon_over_a_wall_draws_its_own_soldier_and_not_the_squadmate()
+    {
+        using var play = new OutpostPlay();
+        var (player, squadmate) = (play.Player, play.Level.controllers.Single(other => other != play.Player));
+        var overWalls = play.Rig.LayerCamera!.Get<Camera>()!;
+        var weapon = player.HeldWeapon ?? throw new InvalidOperationException("The soldier starts unarmed.");
+
+        Assert.Contains(Views(weapon.Transform), overWalls.Draws);
+        Assert.Contains(Views(player.Transform), overWalls.Draws);
+        Assert.DoesNotContain(Views(squadmate.Transform), overWalls.Draws);
+
+        static Renderer[] Views(Transform under) =>
+            Scene.All<Renderer>().Where(view => view.Transform.IsWithin(under) && view.SceneObject.Layer == GameLayer.Character)
+                .ToArray();
+    }
+
+    [Fact]
     public void A_scope_held_up_to_a_wall_is_drawn_over_the_weapon_that_the_wall_pushes_back()
     {
         using var range = new FiringRange(Armoury.Sniper);
