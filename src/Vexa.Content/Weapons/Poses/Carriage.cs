@@ -45,7 +45,7 @@ internal sealed record Carriage(BonePose Ready, BonePose Sighted, BonePose Shoul
                 sighted,
                 Shouldered: Grip(0.18f, 0.02f, 0.31f),
                 Lowered: Grip(0.18f, -0.01f, 0.28f, pitch: 4, yaw: -4),
-                AtWall: Grip(0.2f, 0.1f, 0.27f, pitch: -18, yaw: -76))
+                AtWall: Grip(0.2f, 0.06f, 0.16f, pitch: 55, yaw: -25))
             { DrawnBack = SightLine(0.18f, -0.02f, 0.29f, yaw: -50, pitch: -12) },
             Hold.Shoulder => new(
                 Ready: SightLine(0.11f, -0.025f, 0.34f, yaw: -3),
