@@ -23,6 +23,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether the straight line between the two points passes through the box.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var (_, entry, exit) = Slabs.Cross(Min, Max, from, Slabs.Reciprocal(to - from));
+        return entry <= exit && exit >= 0 && entry <= 1;
+    }
+
     /// <summary>The smallest box that holds this one after the transformation.</summary>
     public Bounds Transformed(Matrix4x4 matrix) => Around(
         Vector3.Transform(Center, matrix),

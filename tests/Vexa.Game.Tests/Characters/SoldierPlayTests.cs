@@ -143,6 +143,26 @@ public sealed class SoldierPlayTests : IDisposable
         Assert.True(roof.Enabled);
     }
 
+    [Fact]
+    public void A_trees_leaves_give_way_from_above_to_one_who_stands_beneath_them()
+    {
+        var trunk = new Vector3(-13, 0, -17);
+        var leaves = Scene.All<Canopy>().MinBy(canopy => Vector3.Distance(canopy.Transform.Position, trunk))!.Get<MeshView>()!;
+        Assert.Equal(0, Vector3.Distance(leaves.Transform.Position.Flat, trunk.Flat), tolerance: 0.1f);
+
+        play.Place(trunk + Vector3.Right);
+        play.Game.Run(0.5f);
+        Assert.True(leaves.Enabled, "in third person");
+
+        play.View(CameraType.TopDown);
+        play.Game.Run(0.5f);
+        Assert.False(leaves.Enabled, "from above, beneath them");
+
+        play.Place(trunk + Vector3.Right * 8);
+        play.Game.Run(0.5f);
+        Assert.True(leaves.Enabled, "from above, clear of them");
+    }
+
     [Theory]
     [InlineData]
     [InlineData(Key.LeftControl)]

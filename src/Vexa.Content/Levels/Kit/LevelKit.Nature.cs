@@ -7,9 +7,24 @@ public sealed partial class LevelKit
     /// <summary>A conifer about 10 high, whose boughs begin above head height.</summary>
     public LevelPiece Pine(int variant) => Make(SurfaceKind.Wood, (m, piece) =>
     {
+        m.With(palette.Wood.Shaded(0.55f)).Cone(Vector3.Down * 0.3f, Vector3.Up * 4, 0.32f, 0.18f, 6);
+        piece.Solid(0.5f, 6, 0.5f);
+        piece.Bring(Boughs(variant));
+    }, variant % Variants);
+
+    /// <summary>A broad-leaved tree about 7 high.</summary>
+    public LevelPiece Tree(int variant) => Make(SurfaceKind.Wood, (m, piece) =>
+    {
+        m.With(palette.Pale.Shaded(0.8f)).Cone(Vector3.Down * 0.3f, new Vector3(0.1f, 2.6f, 0), 0.26f, 0.18f, 6);
+        piece.Solid(0.45f, 4, 0.45f);
+        piece.Bring(Crown(variant));
+    }, variant % Variants);
+
+    // The leaves are apart from the trunk, so that the view from above can take them away from one who stands beneath.
+    private LevelPiece Boughs(int variant) => Make(SurfaceKind.Wood, (m, piece) =>
+    {
         const int tiers = 5;
         var random = new Random(variant % Variants);
-        m.With(palette.Wood.Shaded(0.55f)).Cone(Vector3.Down * 0.3f, Vector3.Up * 4, 0.32f, 0.18f, 6);
         for (var tier = 0; tier < tiers; tier++)
         {
             var (y, radius) = (2.7f + tier * 1.35f, 2.5f - tier * 0.42f);
@@ -22,17 +37,14 @@ public sealed partial class LevelKit
             }
         }
 
-        piece.Solid(0.5f, 6, 0.5f);
+        piece.IsCanopy = true;
     }, variant % Variants);
 
-    /// <summary>A broad-leaved tree about 7 high.</summary>
-    public LevelPiece Tree(int variant) => Make(SurfaceKind.Wood, (m, piece) =>
+    private LevelPiece Crown(int variant) => Make(SurfaceKind.Wood, (m, piece) =>
     {
         var random = new Random(variant % Variants);
         var leaves = Color.Lerp(
             palette.Leaves, variant % 2 == 0 ? palette.Warm.Color : palette.Grass, variant % Variants * 0.17f);
-        var fork = new Vector3(0.1f, 2.6f, 0);
-        m.With(palette.Pale.Shaded(0.8f)).Cone(Vector3.Down * 0.3f, fork, 0.26f, 0.18f, 6);
         m.Around(3, () =>
         {
             var crown = new Vector3(0, random.Range(4.2f, 5.2f), random.Range(1.1f, 1.6f));
@@ -40,7 +52,7 @@ public sealed partial class LevelKit
             Lump(m.With(Foliage(leaves).Shaded(random.Range(0.85f, 1))), random, crown, new(1.7f, 1.35f, 1.7f));
         });
         Lump(m.With(Foliage(leaves).Shaded(1.08f)), random, Vector3.Up * 6.1f, new(1.8f, 1.5f, 1.8f));
-        piece.Solid(0.45f, 4, 0.45f);
+        piece.IsCanopy = true;
     }, variant % Variants);
 
     /// <summary>A shrub that stops nothing.</summary>

@@ -22,6 +22,9 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     /// <summary>Whether bullets fly through it, as through wire mesh, though no body can pass.</summary>
     public bool IsSeeThrough { get; set; }
 
+    /// <summary>Whether it is foliage overhead, which the view from above takes away from one who stands beneath.</summary>
+    public bool IsCanopy { get; set; }
+
     /// <summary>Above 0, the piece lies loose and can be pushed about.</summary>
     public float Mass { get; set; }
 
@@ -54,6 +57,7 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
         if (Mesh is { Indices.IsEmpty: false })
             placed.Add(new MeshView { Mesh = Mesh, Material = Material, CastsShadows = CastsShadows, StandsStill = Mass == 0 });
         if (boxes.Count > 0 || Hull is not null) MakeSolid(placed);
+        if (IsCanopy) placed.Add<Canopy>();
         foreach (var companion in companions)
             HideWith(placed, companion.Piece.At(placed.Transform.ToWorld(companion.Position), yaw + companion.Yaw, scale));
         return placed;
