@@ -15,7 +15,15 @@ public sealed partial class CameraController
 
     private void CrosshairAnimation()
     {
-        if (!Controller.ActiveCharacter || Controller.AdjustmentScene) return;
+        if (Controller.AdjustmentScene) return;
+
+        // The cursor is the whole window's: one who hands the controls over must take his picture off it.
+        if (!Controller.ActiveCharacter)
+        {
+            ShowCursorImage(false);
+            return;
+        }
+
         if (Controller.UIManager is not { Exists: true } root) return;
 
         var display = root.CharacterUI;

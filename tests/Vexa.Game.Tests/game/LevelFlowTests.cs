@@ -96,6 +96,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void One_who_hands_over_from_the_view_from_above_takes_his_aim_ring_off_the_cursor()
+    {
+        using var play = new OutpostPlay();
+        play.View(CharacterHelper.CameraType.TopDown);
+        while (!play.Player.CameraParameters.lockCamera) play.Game.Tap(Key.O);
+        play.Game.Step();
+        Assert.NotNull(play.Game.Devices.Cursor.Picture);
+
+        play.SwitchCharacter();
+        Assert.Null(play.Game.Devices.Cursor.Picture);
+        play.Game.Tap(Key.Escape);
+        Assert.True(Cursor.Visible && play.Game.Devices.Cursor.Picture is null);
+    }
+
+    [Fact]
     public void Floating_bars_face_whichever_character_is_driven()
     {
         using var play = new OutpostPlay();
