@@ -57,8 +57,10 @@ public sealed partial class FlyingProjectile
     {
         foreach (var collider in Physics.AllInSphere(Transform.Position, FlashRadius))
         {
-            if (collider.Get<InventoryManager>()?.Controller.CameraController is { Exists: true } rig
-                && Helper.canSeeObject(SceneObject, rig.Camera))
+            // One who looks toward the flash from behind a wall does not see it.
+            if (collider.Get<InventoryManager>()?.Controller is { CameraController: { Exists: true } rig } player
+                && Helper.canSeeObject(SceneObject, rig.Camera)
+                && SeesFlash(player.BodyObjects.Head.Position, GameLayer.LevelMask))
             {
                 FlashEffect(collider);
             }
@@ -67,9 +69,12 @@ public sealed partial class FlyingProjectile
         }
     }
 
+    /// <summary>Whether nothing stands between the flash and an eye, of what the mask holds.</summary>
+    private bool SeesFlash(Vector3 eye, int mask) => !Physics.CastLine(Transform.Position + Vector3.Up, eye, out _, mask);
+
     private void Blind(AIController enemy)
     {
-        if (Physics.CastLine(Transform.Position + Vector3.Up, enemy.directionObject.Position, out _, FlashSightMask)) return;
+        if (!SeesFlash(enemy.directionObject.Position, FlashSightMask)) return;
 
         enemy.InSmoke = true;
         if (enemy.aiAttack is not { FlashEffectTimeout: false } attack) return;

@@ -97,19 +97,22 @@ public sealed class ExplosiveTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_flash_whitens_and_blurs_the_view_of_whoever_looks_at_it(bool looksAway)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_flash_whitens_and_blurs_the_view_of_whoever_looks_at_it(bool looksAway, bool walledOff)
     {
         using var range = new FiringRange(Armoury.FlashGrenade);
         var (game, glare) = (range.Game, range.Player.HeadUpDisplay!.flashPlaceholder!);
 
         game.Tap(Key.MouseLeft);
-        game.RunUntil(() => FiringRange.Missile is not null);
+        game.RunUntil(() => FiringRange.Missile is { Transform.Position.Z: > 3 });
         if (looksAway) range.Player.CameraController._mouseAbsolute.X += 180;
+        if (walledOff) Skirmish.Wall(new(0, 5, 2), new(20, 10, 0.5f));
         NextBlast(game);
-        Assert.Equal(!looksAway, glare.IsShown() && glare.Alpha == 1);
-        Assert.Equal(!looksAway, range.Player.thisCamera.Has<MotionBlur>());
+        var blinded = !looksAway && !walledOff;
+        Assert.Equal(blinded, glare.IsShown() && glare.Alpha == 1);
+        Assert.Equal(blinded, range.Player.thisCamera.Has<MotionBlur>());
 
         game.Run(13);
         Assert.False(range.Player.thisCamera.Has<MotionBlur>());
