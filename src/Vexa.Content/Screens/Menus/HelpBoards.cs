@@ -90,8 +90,17 @@ internal static class HelpBoards
     private static void AddBindings(Widget table, (string Name, PlayerAction Action)[] bindings, ProjectSettings settings)
     {
         foreach (var (name, action) in bindings.Where(binding => settings.Allows(binding.Action)))
-            AddBinding(table, name, settings.GamepadName(action), settings.KeyName(action));
+        {
+            var shown = ActsWhileHeld(action, settings) ? $"{name} (hold)" : name;
+            AddBinding(table, shown, settings.GamepadName(action), settings.KeyName(action));
+        }
     }
+
+    // Otherwise a tap of such a key seems to do nothing, or to do what it undoes a moment later.
+    private static bool ActsWhileHeld(PlayerAction action, ProjectSettings settings) =>
+        (action == PlayerAction.Sprint && settings.PressSprintButton)
+        || (action == PlayerAction.Crouch && settings.PressCrouchButton)
+        || (action == PlayerAction.Inventory && settings.PressInventoryButton);
 
     private static void AddBinding(Widget table, string name, string? gamepad, params string[] keys)
     {
