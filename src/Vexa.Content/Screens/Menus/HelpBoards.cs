@@ -120,6 +120,7 @@ internal static class HelpBoards
     private static void AddAdvice(Widget cards, ProjectSettings settings)
     {
         var wheel = $"{(settings.PressInventoryButton ? "Hold" : "Press")} {Bound(PlayerAction.Inventory)}";
+        var crouch = $"{(settings.PressCrouchButton ? "Hold" : "Press")} {Bound(PlayerAction.Crouch)}";
         (Texture Icon, string Title, string Text)[] notes =
         [
             (Icons.Camera, "Three views",
@@ -128,7 +129,7 @@ internal static class HelpBoards
             (Icons.Health, "Supplies",
                 $"Walk over packs; {Bound(PlayerAction.PickUp)} takes a weapon you look at. Kits wait in the wheel."),
             (Icons.Crouch, "Stay quiet",
-                $"Enemies hear steps and shots. Crouch with {Bound(PlayerAction.Crouch)} and keep to tall grass."),
+                $"Enemies hear steps and shots. {crouch} to crouch, and keep to tall grass."),
             (Icons.Aim, "Take aim",
                 $"{Bound(PlayerAction.Aim)} aims, and once more looks through a scope. Red arcs point to attackers."),
             (Icons.People, "Your squad",
