@@ -24,6 +24,12 @@ public sealed partial class LevelKit
         }
 
         foreach (var x in (float[])[-reach, reach]) piece.Solid(new(x, 0.8f, 0), new(1.1f, 1.6f, 8.4f));
+
+        // The legs stop shots, and a camera that would otherwise stand inside one.
+        piece.Hull = MeshBuilder.Model(hull => hull.Around(2, () =>
+        {
+            using (hull.At(Vector3.Right * reach, yaw: 90)) CraneUprights(hull, height);
+        }));
         piece.Bring(Container(palette.Warm), trolley, 0, 90, load);
     });
 
@@ -104,11 +110,11 @@ public sealed partial class LevelKit
     {
         m.With(palette.Hazard).Box(new(0, 1.05f, 0), new(8.4f, 1.1f, 1.1f), 0.08f).Box(new(0, 8, 0), new(4.4f, 0.5f, 0.5f));
         m.Box(new(0, height - 0.2f, 0), new(3.6f, 1.2f, 0.9f));
-        m.Mirrored(() =>
-        {
-            m.With(palette.Hazard).Beam(new(3.5f, 1.4f, 0), new(1.3f, height - 0.4f, 0), 0.75f);
-            m.With(palette.Dark).Cylinder(new(3.2f, 0.55f, -0.6f), new(3.2f, 0.55f, 0.6f), 0.58f);
-        });
+        CraneUprights(m, height);
+        m.With(palette.Dark).Mirrored(() => m.Cylinder(new(3.2f, 0.55f, -0.6f), new(3.2f, 0.55f, 0.6f), 0.58f));
         m.Around(2, () => WarningStripes(m, new(0, 1.05f, -0.56f), 5, 0.6f));
     }
+
+    private static void CraneUprights(MeshBuilder m, float height) =>
+        m.Mirrored(() => m.Beam(new(3.5f, 1.4f, 0), new(1.3f, height - 0.4f, 0), 0.75f));
 }
