@@ -18,13 +18,13 @@ public sealed partial class Outpost
         Scatter(Beside(DepotRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box);
         Scatter(Beside(DepotRound, 1), Ammunition.Shells.Box, Ammunition.Frag.Box, PickUps.FirstAid);
         Scatter(Beside(DepotRound, 2), PickUps.HealthKit, Ammunition.Fuel.Box, Ammunition.Pistol.Box);
-        Scatter(Beside(DepotRound, 3), PickUps.FirstAid);
+        Scatter(Beside(DepotRound, 3), PickUps.FirstAid, Ammunition.Sniper.Box);
         Scatter(Catwalk, Ammunition.Marksman.Box);
         Scatter(Beside(AirfieldRound, 0), PickUps.FirstAid, Ammunition.Rifle.Box, Ammunition.Sniper.Box);
         Scatter(Beside(AirfieldRound, 1), Ammunition.Belt.Box, Ammunition.Flash.Box, PickUps.FirstAid);
         Scatter(Beside(AirfieldRound, 2), PickUps.FirstAid, Ammunition.Rifle.Box);
         Scatter(HangarDock, PickUps.HealthKit, Ammunition.Rockets.Box, Ammunition.Launcher.Kit);
-        Scatter(Beside(RelayRound, 0), PickUps.FirstAid, Ammunition.Rifle.Kit);
+        Scatter(Beside(RelayRound, 0), PickUps.FirstAid, Ammunition.Rifle.Kit, Ammunition.Sniper.Box);
         Scatter(Beside(RelayRound, 2), Ammunition.Sticky.Box, Ammunition.Launcher.Box, PickUps.FirstAid);
         Scatter(Lookout, Ammunition.Sniper.Box, PickUps.HealthKit);
     }
