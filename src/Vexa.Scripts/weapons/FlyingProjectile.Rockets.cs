@@ -5,8 +5,10 @@ public sealed partial class FlyingProjectile
     private const float SpinPerStep = 10;
     private const float ContactDistance = 1;
     private const float LongestFlight = 10;
+    private const int ContactHitCount = 8;
 
-    private static readonly Hit[] ahead = new Hit[8];
+    // One for each thread, since each runs a game of its own.
+    [ThreadStatic] private static Hit[]? ahead;
 
     private float lifetimeout;
     private float roll;
@@ -41,14 +43,22 @@ public sealed partial class FlyingProjectile
 
     private bool IsAboutToStrike()
     {
-        var count = Physics.CastRayThrough(Transform.Position, Transform.Forward, ahead, ContactDistance, GameLayer.SolidMask);
-        foreach (var hit in ahead.AsSpan(0, count))
+        var hits = ahead ??= new Hit[ContactHitCount];
+        var count = Physics.CastRayThrough(Transform.Position, Transform.Forward, hits, ContactDistance, GameLayer.SolidMask);
+        var found = hits.AsSpan(0, count);
+        SceneObject? struck = null;
+
+        // The reach of a flame or of a blow is no body: the rocket flies on through it to the one who casts it.
+        foreach (var hit in found)
         {
-            // The reach of a flame or of a blow is no body: the rocket flies on through it to the one who casts it.
-            if (!WeaponsHelper.IsMereReach(hit.SceneObject!)) return Strikes(hit.SceneObject!.Root);
+            if (WeaponsHelper.IsMereReach(hit.SceneObject!)) continue;
+            struck = hit.SceneObject!.Root;
+            break;
         }
 
-        return false;
+        // The buffer lives on, and must not keep alive what it met.
+        found.Clear();
+        return struck is not null && Strikes(struck);
     }
 
     private bool Strikes(SceneObject root)
