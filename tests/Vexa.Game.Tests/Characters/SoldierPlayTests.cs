@@ -163,6 +163,25 @@ public sealed class SoldierPlayTests : IDisposable
         Assert.True(leaves.Enabled, "from above, clear of them");
     }
 
+    [Fact]
+    public void The_roof_over_the_lookout_gives_way_from_above_while_he_keeps_watch_beneath_it()
+    {
+        var post = Outpost.Lookout;
+        var roof = Scene.All<Canopy>().MinBy(canopy => Vector3.Distance(canopy.Transform.Position.Flat, post.Flat))!;
+        Assert.InRange(roof.Transform.Position.Y, post.Y + 2, post.Y + 6);
+        var lookout = Scene.All<AIController>().MinBy(guard => Vector3.Distance(guard.Transform.Position, post))!;
+
+        play.Place(post with { Y = LevelKit.Storey, Z = post.Z - 6 }, South);
+        Assert.True(roof.Get<MeshView>()!.Enabled, "in third person");
+
+        play.View(CameraType.TopDown);
+        Game.Run(0.5f);
+        var eye = play.Rig.Camera.Transform.Position;
+        Assert.False(roof.Get<MeshView>()!.Enabled, "from above");
+        Assert.True(Physics.CastRay(eye, Vector3.Normalize(lookout.directionObject.Position - eye), out var seen, 50));
+        Assert.NotEqual(roof.SceneObject, seen.SceneObject);
+    }
+
     [Theory]
     [InlineData]
     [InlineData(Key.LeftControl)]

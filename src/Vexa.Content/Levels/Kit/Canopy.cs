@@ -1,38 +1,60 @@
 namespace Brontel.Vexa.Content;
 
 /// <summary>
-/// Hides the leaves of a tree while they lie between a character seen from above and his camera. They have no collider
-/// by which that view would find them in its way, since they stop no bullet and no body.
+/// Takes a tree's leaves, or a roof on posts, away from a camera that looks down on its soldier while they lie between
+/// it and the head of somebody beneath them: the soldier himself, his squadmate or a guard. The view from above finds
+/// in its way only what stands between it and its own soldier, and leaves have no collider by which it would.
 /// </summary>
+/// <remarks>
+/// A roof that is taken away goes out of the rays' way as well, so that the cursor aims at the guard under it and not at
+/// a roof that nobody sees.
+/// </remarks>
 public sealed class Canopy : Component
 {
-    private MeshView leaves = null!;
+    private MeshView cover = null!;
+    private Collider[] solids = [];
     private Bounds reach;
     private bool cleared;
 
     protected override void OnStart()
     {
-        leaves = Get<MeshView>()!;
-        reach = leaves.Mesh!.Bounds.Transformed(Transform.Matrix);
+        cover = Get<MeshView>()!;
+        solids = [.. SceneObject.Components.OfType<Collider>()];
+        reach = cover.Mesh!.Bounds.Transformed(Transform.Matrix);
     }
 
+    // The view that a roof stands in the way of takes it away too, and must not bring it back while it still hides.
     protected override void OnLateFrame()
     {
         var hides = HidesSomeoneFromAbove();
-        if (hides == cleared) return;
+        if (hides) cover.Enabled = false;
+        else if (cleared) cover.Enabled = true;
+
+        if (hides != cleared)
+            foreach (var solid in solids) solid.Enabled = !hides;
         cleared = hides;
-        leaves.Enabled = !hides;
     }
 
     private bool HidesSomeoneFromAbove()
     {
-        foreach (var character in Scene.All<Controller>())
+        foreach (var viewer in Scene.All<Controller>())
         {
-            if (character is { ActiveCharacter: true, SeenFromAbove: true, CameraController.Camera: { } camera }
-                && reach.IsCrossedBy(character.BodyObjects.Head.Position, camera.Transform.Position))
-                return true;
+            if (viewer is not { ActiveCharacter: true, SeenFromAbove: true, CameraController.Camera: { } camera }) continue;
+
+            foreach (var character in Scene.All<Controller>())
+                if (Hides(character.BodyObjects.Head.Position, camera)) return true;
+            foreach (var guard in Scene.All<AIController>())
+                if (guard is { IsRunning: true, EnemyHealth: > 0 } && Hides(guard.directionObject.Position, camera)) return true;
         }
 
         return false;
+    }
+
+    // One who is off the picture is hidden by nothing in it.
+    private bool Hides(Vector3 head, Camera camera)
+    {
+        var seen = camera.ToScreen(head);
+        var inPicture = seen.Z > 0 && Vector2.Clamp(seen.XY, Vector2.Zero, camera.PixelSize) == seen.XY;
+        return inPicture && reach.IsCrossedBy(head, camera.Transform.Position);
     }
 }

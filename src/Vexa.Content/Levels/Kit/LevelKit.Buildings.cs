@@ -76,7 +76,7 @@ public sealed partial class LevelKit
                 m.Beam(new(x, Headroom - 1.1f, z), new(x - MathF.Sign(x) * 1.1f, Headroom, z), 0.12f);
             }
 
-        piece.Bring(HippedRoof(width, depth, palette.Warm), y: Headroom);
+        piece.Bring(HippedRoof(width, depth, palette.Warm, open: true), y: Headroom);
     }, (width, depth));
 
     /// <summary>A roofed look-out, whose parapet has a gap toward -z where stairs can be set.</summary>
@@ -105,7 +105,7 @@ public sealed partial class LevelKit
             piece.Bring(Parapet(1.7f), side * (edge - 0.85f), 0.05f - edge, 0, TowerDeck);
         }
 
-        piece.Bring(HippedRoof(TowerWidth + 1.6f, TowerWidth + 1.6f, palette.Warm), y: top);
+        piece.Bring(HippedRoof(TowerWidth + 1.6f, TowerWidth + 1.6f, palette.Warm, open: true), y: top);
     });
 
     // Waist-high, so that a rifle held at the chest clears it when fired from close behind.
@@ -120,7 +120,11 @@ public sealed partial class LevelKit
         piece.IsCover = true;
     }, length);
 
-    private LevelPiece HippedRoof(float width, float depth, Paint paint) => Make(SurfaceKind.Metal, (m, piece) =>
+    /// <param name="open">Whether it stands on posts over people, whom the view from above must not lose beneath it.</param>
+    private LevelPiece HippedRoof(float width, float depth, Paint paint, bool open = false) =>
+        Make(SurfaceKind.Metal, (m, piece) => BuildHippedRoof(m, piece, width, depth, paint, open), (width, depth, paint, open));
+
+    private void BuildHippedRoof(MeshBuilder m, LevelPiece piece, float width, float depth, Paint paint, bool open)
     {
         const int courses = 4;
         var (shorter, rise) = (MathF.Min(width, depth), MathF.Min(width, depth) * 0.24f / courses);
@@ -135,7 +139,8 @@ public sealed partial class LevelKit
         }
 
         piece.Solid(width, Thickness, depth);
-    }, (width, depth, paint));
+        piece.IsCanopy = open;
+    }
 
     private void Window(MeshBuilder m, float x, float y, float z, float width, float height)
     {

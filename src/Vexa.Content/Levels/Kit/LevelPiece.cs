@@ -22,7 +22,7 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     /// <summary>Whether bullets fly through it, as through wire mesh, though no body can pass.</summary>
     public bool IsSeeThrough { get; set; }
 
-    /// <summary>Whether it is foliage overhead, which the view from above takes away from one who stands beneath.</summary>
+    /// <summary>Whether it is foliage or a roof overhead, which the view from above takes away from those beneath.</summary>
     public bool IsCanopy { get; set; }
 
     /// <summary>Above 0, the piece lies loose and can be pushed about.</summary>
@@ -68,10 +68,10 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
         foreach (var (x, z, yaw) in spots) At(x, z, yaw);
     }
 
-    // What casts no shadow lies on the ground, and is in nobody's way.
+    // What casts no shadow lies on the ground, and is in nobody's way; a canopy gives way by itself.
     private static void HideWith(SceneObject placed, SceneObject companion)
     {
-        if (!placed.Has<Collider>() || placed.Get<MeshView>() is not { } building) return;
+        if (!placed.Has<Collider>() || placed.Get<MeshView>() is not { } building || companion.Has<Canopy>()) return;
         if (companion.Get<MeshView>() is { CastsShadows: true } part)
             (placed.Get<Cutaway>() ?? placed.Add(new Cutaway { Building = building })).Parts.Add(part);
     }
