@@ -72,7 +72,7 @@ public static partial class WeaponModels
         m.With(Steel).Block((128, 142), (93, 104), 20, 2, x: -30).Pin(-14, 64, 5, 41).Pin(156, 64, 4, 41);
         m.With(Orange).Block((-34, 50), (83, 88), 44.6f);
         m.With(Gunmetal).Rod((410, 510), 86, 10).Block((424, 448), (74, 102), 24, 4).Brake((502, 560), 86, 26);
-        m.Rail((0, 392), 116).Peep(-30, 116, 150).Post(372, 122, 150, width: 5);
+        m.Rail((0, 392), 116).Peep(-30, 116, 150).Post(372, 122, 150, width: 2.5f);
 
         m.With(Gunmetal).Rod((-170, -56), 90, 15);
         m.With(Sand).Slab(38, 7, (-120, 110), (-256, 110), (-256, -6), (-232, -6), (-186, 54), (-120, 68));
