@@ -81,7 +81,8 @@ public sealed partial class Controller
     {
         BecomeRagdoll();
         if (blipRawImage.Exists && blipDeathTexture is not null) blipRawImage.Texture = blipDeathTexture;
-        if (UIManager.Exists) CloseUserInterface(UIManager);
+        // The display and the cursor belong to whoever is driven.
+        if (ActiveCharacter && UIManager.Exists) CloseUserInterface(UIManager);
 
         anim.Enabled = inventoryManager.Enabled = Enabled = false;
         inventoryManager.StopRoutines();
@@ -92,7 +93,7 @@ public sealed partial class Controller
         if (CharacterSync.Exists) CharacterSync.Destroy();
         else if (HasCamera) CameraController.Enabled = false;
 
-        if (!UsesTouch) Cursor.Release();
+        if (ActiveCharacter && !UsesTouch) Cursor.Release();
     }
 
     private void CloseUserInterface(UIManager root)

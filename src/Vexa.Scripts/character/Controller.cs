@@ -69,7 +69,12 @@ public sealed partial class Controller : Component
         if (isMultiplayerCharacter) return;
 
         MoveBlip(InFirstPerson && HasCamera ? CameraController.MainCamera : Transform);
-        if (!ActiveCharacter) return;
+        if (!ActiveCharacter)
+        {
+            // A squadmate falls while the other soldier is driven, too.
+            if (PlayerHealth <= 0) Die();
+            return;
+        }
 
         CheckHealth();
         if (Enabled) Drive();

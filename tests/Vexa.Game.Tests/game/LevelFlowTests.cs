@@ -157,14 +157,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_switch_passes_over_a_character_who_has_been_killed_and_the_level_goes_on()
+    public void A_squadmate_killed_while_the_other_is_driven_falls_and_a_switch_passes_over_him()
     {
         using var play = new OutpostPlay();
         var (level, driven) = (play.Level, play.Player);
-        level.controllers[1].PlayerHealth = 0;
-        play.Game.Tap(Key.V);
+        var squadmate = level.controllers.Single(character => character != driven);
+        squadmate.Damage(150, Words.Enemy, WeaponImage: null, oneShot: false);
         play.Game.Run(1);
 
+        Assert.False(squadmate.Enabled || squadmate.anim.Enabled);
+        Assert.All(squadmate.BodyParts, bone => Assert.False(bone!.Get<RigidBody>()!.Kinematic));
+        Assert.Same(squadmate.blipDeathTexture, squadmate.blipRawImage!.Texture);
+        Assert.True(driven.HeadUpDisplay!.Health!.IsShown());
+
+        play.Game.Tap(Key.V);
+        play.Game.Run(1);
         Assert.Same(driven, play.Player);
         Assert.True(driven.ActiveCharacter);
         Assert.False(Menus.SinglePlayerGameGameOver.MainObject.IsShown());
