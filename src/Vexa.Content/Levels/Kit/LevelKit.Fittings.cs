@@ -78,10 +78,11 @@ public sealed partial class LevelKit
     }, length);
 
     /// <summary>A plinth with a named board behind it, to show one thing off toward -z.</summary>
+    /// <remarks>Its body is nearly as wide as its top, so that a narrow gap between two stands does not look like a way through.</remarks>
     public LevelPiece Stand(string name) => Make(SurfaceKind.Metal, (m, piece) =>
     {
         const float width = 1.5f, board = 0.5f, back = 0.24f;
-        m.With(palette.Drab).Box(new(0, StandHeight / 2 - 0.03f, 0), new(width - 0.3f, StandHeight - 0.06f, 0.4f));
+        m.With(palette.Drab).Box(new(0, StandHeight / 2 - 0.03f, 0), new(width - 0.1f, StandHeight - 0.06f, 0.4f));
         m.With(palette.Wood).Box(new(0, StandHeight - 0.03f, 0), new(width, 0.06f, 2 * back), 0.015f);
         SolidBox(m.With(palette.Cool), piece, new(0, StandHeight + board / 2, back), new(width, board, 0.08f));
         m.With(new Paint(Color.Lerp(palette.Pale.Color, palette.Cool.Color, 0.35f), Glow: 0.35f));
