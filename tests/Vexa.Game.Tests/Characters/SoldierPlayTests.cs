@@ -164,7 +164,7 @@ public sealed class SoldierPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_roof_over_the_lookout_gives_way_from_above_while_he_keeps_watch_beneath_it()
+    public void The_roof_over_the_lookout_and_the_mast_beside_him_give_way_from_above()
     {
         var post = Outpost.Lookout;
         var roof = Scene.All<Canopy>().MinBy(canopy => Vector3.Distance(canopy.Transform.Position.Flat, post.Flat))!;
@@ -180,6 +180,14 @@ public sealed class SoldierPlayTests : IDisposable
         Assert.False(roof.Get<MeshView>()!.Enabled, "from above");
         Assert.True(Physics.CastRay(eye, Vector3.Normalize(lookout.directionObject.Position - eye), out var seen, 50));
         Assert.NotEqual(roof.SceneObject, seen.SceneObject);
+
+        // Straight down the camera hangs over the soldier, beside the mast and clear of the line to his head.
+        var mast = Scene.All<Canopy>().Single(canopy => canopy.SceneObject.Name == "MastLattice").Get<MeshView>()!;
+        Assert.True(mast.Enabled);
+        play.Player.CameraParameters.lockCamera = true;
+        play.Rig.ReloadParameters();
+        play.Place(mast.Transform.Position + Vector3.Right * 4);
+        Assert.False(mast.Enabled, "beside the mast");
     }
 
     [Theory]

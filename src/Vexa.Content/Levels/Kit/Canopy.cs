@@ -1,9 +1,11 @@
 namespace Brontel.Vexa.Content;
 
 /// <summary>
-/// Takes a tree's leaves, or a roof on posts, away from a camera that looks down on its soldier while they lie between
-/// it and the head of somebody beneath them: the soldier himself, his squadmate or a guard. The view from above finds
-/// in its way only what stands between it and its own soldier, and leaves have no collider by which it would.
+/// Takes a tree's leaves, a roof on posts or a mast away from a camera that looks down on its soldier, while they lie
+/// between it and the head of somebody beneath them (the soldier himself, his squadmate or a guard) or it hangs close
+/// beside them.
+/// The view from above finds in its way only what stands between it and its own soldier, and leaves have no collider by
+/// which it would.
 /// </summary>
 /// <remarks>
 /// A roof that is taken away goes out of the rays' way as well, so that the cursor aims at the guard under it and not at
@@ -11,6 +13,9 @@ namespace Brontel.Vexa.Content;
 /// </remarks>
 public sealed class Canopy : Component
 {
+    // A camera nearer to it than this, as one that hangs beside a mast, would see little else.
+    private const float Nearest = 4;
+
     private MeshView cover = null!;
     private Collider[] solids = [];
     private Bounds reach;
@@ -40,6 +45,7 @@ public sealed class Canopy : Component
         foreach (var viewer in Scene.All<Controller>())
         {
             if (viewer is not { ActiveCharacter: true, SeenFromAbove: true, CameraController.Camera: { } camera }) continue;
+            if (reach.Grown(Nearest).Contains(camera.Transform.Position)) return true;
 
             foreach (var character in Scene.All<Controller>())
                 if (Hides(character.BodyObjects.Head.Position, camera)) return true;

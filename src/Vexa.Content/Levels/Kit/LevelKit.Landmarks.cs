@@ -36,6 +36,13 @@ public sealed partial class LevelKit
     /// <summary>A lattice radio mast, 26 high.</summary>
     public LevelPiece Mast => Make(SurfaceKind.Metal, (m, piece) =>
     {
+        SolidBox(m.With(palette.Concrete), piece, new(0, 0.7f, 0), new(3.4f, 1.4f, 3.4f), 0.08f);
+        piece.Bring(MastLattice);
+    });
+
+    // Apart from its footing: a view from above that hangs beside it sees nothing but the lattice, which gives way.
+    private LevelPiece MastLattice => Make(SurfaceKind.Metal, (m, piece) =>
+    {
         const int levels = 8;
         const float levelHeight = 2.75f, top = levels * levelHeight;
         for (var level = 0; level < levels; level++)
@@ -49,7 +56,7 @@ public sealed partial class LevelKit
         m.With(palette.Pale).Around(3, () => m.Box(new(0, top - 1.4f, 0.8f), new(0.4f, 2, 0.2f)));
         m.Cylinder(new(0, 15, -0.7f), new(0, 15, -1.4f), 0.9f, 10, 0.15f);
         m.With(palette.Warm.Shaded(1.4f) with { Glow = 1 }).Sphere(Vector3.Up * (top + 4), 0.22f, 6);
-        SolidBox(m.With(palette.Concrete), piece, new(0, 0.7f, 0), new(3.4f, 1.4f, 3.4f), 0.08f);
+        piece.IsCanopy = true;
 
         static Vector3 Corner(int level)
         {
