@@ -331,6 +331,32 @@ public sealed class GunTests
         Assert.InRange(range.Player.Transform.Position.Z, 1.5f, 3 - LevelKit.Thickness / 2);
     }
 
+    [Fact]
+    public void A_shot_passes_a_railing_that_holds_the_player_back()
+    {
+        AIController enemy = null!;
+        using var range = new FiringRange(Armoury.Pistol, arrange: () =>
+        {
+            new LevelKit(new Palette()).Railing(4).At(0, 2);
+            enemy = Skirmish.Enemy(0, 2.6f);
+        });
+        enemy.Enabled = false;
+
+        // Crouched, the line to him runs through the rails and not over them.
+        range.Game.Press(Key.LeftControl);
+        range.Game.Run(1.5f);
+        var eye = range.Player.CameraController.Camera.Transform;
+        CarefulPlayer.LookAt(range.Game, eye, () => enemy.BodyParts[0]!.Position);
+
+        range.Game.Tap(Key.MouseLeft);
+        Assert.True(enemy.EnemyHealth < 100, $"the shot struck {range.Weapon.Hit.SceneObject?.Name}");
+
+        range.Game.Release(Key.LeftControl);
+        range.Game.Run(1.5f);
+        range.Game.Hold(Key.W, 3);
+        Assert.InRange(range.Player.Transform.Position.Z, 1, 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

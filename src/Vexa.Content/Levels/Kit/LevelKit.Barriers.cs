@@ -118,11 +118,12 @@ public sealed partial class LevelKit
         piece.Solid(length, height, depth);
     }, length);
 
+    /// <summary>Open rails at the edge of a deck, which hold bodies back and let eyes and bullets through.</summary>
     public LevelPiece Railing(float length) => Make(SurfaceKind.Metal, (m, piece) =>
     {
         Handrail(m, Vector3.Left * length / 2, Vector3.Right * length / 2);
         piece.Solid(length, 1.05f, 0.2f);
-        piece.IsCover = true;
+        (piece.IsCover, piece.IsSeeThrough) = (true, true);
     }, length);
 
     /// <summary>
