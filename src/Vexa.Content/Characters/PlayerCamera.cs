@@ -55,7 +55,8 @@ internal static class PlayerCamera
         tpYMouseSensitivity = 1.3f * orbit,
         tpAimXMouseSensitivity = 0.9f * orbit,
         tpAimYMouseSensitivity = 0.8f * orbit,
-        tdXMouseSensitivity = 1.6f * orbit,
+        // From above this also sets how fast the aim swings over to a cursor on somebody higher or lower than oneself.
+        tdXMouseSensitivity = 4 * orbit,
 
         // The first-person look is multiplied by half its smoothing, so these match third person.
         fpXSmooth = 1.5f,
