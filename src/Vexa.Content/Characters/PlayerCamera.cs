@@ -79,8 +79,9 @@ internal static class PlayerCamera
         TD_Distance = -3,
         tdCameraOffsetY = 3,
 
-        // Straight down it hangs high enough to show, across the screen, a rifleman at the range he fires from.
-        TDLockCameraDistance = 14,
+        // Straight down it hangs high enough to show a rifleman at the range he fires from, across the screen and nearly
+        // so up and down it.
+        TDLockCameraDistance = 18,
         cameraObjPos = HumanSkeleton.Eyes - HumanSkeleton.RestOf(Bone.Head).Position,
     };
 }
