@@ -78,7 +78,7 @@ public sealed partial class LevelKit
     }, length);
 
     /// <summary>A plinth with a named board behind it, to show one thing off toward -z.</summary>
-    /// <remarks>Its body is nearly as wide as its top, so that a narrow gap between two stands does not look like a way through.</remarks>
+    /// <remarks>Its body is nearly as wide as its top: a narrow gap between stands must not look like a way through.</remarks>
     public LevelPiece Stand(string name) => Make(SurfaceKind.Metal, (m, piece) =>
     {
         const float width = 1.5f, board = 0.5f, back = 0.24f;

@@ -22,7 +22,7 @@ public sealed class LevelPiece(string name, SurfaceKind kind)
     /// <summary>Whether bullets fly through it, as through wire mesh, though no body can pass.</summary>
     public bool IsSeeThrough { get; set; }
 
-    /// <summary>Whether it is foliage or a roof overhead, which the view from above takes away from those beneath.</summary>
+    /// <summary>Whether it is foliage, a roof on posts or a mast, which the view from above takes out of its way.</summary>
     public bool IsCanopy { get; set; }
 
     /// <summary>Above 0, the piece lies loose and can be pushed about.</summary>
