@@ -11,7 +11,9 @@ public sealed class SoldierPlayTests : IDisposable
     private static readonly Vector3 OpenYard = new(-30, LevelKit.PavingHeight, -37);
     private static readonly Vector3 BeforeKneeWall = new(-24, 0, -43);
     private static readonly Vector3 BeforeBox = new(-23.5f, 0, -47.7f);
-    private static readonly Vector3 BeforeStairs = new(-14.5f, 0, -39.3f);
+    private const float CampEastWall = -9;
+
+    private static readonly Vector3 BeforeStairs = new(Outpost.FiringStep.X, 0, -39.3f);
 
     private readonly OutpostPlay play = new();
 
@@ -88,15 +90,20 @@ public sealed class SoldierPlayTests : IDisposable
         Game.Run(2);
         Assert.Equal(1.7f, play.Position.Y, tolerance: 0.03f);
 
-        play.Place(BeforeStairs, South);
-        Game.Press(Key.W);
-        Game.RunUntil(() => play.Position.Y > LevelKit.Storey - 0.05f, within: 5);
+        // Up the middle of the stairs, and up beside the wall.
+        foreach (var start in new[] { BeforeStairs, BeforeStairs with { X = CampEastWall - 0.6f } })
+        {
+            Game.Release(Key.W);
+            play.Place(start, South);
+            Game.Press(Key.W);
+            Game.RunUntil(() => play.Position.Y > Outpost.FiringStep.Y - 0.05f, within: 5);
+        }
     }
 
     [Fact]
     public void On_the_stairs_each_foot_rests_on_its_own_step()
     {
-        play.Place(new Vector3(-14.5f, 1.7f, -43.5f), East);
+        play.Place(new Vector3(Outpost.FiringStep.X, 1.7f, -43.5f), East);
         Game.Run(1);
 
         float[] treads = [.. new[] { Bone.LeftFoot, Bone.RightFoot }.Select(foot =>
@@ -188,6 +195,39 @@ public sealed class SoldierPlayTests : IDisposable
         play.Rig.ReloadParameters();
         play.Place(mast.Transform.Position + Vector3.Right * 4);
         Assert.False(mast.Enabled, "beside the mast");
+    }
+
+    [Theory]
+    [InlineData(CameraType.ThirdPerson, 8)]
+    [InlineData(CameraType.ThirdPerson, 20)]
+    [InlineData(CameraType.TopDown, 8)]
+    [InlineData(CameraType.TopDown, 20)]
+    public void From_the_step_against_the_east_wall_a_shot_clears_the_wall_to_a_guard_across_the_road(
+        CameraType mode, float beyondTheWall)
+    {
+        var guard = Skirmish.Enemy(CampEastWall + beyondTheWall, Outpost.FiringStep.Z);
+        Game.Run(0.1f);
+        guard.Enabled = false;
+        play.View(mode);
+        play.Place(Outpost.FiringStep with { X = CampEastWall - 0.7f }, East);
+        var target = () => guard.BodyParts[0]!.Position;
+        if (mode == CameraType.TopDown)
+        {
+            // The view that sends each shot to the point under the cursor.
+            var parameters = play.Player.CameraParameters;
+            (parameters.lockCamera, parameters.lookAtCursor) = (true, true);
+            play.Rig.ReloadParameters();
+            Game.Run(0.5f);
+            var picture = parameters.CursorImage!;
+            var middle = play.Rig.Camera.ToScreen(target()).XY;
+            Game.Devices.MousePosition = middle - new Vector2(picture.Height / 2, -(picture.Width / 2));
+            Game.Run(1.5f);
+        }
+        else CarefulPlayer.LookAt(Game, play.Rig.Camera.Transform, target);
+
+        Game.Tap(Key.MouseLeft);
+        Game.Run(0.3f);
+        Assert.True(guard.EnemyHealth < 100, $"the shot struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
     }
 
     [Theory]

@@ -9,6 +9,9 @@ public sealed partial class Outpost
     /// <summary>Clear paving just ahead of the start, for weapons and supplies.</summary>
     public static readonly Rect PickUpYard = new(new(-37, -35), new(-23, -27));
 
+    /// <summary>The top of the step against the east wall, over which one shoots across the road.</summary>
+    public static readonly Vector3 FiringStep = new(-11.5f, LevelKit.Storey, -48);
+
     /// <summary>Where one stands to shoot west at the targets.</summary>
     public static readonly Vector3 FiringPoint = new(-33, LevelKit.PavingHeight, -52);
 
@@ -86,8 +89,13 @@ public sealed partial class Outpost
     {
         kit.Block(4, 0.5f, LevelKit.Thickness).At(-24, -46);
         kit.Block(2.5f, 1.7f, 2.5f).At(-23.5f, -50.5f);
-        kit.Block(4.5f, LevelKit.Storey, 4.5f).At(-14.5f, -48);
-        kit.Stairs(LevelKit.Storey, 3).At(-14.5f, -45.75f, 180);
-        LevelKit.Run(kit.Railing, [new(-12.4f, -45.9f), new(-12.4f, -50.1f), new(-16.6f, -50.1f)], LevelKit.Storey);
+
+        // The wall stands waist-high above the step, for firing over it. The stairs are as wide as the step, leaving no
+        // gap beside the wall to be caught in.
+        const float side = 4.5f;
+        var (x, height, z) = (FiringStep.X, FiringStep.Y, FiringStep.Z);
+        kit.Block(side, height, side).At(x, z);
+        kit.Stairs(height, side).At(x, z + side / 2, 180);
+        LevelKit.Run(kit.Railing, [new(x - 2.1f, z + 2.1f), new(x - 2.1f, z - 2.1f), new(x + 2.1f, z - 2.1f)], height);
     }
 }
