@@ -16,6 +16,13 @@ public static class PickUps
 
     private static readonly Vector3 TouchArea = new(0.8f);
 
+    /// <summary>
+    /// A rack's touch area before its stand, toward the yard (+x: the gun lies across the stand), and behind it. The
+    /// stands of a row draw together before them and apart behind them, and neither part reaches the next one's.
+    /// </summary>
+    private static readonly (Vector3 Center, Vector3 Size)[] RackArea =
+        [(new(1, 0, 0), new(2, 0.8f, 1.2f)), (new(-1.1f, 0, 0), new(2.2f, 0.8f, 1.6f))];
+
     /// <summary>Carried until it is used from the wheel.</summary>
     public static Recipe<Template> HealthKit { get; } = Health("Health Kit", KitModels.MedicalCase, amount: 50, instant: false);
 
@@ -37,7 +44,9 @@ public static class PickUps
         racked.Add<RackHold>();
 
         // The look finds a gun by the space round it, as it finds a pack by its touch area, and not by its thin outline.
-        racked.Add(new BoxCollider { Size = TouchArea, Trigger = true });
+        // Seen from above, the look falls a couple of metres ahead of the head: the space reaches as far before and
+        // behind the stand, so that it is met from anywhere between the plinth and a few paces before it.
+        foreach (var (center, size) in RackArea) racked.Add(new BoxCollider { Center = center, Size = size, Trigger = true });
         return racked;
     }
 

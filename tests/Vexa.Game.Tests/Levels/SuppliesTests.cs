@@ -76,6 +76,30 @@ public sealed class SuppliesTests
     }
 
     [Fact]
+    public void From_above_a_racked_weapon_and_no_other_is_in_reach_from_the_plinth_to_a_few_paces_before_it()
+    {
+        using var play = new OutpostPlay();
+        play.View(CharacterHelper.CameraType.TopDown);
+        var racks = Racked();
+        foreach (var racked in racks)
+        {
+            // The gun lies across its stand; one comes to it from the yard.
+            var facing = racked.Transform.Right;
+            if (Vector2.Dot(facing.XZ, racked.Transform.Position.XZ - Outpost.PickUpYard.Center) < 0) facing = -facing;
+            foreach (var (distance, slant) in new[] { (0.7f, 0f), (0.7f, 25f), (1.2f, -25f), (2, 20f), (3, 0f), (3, -20f) })
+            {
+                var heading = facing.Yaw + slant;
+                play.Place(racked.Transform.Position with { Y = play.Position.Y } - Vector3.FromYaw(heading) * distance, heading);
+                var inReach = play.Player.inventoryManager.itemInReach;
+                Assert.True(inReach == racked, $"{distance} m, {slant}° before the {racked.SceneObject.Name}: {inReach?.SceneObject.Name}");
+            }
+        }
+
+        play.Game.Tap(Key.E);
+        Assert.True(racks[^1].IsTaken);
+    }
+
+    [Fact]
     public void Walking_into_a_rack_leaves_its_weapon_on_it()
     {
         using var play = new OutpostPlay();
@@ -106,7 +130,7 @@ public sealed class SuppliesTests
 
     private static PickupItem RackedShotgun() => Racked().Single(item => item.SceneObject.Name == Armoury.Shotgun.Name);
 
-    private static IEnumerable<PickupItem> Racked() =>
+    private static List<PickupItem> Racked() =>
         Scene.Roots.Select(root => root.Get<PickupItem>()).OfType<PickupItem>()
             .Where(item => item.type == PickupItem.TypeOfPickUp.Weapon).ToList();
 }
