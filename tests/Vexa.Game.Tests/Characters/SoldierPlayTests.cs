@@ -197,6 +197,22 @@ public sealed class SoldierPlayTests : IDisposable
         Assert.False(mast.Enabled, "beside the mast");
     }
 
+    [Fact]
+    public void From_the_terrace_below_him_the_lookout_is_hit_between_the_rails_of_his_post()
+    {
+        var lookout = Scene.All<AIController>().MinBy(guard => Vector3.Distance(guard.Transform.Position, Outpost.LookoutPost))!;
+        lookout.Enabled = false;
+        var health = lookout.EnemyHealth;
+        play.View(CameraType.FirstPerson);
+        play.Place(new Vector3(36, LevelKit.Storey, -31), East);
+
+        // His hips, which stand behind the rail from down here.
+        CarefulPlayer.LookAt(Game, play.Rig.Camera.Transform, () => lookout.BodyParts[0]!.Position);
+        Game.Tap(Key.MouseLeft);
+        Game.Run(0.3f);
+        Assert.True(lookout.EnemyHealth < health, $"the shot struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
+    }
+
     [Theory]
     [InlineData(CameraType.ThirdPerson, 8)]
     [InlineData(CameraType.ThirdPerson, 20)]

@@ -108,16 +108,17 @@ public sealed partial class LevelKit
         piece.Bring(HippedRoof(TowerWidth + 1.6f, TowerWidth + 1.6f, palette.Warm, open: true), y: top);
     });
 
-    // Waist-high, so that a rifle held at the chest clears it when fired from close behind.
+    // Waist-high open rails, so that a rifle held at the chest clears them when fired from close behind. Whoever stands
+    // behind them is seen between them, and a shot at him passes as his own shots do.
     private LevelPiece Parapet(float length) => Make(SurfaceKind.Wood, (m, piece) =>
     {
-        const float height = 0.85f, boards = height - 0.05f;
-        foreach (var (y, size) in Divide(boards, 0.27f))
-            m.With(palette.Wood.Shaded(Weathering(y + length, 0.25f)))
-                .Box(new(0, y + boards / 2 + 0.005f, 0), new(length, size - 0.03f, 0.14f));
-        m.With(palette.Wood.Shaded(0.7f)).Box(new(0, height - 0.02f, 0), new(length + 0.02f, 0.08f, 0.26f));
+        const float height = 0.85f;
+        m.With(palette.Wood.Shaded(0.7f));
+        foreach (var x in Posts(length, 1.5f)) m.Box(new(x, height / 2, 0), new(0.1f, height, 0.1f));
+        m.With(palette.Wood).Box(new(0, height - 0.04f, 0), new(length + 0.02f, 0.08f, 0.16f))
+            .Box(new(0, height / 2, 0.01f), new(length, 0.12f, 0.05f));
         piece.Solid(length, height, 0.25f);
-        piece.IsCover = true;
+        (piece.IsCover, piece.IsSeeThrough) = (true, true);
     }, length);
 
     /// <param name="open">Whether it stands on posts over people, whom the view from above must not lose beneath it.</param>

@@ -10,8 +10,8 @@ public sealed partial class Outpost
     public static readonly Vector3 Lookout = new(46, LevelKit.Storey + LevelKit.TowerDeck, -33.5f);
 
     /// <summary>
-    /// Where the lookout stands: close to the parapet that faces the way in, since from the middle of the deck the
-    /// parapets would stop every shot at whoever is below.
+    /// Where the lookout stands: close to the rail that faces the way in, since from the middle of the deck its floor
+    /// would hide whoever comes close below.
     /// </summary>
     public static readonly Vector3 LookoutPost = Lookout - new Vector3(LevelKit.TowerWidth / 2 - 0.75f, 0, 0);
 
