@@ -197,20 +197,27 @@ public sealed class SoldierPlayTests : IDisposable
         Assert.False(mast.Enabled, "beside the mast");
     }
 
-    [Fact]
-    public void From_the_terrace_below_him_the_lookout_is_hit_between_the_rails_of_his_post()
+    [Theory]
+    [InlineData(CameraType.FirstPerson, 36, -31)]
+    [InlineData(CameraType.TopDown, 38, -33.5f)]
+    public void From_the_terrace_below_him_the_lookout_is_hit_between_the_rails_of_his_post(CameraType mode, float x, float z)
     {
+        // He is awake, as the roof over him gives way only to the living.
         var lookout = Scene.All<AIController>().MinBy(guard => Vector3.Distance(guard.Transform.Position, Outpost.LookoutPost))!;
-        lookout.Enabled = false;
         var health = lookout.EnemyHealth;
-        play.View(CameraType.FirstPerson);
-        play.Place(new Vector3(36, LevelKit.Storey, -31), East);
+        play.Player.PlayerHealth = OutpostPlay.Unkillable;
+        play.View(mode);
+        play.Place(new Vector3(x, LevelKit.Storey, z), East);
 
         // His hips, which stand behind the rail from down here.
-        CarefulPlayer.LookAt(Game, play.Rig.Camera.Transform, () => lookout.BodyParts[0]!.Position);
-        Game.Tap(Key.MouseLeft);
-        Game.Run(0.3f);
-        Assert.True(lookout.EnemyHealth < health, $"the shot struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
+        AimAt(lookout.BodyParts[0]!);
+        for (var shot = 0; shot < 3; shot++)
+        {
+            Game.Tap(Key.MouseLeft);
+            Game.Run(0.3f);
+        }
+
+        Assert.True(lookout.EnemyHealth < health, $"the shots struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
     }
 
     [Theory]
@@ -226,21 +233,8 @@ public sealed class SoldierPlayTests : IDisposable
         guard.Enabled = false;
         play.View(mode);
         play.Place(Outpost.FiringStep with { X = CampEastWall - 0.7f }, East);
-        var target = () => guard.BodyParts[0]!.Position;
-        if (mode == CameraType.TopDown)
-        {
-            // The view that sends each shot to the point under the cursor.
-            var parameters = play.Player.CameraParameters;
-            (parameters.lockCamera, parameters.lookAtCursor) = (true, true);
-            play.Rig.ReloadParameters();
-            Game.Run(0.5f);
-            var picture = parameters.CursorImage!;
-            var middle = play.Rig.Camera.ToScreen(target()).XY;
-            Game.Devices.MousePosition = middle - new Vector2(picture.Height / 2, -(picture.Width / 2));
-            Game.Run(1.5f);
-        }
-        else CarefulPlayer.LookAt(Game, play.Rig.Camera.Transform, target);
 
+        AimAt(guard.BodyParts[0]!);
         Game.Tap(Key.MouseLeft);
         Game.Run(0.3f);
         Assert.True(guard.EnemyHealth < 100, $"the shot struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
@@ -263,6 +257,29 @@ public sealed class SoldierPlayTests : IDisposable
             Assert.InRange(part!.Position.Y, 0, 0.5f);
             Assert.InRange(Vector3.Distance(part.Position, Where(Bone.Hips)), 0, 0.7f);
         });
+    }
+
+    /// <summary>
+    /// Puts the crosshair on a body part; from above, the cursor in the view that sends each shot to the point under it.
+    /// </summary>
+    private void AimAt(Transform part)
+    {
+        if (play.Player.TypeOfCamera != CameraType.TopDown)
+        {
+            CarefulPlayer.LookAt(Game, play.Rig.Camera.Transform, () => part.Position);
+            return;
+        }
+
+        var parameters = play.Player.CameraParameters;
+        (parameters.lockCamera, parameters.lookAtCursor) = (true, true);
+        play.Rig.ReloadParameters();
+        Game.Run(0.5f);
+
+        // The cursor's picture hangs from the pointer, and it is the picture's middle that is put on him.
+        var picture = parameters.CursorImage!;
+        var middle = play.Rig.Camera.ToScreen(part.Position).XY;
+        Game.Devices.MousePosition = middle - new Vector2(picture.Height / 2, -(picture.Width / 2));
+        Game.Run(1.5f);
     }
 
     private Vector3 Where(Bone bone) => play.Player.anim.Find(bone)!.Position;
