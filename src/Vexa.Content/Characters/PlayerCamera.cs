@@ -56,7 +56,7 @@ internal static class PlayerCamera
         tpAimXMouseSensitivity = 0.9f * orbit,
         tpAimYMouseSensitivity = 0.8f * orbit,
         // From above this also sets how fast the aim swings over to a cursor on somebody higher or lower than oneself.
-        tdXMouseSensitivity = 4 * orbit,
+        tdXMouseSensitivity = 2.5f * orbit,
 
         // The first-person look is multiplied by half its smoothing, so these match third person.
         fpXSmooth = 1.5f,
