@@ -199,7 +199,7 @@ public sealed class SoldierPlayTests : IDisposable
 
     [Theory]
     [InlineData(CameraType.FirstPerson, 36, -31)]
-    [InlineData(CameraType.TopDown, 38, -33.5f)]
+    [InlineData(CameraType.TopDown, 38, -31.5f)]
     public void From_the_terrace_below_him_the_lookout_is_hit_between_the_rails_of_his_post(CameraType mode, float x, float z)
     {
         // He is awake, as the roof over him gives way only to the living.
