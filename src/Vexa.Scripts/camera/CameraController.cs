@@ -179,7 +179,11 @@ public sealed partial class CameraController : Component
         else
         {
             tdCalculateDesiredPosition();
-            CharacterHelper.CheckCameraPoints(Head.Position, Transform.Position, disabledObjects, Camera);
+
+            // A squadmate's camera is seen by nobody, and what it took out of its way would leave a wall unseen that
+            // still stops the driven soldier.
+            if (!Controller.ActiveCharacter) ShowHiddenOccluders();
+            else CharacterHelper.CheckCameraPoints(Head.Position, Transform.Position, disabledObjects, Camera);
         }
 
         if (Time.Scale > 0) UpdateCameraPosition();

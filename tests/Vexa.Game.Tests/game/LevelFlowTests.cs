@@ -178,6 +178,25 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void What_the_view_from_above_took_away_for_a_soldier_comes_back_when_he_is_left()
+    {
+        using var play = new OutpostPlay();
+        play.View(CharacterHelper.CameraType.TopDown);
+
+        // Just outside the camp's north wall, with the tilted view behind him and so beyond the wall.
+        play.Place(new Vector3(-14, 0, -8.4f), heading: 0);
+        var left = play.Player;
+        var head = left.BodyObjects.Head.Position;
+        Assert.True(Physics.CastLine(head, play.Rig.Camera.Transform.Position, out var inTheWay));
+        var wall = inTheWay.SceneObject!.Get<MeshView>()!;
+        Assert.False(wall.Enabled, "for the driven soldier");
+
+        play.SwitchCharacter();
+        Assert.NotSame(left, play.Player);
+        Assert.True(wall.Enabled, "once he is left");
+    }
+
+    [Fact]
     public void Each_character_starts_facing_the_way_of_its_own_zone()
     {
         using var play = new OutpostPlay(arrange: () =>
