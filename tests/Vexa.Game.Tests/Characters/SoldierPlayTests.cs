@@ -171,7 +171,7 @@ public sealed class SoldierPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_roof_over_the_lookout_and_the_mast_beside_him_give_way_from_above()
+    public void The_roof_over_the_lookout_and_the_mast_and_the_dish_near_him_give_way_from_above()
     {
         var post = Outpost.Lookout;
         var roof = Scene.All<Canopy>().MinBy(canopy => Vector3.Distance(canopy.Transform.Position.Flat, post.Flat))!;
@@ -195,6 +195,11 @@ public sealed class SoldierPlayTests : IDisposable
         play.Rig.ReloadParameters();
         play.Place(mast.Transform.Position + Vector3.Right * 4);
         Assert.False(mast.Enabled, "beside the mast");
+
+        // The dish on the terrace hangs over whoever stands by its post.
+        var dish = Scene.All<Canopy>().Single(canopy => canopy.SceneObject.Name == "DishHead").Get<MeshView>()!;
+        play.Place(dish.Transform.Position + Vector3.Right * 1.2f);
+        Assert.False(dish.Enabled, "under the dish");
     }
 
     [Theory]

@@ -69,16 +69,25 @@ public sealed partial class LevelKit
     public LevelPiece Dish => Make(SurfaceKind.Metal, (m, piece) =>
     {
         SolidBox(m.With(palette.Steel), piece, new(0, 1.6f, 0), new(1, 3.2f, 1), 0.1f);
+        piece.Bring(DishHead);
+    });
+
+    // Apart from its post: whoever walks under its rim is seen from above through it.
+    private LevelPiece DishHead => Make(SurfaceKind.Metal, (m, piece) =>
+    {
         using (m.At(Vector3.Up * 3.4f, pitch: -50))
         {
             m.Tint = null;
-            m.Box(Vector3.Zero, new(0.7f, 0.9f, 0.7f)).Around(3, () => m.Beam(new(0, 1.05f, 2.1f), new(0, 2.6f, 0), 0.06f));
+            m.With(palette.Steel).Box(Vector3.Zero, new(0.7f, 0.9f, 0.7f))
+                .Around(3, () => m.Beam(new(0, 1.05f, 2.1f), new(0, 2.6f, 0), 0.06f));
             m.With(palette.Warm).Cylinder(Vector3.Up * 2.4f, Vector3.Up * 2.8f, 0.17f, 6);
             m.With(palette.Pale).Lathe(
                 Vector3.Zero, Vector3.Up,
                 [new(0, 0.25f), new(1.3f, 0.45f), new(2.4f, 1.1f), new(2.35f, 1.2f), new(1.3f, 0.62f), new(0, 0.45f)], 14,
                 capped: false);
         }
+
+        piece.IsCanopy = true;
     });
 
     /// <summary>An upright tank, 6 across.</summary>
