@@ -21,7 +21,7 @@ public static class PickUps
     /// stands of a row draw together before them and apart behind them, and neither part reaches the next one's.
     /// </summary>
     private static readonly (Vector3 Center, Vector3 Size)[] RackArea =
-        [(new(1, 0, 0), new(2, 0.8f, 1.2f)), (new(-1.1f, 0, 0), new(2.2f, 0.8f, 1.6f))];
+        [(new(1, 0, 0), new(2, TouchArea.Y, 1.2f)), (new(-1.1f, 0, 0), new(2.2f, TouchArea.Y, 1.6f))];
 
     /// <summary>Carried until it is used from the wheel.</summary>
     public static Recipe<Template> HealthKit { get; } = Health("Health Kit", KitModels.MedicalCase, amount: 50, instant: false);

@@ -236,13 +236,14 @@ public sealed class SoldierPlayTests : IDisposable
         var guard = Skirmish.Enemy(CampEastWall + beyondTheWall, Outpost.FiringStep.Z);
         Game.Run(0.1f);
         guard.Enabled = false;
+        var health = guard.EnemyHealth;
         play.View(mode);
         play.Place(Outpost.FiringStep with { X = CampEastWall - 0.7f }, East);
 
         AimAt(guard.BodyParts[0]!);
         Game.Tap(Key.MouseLeft);
         Game.Run(0.3f);
-        Assert.True(guard.EnemyHealth < 100, $"the shot struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
+        Assert.True(guard.EnemyHealth < health, $"the shot struck {play.Player.HeldWeapon!.Hit.SceneObject?.Name}");
     }
 
     [Theory]

@@ -7,7 +7,8 @@ public sealed class RandomPlayTests
     /// <summary>Half a minute in each: among pick-ups, on heights, indoors, and where the level ends.</summary>
     private static readonly Vector3[] Places =
     [
-        new(-30, 0.1f, -31), Outpost.FiringPoint, Outpost.FiringStep + Vector3.Up * 0.1f, Outpost.Catwalk, Outpost.HangarDock, Outpost.Lookout,
+        new(-30, 0.1f, -31), Outpost.FiringPoint, Outpost.FiringStep + Vector3.Up * 0.1f, Outpost.Catwalk, Outpost.HangarDock,
+        Outpost.Lookout,
         new(0, 0.1f, -58.5f), new(58.5f, 0.1f, 0), new(58, 0.1f, 58), new(-58, 0.1f, 58),
     ];
 

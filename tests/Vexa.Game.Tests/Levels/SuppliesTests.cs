@@ -90,8 +90,8 @@ public sealed class SuppliesTests
             {
                 var heading = facing.Yaw + slant;
                 play.Place(racked.Transform.Position with { Y = play.Position.Y } - Vector3.FromYaw(heading) * distance, heading);
-                var inReach = play.Player.inventoryManager.itemInReach;
-                Assert.True(inReach == racked, $"{distance} m, {slant}° before the {racked.SceneObject.Name}: {inReach?.SceneObject.Name}");
+                var (inReach, name) = (play.Player.inventoryManager.itemInReach, racked.SceneObject.Name);
+                Assert.True(inReach == racked, $"{distance} m, {slant}° before the {name}: {inReach?.SceneObject.Name}");
             }
         }
 

@@ -92,10 +92,10 @@ public sealed partial class Outpost
 
         // The wall stands waist-high above the step, for firing over it. The stairs are as wide as the step, leaving no
         // gap beside the wall to be caught in.
-        const float side = 4.5f;
+        const float side = 4.5f, rail = side / 2 - 0.15f;
         var (x, height, z) = (FiringStep.X, FiringStep.Y, FiringStep.Z);
         kit.Block(side, height, side).At(x, z);
         kit.Stairs(height, side).At(x, z + side / 2, 180);
-        LevelKit.Run(kit.Railing, [new(x - 2.1f, z + 2.1f), new(x - 2.1f, z - 2.1f), new(x + 2.1f, z - 2.1f)], height);
+        LevelKit.Run(kit.Railing, [new(x - rail, z + rail), new(x - rail, z - rail), new(x + rail, z - rail)], height);
     }
 }
